@@ -1,0 +1,1 @@
+namespace Tarvex.Engine; public static class Layout {} public struct Wait {}

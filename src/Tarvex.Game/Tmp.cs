@@ -1,0 +1,1 @@
+namespace Tarvex.Game; class Tmp {}

@@ -1,0 +1,1 @@
+namespace Tarvex.Testing; class Tmp {}
