@@ -1,0 +1,40 @@
+namespace Tarvex.Backend;
+
+/// <summary>What a mail carries. The names are stored, and the numbers are those of the game's item types.</summary>
+public enum GiftKind { None, Gold, Box, Boxs, Player }
+
+/// <summary>One in-game mail. Commas in the name and the text are escaped, so no typed text can shift the fields.</summary>
+/// <param name="Value">
+/// For gold an index from 0 to 9; for boxes a rating digit, perhaps after a limit digit; for a card its id and level record.
+/// </param>
+public sealed record MailRecord(string SenderId, string SenderName, string Text, GiftKind Kind, string Value, DateTime Date)
+{
+    public const int MaxTextLength = 200;
+    public const int MaxPerMailbox = 100;
+
+    const int CardValueLength = 24;
+
+    /// <summary>Whether the value is one that the kind can have.</summary>
+    public bool HasValidGift => Kind switch
+    {
+        GiftKind.None => Fields.Count(Value) is not null,
+        GiftKind.Gold => Value is [>= '0' and <= '9'],
+        GiftKind.Box or GiftKind.Boxs => Value is [>= '0' and <= '6'] or [>= '0' and <= '3', >= '0' and <= '6'],
+        _ => Value.Length == CardValueLength && Fields.IsDigits(Value),
+    };
+
+    /// <summary>Null unless the text has exactly six fields, with a valid gift and date.</summary>
+    public static MailRecord? Parse(string? stored) =>
+        Fields.Split(stored) is [var sender, var name, var text, var kindName, var value, var dateText]
+        && Fields.Name<GiftKind>(kindName) is { } kind && ServerTime.Parse(dateText) is { } date
+        && new MailRecord(sender, Unescape(name), Unescape(text), kind, value, date) is { HasValidGift: true } mail
+            ? mail
+            : null;
+
+    public override string ToString() =>
+        Fields.Join(SenderId, Escape(SenderName), Escape(Text), Kind, Value, ServerTime.Format(Date));
+
+    static string Escape(string text) => text.Replace("%", "%25").Replace(",", "%2C");
+
+    static string Unescape(string text) => text.Replace("%2C", ",").Replace("%25", "%");
+}
