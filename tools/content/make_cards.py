@@ -25,8 +25,10 @@ ALL_STAR_RATINGS = [5, 5, 4, 4]
 RISING_STAR_RATINGS = [4, 3, 3]
 LEGEND_POWERS = [88, 85]
 # The mean power of each practice stage's middle team, and the step between the teams of a stage.
-PRACTICE_POWERS = [62, 66, 69, 73, 77, 81, 85, 90, 95]
+PRACTICE_POWERS = [62, 66, 69, 73, 77, 81, 84, 88, 92]
 PRACTICE_STEP = 1
+# The most that level points can add to all three powers of a card below the top level.
+MAX_TRAINING = 9
 
 POSITIONS = ["TOP", "JUNGLE", "MID", "ADC", "SUPPORT"]
 # The power that each position leans to: lane 0, teamfight 1, operation 2.
@@ -141,7 +143,8 @@ def practice_key(cards, position, power):
     """A card near the power, with the level points that close the gap, as a stored team names a starter."""
     candidates = at_position(cards, position)
     ceiling = max(power, min(card.total for card in candidates))
-    nearest = sorted((card for card in candidates if card.total <= ceiling), key=lambda card: -card.total)[:6]
+    nearest = sorted((card for card in candidates if 0 <= ceiling - card.total <= MAX_TRAINING),
+                     key=lambda card: -card.total)[:6]
     card = rng.choice(nearest)
     return f"{card.id}" + f"{max(0, power - card.total):02}" * 4 + "0"
 
@@ -155,7 +158,8 @@ def practice_teams(cards):
             matches = 20 + stage * 25 + rng.randrange(20)
             wins = round(matches * (0.38 + stage * 0.05))
             rank_value = stage * 75 + place * 25
-            rows.append([team_id, 0, team.korean, f"STAGE {stage + 1}", *keys, PRACTICE_TACTICS[place], matches, wins, rank_value])
+            rows.append([team_id, 0, team.korean, f"STAGE {stage + 1}", *keys,
+                         PRACTICE_TACTICS[place], matches, wins, rank_value])
             teams.append((team_id, team))
     return rows, teams
 
@@ -170,18 +174,22 @@ def main():
     cards = (current + old_season(current)
              + event(current, 201, "26AS", ALL_STAR_RATINGS, strongest=True)
              + event(current, 202, "26RS", RISING_STAR_RATINGS, strongest=False))
+    rewards = legends()
     practice_rows, practice = practice_teams(cards)
-    cards += legends()
+    cards += rewards
 
     write("CSV/Team.csv", "teamID,league,teamName", [(team_id, league, team.korean) for team_id, league, team in teams])
-    write("CSV/Player.csv", "playerID,playerName,totalPower,lanePower,teamfightPower,operationPower,league,team,position,rating,type",
+    write("CSV/Player.csv",
+          "playerID,playerName,totalPower,lanePower,teamfightPower,operationPower,league,team,position,rating,type",
           [(card.id, card.name.korean, card.total, *(card.total + lean for lean in card.style), card.league, card.team.korean,
             POSITIONS[card.position], card.rating, card.season) for card in cards])
     write("CSV/MatchTeams.csv", "teamID,multiID,teamName,category,top,jungle,mid,AD,sup,managerSet,match,win,rankValue",
           practice_rows)
     all_teams = [(team_id, team) for team_id, _, team in teams] + practice
-    write("Language/English/Team.csv", "teamID,Korean,English", [(team_id, team.korean, team.english) for team_id, team in all_teams])
-    write("Language/English/Player.csv", "playerID,playerName,team", [(card.id, card.name.english, card.team.english) for card in cards])
+    write("Language/English/Team.csv", "teamID,Korean,English",
+          [(team_id, team.korean, team.english) for team_id, team in all_teams])
+    write("Language/English/Player.csv", "playerID,playerName,team",
+          [(card.id, card.name.english, card.team.english) for card in cards])
 
 
 if __name__ == "__main__":

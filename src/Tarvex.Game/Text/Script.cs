@@ -18,7 +18,7 @@ public static class Script
     public const int MidLane = 12;
     public const int BottomLane = 13;
 
-    /// <summary>The first of a phase's seven outcomes, worst to best. <see cref="Loss"/> and <see cref="Win"/> also end a match.</summary>
+    /// <summary>The first of a phase's seven outcomes, worst to best. Loss and Win also announce a match's result.</summary>
     public const int GreatLoss = 14;
     public const int Loss = 15;
     public const int Behind = 16;
