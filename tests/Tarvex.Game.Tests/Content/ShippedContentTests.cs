@@ -115,7 +115,8 @@ public partial class ShippedContentTests
     [Fact]
     public void MatchItemsAreTheOnesThatAdsAndTheTutorialGrant()
     {
-        var items = Base("MatchItem").Select(row => (IsBoost: row[1] == "1", Matches: Int(row[2]), Value: Float(row[3]))).ToList();
+        var items = Base("MatchItem")
+            .Select(row => (IsBoost: row[1] == "1", Matches: Int(row[2]), Value: Float(row[3]))).ToList();
         Assert.Equal([3, 5], items.Where(item => !item.IsBoost).Select(item => item.Matches));
         Assert.Equal([1.1f, 1.15f], items.Where(item => item.IsBoost).Select(item => item.Value));
         Assert.True(items[2].IsBoost);
