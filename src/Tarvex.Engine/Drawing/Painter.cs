@@ -1,0 +1,67 @@
+namespace Tarvex.Engine;
+
+/// <summary>What a node draws with during one frame: baked sprites, and plain shapes for what changes all the time.</summary>
+public sealed class Painter : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SpriteCache sprites;
+    readonly float scale;
+
+    internal Painter(SKCanvas canvas, float scale, SpriteCache sprites)
+    {
+        (Canvas, this.scale, this.sprites) = (canvas, scale, sprites);
+        sprites.UseScale(scale);
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>The painter's one paint, set to fill. It is valid until the next call on the painter.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = color;
+        return paint;
+    }
+
+    /// <summary>The painter's one paint, set to stroke. It is valid until the next call on the painter.</summary>
+    public SKPaint Stroke(SKColor color, float width)
+    {
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.Color = color;
+        return paint;
+    }
+
+    /// <summary>Draws a sprite. Each new size is painted afresh, so animate a node's scale and not its size.</summary>
+    public void Sprite(Sprite sprite, SKRect box, float alpha = 1)
+    {
+        var size = new SKSizeI(Pixels(box.Width), Pixels(box.Height));
+        if (size.Width < 1 || size.Height < 1)
+            return;
+
+        int bleed = (int)MathF.Ceiling(sprite.Bleed * scale);
+        var image = sprites.Get(sprite, size, bleed);
+        var tint = alpha < 1 ? Fill(SKColors.White.Faded(alpha)) : null;
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0)
+        {
+            Canvas.DrawImage(image, SKRect.Inflate(box, bleed / scale, bleed / scale), Smooth, tint);
+            return;
+        }
+
+        // Copied pixel for pixel, the sprite stays sharp and costs next to nothing.
+        var corner = matrix.MapPoint(box.Location);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(corner.X) - bleed, MathF.Round(corner.Y) - bleed, SKSamplingOptions.Default, tint);
+        Canvas.SetMatrix(matrix);
+    }
+
+    public void Dispose() => paint.Dispose();
+
+    internal void BeginLayer(SKRect extent, float alpha) => Canvas.SaveLayer(extent, Fill(SKColors.White.Faded(alpha)));
+
+    /// <summary>Rounds a length up from a little under a half, so that rounding noise never gives one box two sizes.</summary>
+    int Pixels(float units) => (int)(units * scale + 0.51f);
+}

@@ -1,0 +1,17 @@
+namespace Tarvex.Engine;
+
+/// <summary>
+/// A vector picture. It is painted once for each size in pixels and copied from then on, so it may be as rich as it
+/// likes. Equal records share one copy: everything that changes the picture belongs in the record's values.
+/// </summary>
+public abstract record Sprite
+{
+    /// <summary>How far a glow or shadow reaches beyond the sprite's box, in canvas units.</summary>
+    public virtual float Bleed => 0;
+
+    /// <summary>Whether every pixel of the box is covered, which makes copying it cheaper.</summary>
+    public virtual bool IsOpaque => false;
+
+    /// <summary>Paints the picture into a box of this size, from its top left corner.</summary>
+    public abstract void Paint(SKCanvas canvas, SKSize size);
+}

@@ -1,0 +1,112 @@
+namespace Tarvex.Engine;
+
+public partial class Node
+{
+    /// <summary>How far glows and shadows may reach beyond a node that is drawn translucent.</summary>
+    const float LayerMargin = 48;
+
+    public Sprite? Background { get; set => SetLook(ref field, value); }
+
+    /// <summary>The transparency of the node and all below it, as one group. At 0 they take no input either.</summary>
+    public float Alpha { get; set => SetLook(ref field, value); } = 1;
+
+    /// <summary>Scales the picture about its centre; layout and input are not affected.</summary>
+    public float Scale { get; set => SetLook(ref field, value); } = 1;
+
+    /// <summary>Turns the picture clockwise about its centre, in degrees.</summary>
+    public float Rotation { get; set => SetLook(ref field, value); }
+
+    /// <summary>Cuts off what lies outside the node, for the eye and for the pointer.</summary>
+    public bool Clips { get; set => SetLook(ref field, value); }
+
+    /// <summary>Whether the pointer stops here and does not reach what lies beneath.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>While set, the controls at and below this node swallow presses without acting.</summary>
+    public bool Inert { get; set; }
+
+    /// <summary>Asks for the scene to be drawn again.</summary>
+    public void Invalidate()
+    {
+        if (IsShown)
+            Scene.NeedsDraw = true;
+    }
+
+    /// <summary>Draws the node's own content, over its background and under its children, from its top left corner.</summary>
+    protected virtual void Draw(Painter painter)
+    {
+    }
+
+    /// <summary>Whether a point, from the node's top left corner, lies on it.</summary>
+    protected virtual bool Contains(SKPoint point) => SKRect.Create(Size).Contains(point);
+
+    /// <summary>Stores a value that changes how the node looks.</summary>
+    protected void SetLook<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return;
+        store = value;
+        Invalidate();
+    }
+
+    internal void DrawTree(Painter painter)
+    {
+        if (!Active || Alpha <= 0)
+            return;
+
+        var canvas = painter.Canvas;
+        var area = SKRect.Create(Size);
+        int depth = canvas.Save();
+        canvas.Translate(Origin);
+        if (Scale != 1)
+            canvas.Scale(Scale, Scale, area.MidX, area.MidY);
+        if (Rotation != 0)
+            canvas.RotateDegrees(Rotation, area.MidX, area.MidY);
+        if (Alpha < 1)
+            painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
+
+        if (Background != null)
+            painter.Sprite(Background, area);
+        if (Clips)
+            canvas.ClipRect(area);
+        Draw(painter);
+        foreach (var child in children)
+            child.DrawTree(painter);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>The topmost node that blocks input at a point given from the parent's top left corner.</summary>
+    internal Node? HitTest(SKPoint point)
+    {
+        if (!Active || Alpha <= 0)
+            return null;
+        point -= Origin;
+        if (Clips && !Contains(point))
+            return null;
+
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].HitTest(point) is { } hit)
+                return hit;
+        }
+
+        return BlocksInput && Contains(point) ? this : null;
+    }
+
+    SKRect Extent()
+    {
+        var extent = SKRect.Create(Size);
+        foreach (var child in children)
+        {
+            if (Clips || !child.Active)
+                continue;
+            var part = child.Extent();
+            float spread = Math.Max(0, child.Scale - 1) / 2;
+            part.Inflate(part.Width * spread, part.Height * spread);
+            part.Offset(child.Origin);
+            extent = SKRect.Union(extent, part);
+        }
+
+        return extent;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Threading.Channels;
+
+namespace Tarvex.Engine;
+
+public sealed partial class Scene
+{
+    readonly Channel<Action> completions = Channel.CreateUnbounded<Action>();
+    int outstanding;
+
+    /// <summary>Whether a task given to <see cref="WhenDone"/> has yet to be heard from.</summary>
+    public bool AwaitsOutsideWork => outstanding > 0 && completions.Reader.Count == 0;
+
+    /// <summary>Queues an action for the next frame. The only member that another thread may call.</summary>
+    public void Post(Action action) => completions.Writer.TryWrite(action);
+
+    /// <summary>Hands the outcome of outside work to the game's thread, in the first frame after it ends.</summary>
+    public void WhenDone<T>(Task<T> task, Action<T> succeeded, Action<Exception> failed) =>
+        WhenDone(task, () => succeeded(task.Result), failed);
+
+    /// <inheritdoc cref="WhenDone{T}"/>
+    public void WhenDone(Task task, Action succeeded, Action<Exception> failed)
+    {
+        outstanding++;
+        task.ContinueWith(_ => Post(Deliver), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+
+        void Deliver()
+        {
+            outstanding--;
+            if (task.IsCompletedSuccessfully)
+                succeeded();
+            else
+                failed(task.Exception?.InnerException ?? new TaskCanceledException(task));
+        }
+    }
+
+    void RunCompletions()
+    {
+        // What a completion posts in turn waits for the next frame, so that a frame always ends.
+        for (int left = completions.Reader.Count; left > 0 && completions.Reader.TryRead(out var completion); left--)
+            Guard(completion);
+    }
+}

@@ -1,0 +1,123 @@
+using Microsoft.Extensions.Logging;
+
+namespace Tarvex.Engine;
+
+/// <summary>One running game: its node tree, its clock, its routines and the objects that exist once in it.</summary>
+public sealed partial class Scene : IDisposable
+{
+    public const int StepsPerSecond = 60;
+    public const float DeltaTime = 1f / StepsPerSecond;
+    public static readonly SKSize CanvasSize = new(720, 1280);
+
+    [ThreadStatic]
+    static Scene? current;
+
+    readonly Dictionary<Type, object> instances = [];
+    readonly List<RoutineHandle> routines = [];
+    readonly Queue<Action> starts = new();
+    readonly SpriteCache sprites = new();
+    readonly Node stage;
+
+    /// <summary>Creates an empty scene and makes it the current one.</summary>
+    public Scene(ulong seed, ILogger logger)
+    {
+        MakeCurrent();
+        Logger = logger;
+        Rules = new Rng(seed);
+        Decoration = new Rng(~seed);
+        Input = new Input(this);
+        stage = new Node(Root = new Node(), Overlay = new Node());
+        stage.ShowAsStage();
+    }
+
+    /// <summary>The scene that this thread last stepped, drew or gave input to.</summary>
+    public static Scene Current => current ?? throw new InvalidOperationException("No scene runs on this thread.");
+
+    public Node Root { get; }
+
+    /// <summary>Lies over <see cref="Root"/>, for what must escape its parent's clip, such as an open dropdown.</summary>
+    public Node Overlay { get; }
+
+    public Input Input { get; }
+    public long Frame { get; private set; }
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDraw { get; internal set; } = true;
+
+    /// <summary>Lets exceptions in routines and handlers escape, as tests want. In play they are logged.</summary>
+    public bool Strict { get; init; }
+
+    internal ILogger Logger { get; }
+    internal Rng Rules { get; }
+    internal Rng Decoration { get; }
+    internal Node Stage => stage;
+
+    public void MakeCurrent() => current = this;
+
+    public void Register<T>(T instance) where T : class => instances.Add(typeof(T), instance);
+
+    public T Get<T>() where T : class => instances.TryGetValue(typeof(T), out var instance)
+        ? (T)instance
+        : throw new InvalidOperationException($"The scene has no {typeof(T).Name} yet.");
+
+    /// <summary>Advances the game by one frame.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        Frame++;
+        Input.BeginStep();
+        RunStarts();
+        RunCompletions();
+
+        // Routines started during this loop have had their first step, and wait for the next frame.
+        for (int i = 0, count = routines.Count; i < count; i++)
+            routines[i].ResumeIfDue();
+        routines.RemoveAll(routine => !routine.IsRunning);
+    }
+
+    /// <summary>Brings every shown node's <see cref="Node.Bounds"/> up to date.</summary>
+    public void UpdateLayout()
+    {
+        MakeCurrent();
+        RunStarts();
+        stage.Arrange(SKRect.Create(CanvasSize));
+    }
+
+    /// <summary>Draws the whole canvas at the target's origin, <paramref name="scale"/> pixels to a unit.</summary>
+    public void Draw(SKCanvas canvas, float scale)
+    {
+        UpdateLayout();
+        NeedsDraw = false;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(scale);
+        canvas.ClipRect(SKRect.Create(CanvasSize));
+        using var painter = new Painter(canvas, scale, sprites);
+        stage.DrawTree(painter);
+    }
+
+    /// <summary>Runs game code on behalf of the outside world, so that one faulty handler does not end the game.</summary>
+    public void Guard(Action action)
+    {
+        MakeCurrent();
+        try
+        {
+            action();
+        }
+        catch (Exception exception) when (!Strict)
+        {
+            Log.Error("A handler failed", exception);
+        }
+    }
+
+    public void Dispose() => sprites.Dispose();
+
+    internal void Schedule(RoutineHandle routine) => routines.Add(routine);
+
+    internal void BeforeNextFrame(Action start) => starts.Enqueue(start);
+
+    void RunStarts()
+    {
+        while (starts.TryDequeue(out var start))
+            Guard(start);
+    }
+}

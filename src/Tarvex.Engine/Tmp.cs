@@ -1,1 +1,0 @@
-namespace Tarvex.Engine; public static class Layout {} public struct Wait {}
