@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+/// <summary>The notice popup.</summary>
+public sealed partial class NoticeUI : SceneView<NoticeUI>
+{
+}

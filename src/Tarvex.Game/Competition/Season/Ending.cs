@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+/// <summary>The season-end screen.</summary>
+public sealed partial class Ending : SceneView<Ending>
+{
+}

@@ -1,0 +1,38 @@
+using Microsoft.Extensions.Logging;
+
+namespace Tarvex.Game;
+
+/// <summary>Puts the whole game together in one scene. A restart is a new scene on the same platform.</summary>
+public static class GameScene
+{
+    public static Scene Create(GamePlatform platform, ulong seed, ILogger logger, bool strict = false)
+    {
+        var scene = new Scene(seed, logger) { Strict = strict };
+        scene.Register(platform);
+        scene.Register(platform.Clipboard);
+        CreateServices();
+        scene.Root.Add(CreateViews());
+        return scene;
+    }
+
+    /// <summary>Each registers itself with the scene, and is started in this order before the first frame.</summary>
+    static object[] CreateServices() =>
+    [
+        new Level(), new DataManager(), new LanguageData(), new CSVParse(),
+        new Ingame(), new LeagueData(),
+        new AudioBGM(), new EffectAudio(), new Tutorial(), new RetrunIconText(),
+        new Squad(), new Manager(), new SortingStat(), new Reinforce(), new Transfer(),
+        new PracticeMatch(), new ShopData(), new ShopRewards(), new Account(),
+        new FBAnlalytics(), new FBData(), new GoogleLogin(), new Internet(), new TimeServer(), new FBLinkShare(), new AdsAdmob(),
+        new MultiPlay(), new InGameMailData(), new FriendData(),
+    ];
+
+    /// <summary>From the bottom to the top.</summary>
+    static Node[] CreateViews() =>
+    [
+        new LoadingUI(), new StartGame(), new IngameUI(), new Ending(),
+        new LeagueUI(), new PracticeMatchUI(), new ManagerUI(), new SquadUI(), new ShopUI(), new MultiPlayUI(), new AccountUI(),
+        new LevelPointUI(), new FriendUI(), new InGameMailDataUI(), new PopupTeam(), new NoticeUI(), new BoxUI(),
+        new SendMail(), new NotificationUI(), new CloudUI(),
+    ];
+}

@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+/// <summary>The user's mailbox.</summary>
+public sealed partial class InGameMailData : SceneService<InGameMailData>
+{
+}

@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+/// <summary>The hub's online panel.</summary>
+public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
+{
+}

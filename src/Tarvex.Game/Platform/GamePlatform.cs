@@ -1,0 +1,26 @@
+using Tarvex.Backend;
+
+namespace Tarvex.Game;
+
+/// <summary>Everything that the game needs of the world outside it.</summary>
+public sealed record GamePlatform
+{
+    public static GamePlatform instance => Scene.Current.Get<GamePlatform>();
+
+    public required IContentFiles Content { get; init; }
+    public required IDataFolder Data { get; init; }
+    public required IApplication App { get; init; }
+    public required IClipboard Clipboard { get; init; }
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>The online services; none on a machine that is to stay offline.</summary>
+    public IBackend? Backend { get; init; }
+
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>The English name of the computer's language, such as "Korean".</summary>
+    public required string SystemLanguage { get; init; }
+
+    /// <summary>One decimal number, which saves and the server compare by value.</summary>
+    public string AppVersion { get; init; } = "1.0";
+}

@@ -1,0 +1,15 @@
+namespace Tarvex.Game;
+
+/// <summary>The player's own folder. Every operation reports its failure with an <see cref="IOException"/>.</summary>
+public interface IDataFolder
+{
+    bool Exists(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Creates or overwrites a file, and returns when its bytes are on the disk.</summary>
+    void Write(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file in one step, in place of any file that has the new name.</summary>
+    void Move(string name, string newName);
+}

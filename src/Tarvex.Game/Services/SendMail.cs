@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+/// <summary>The form for reports, suggestions and ban appeals.</summary>
+public sealed partial class SendMail : SceneView<SendMail>
+{
+}

@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+/// <summary>The hub's tactics panel.</summary>
+public sealed partial class ManagerUI : SceneView<ManagerUI>
+{
+}

@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+/// <summary>Holds the three experience curves.</summary>
+public sealed partial class Level : SceneService<Level>
+{
+}

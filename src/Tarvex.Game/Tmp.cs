@@ -1,1 +1,0 @@
-namespace Tarvex.Game; class Tmp {}

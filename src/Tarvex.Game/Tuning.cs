@@ -1,0 +1,62 @@
+namespace Tarvex.Game;
+
+/// <summary>Every value that shapes how the game plays and feels.</summary>
+public static class Tuning
+{
+    /// <summary>Seconds that screens and popups take to come and go.</summary>
+    public static class Fades
+    {
+        public const float Screen = 0.25f;
+        public const float Logo = 0.4f;
+        public const float Panel = 0.15f;
+        public const float Popup = 0.18f;
+
+        /// <summary>How long the gold bar takes to count to a new amount.</summary>
+        public const float GoldRoll = 0.6f;
+    }
+
+    /// <summary>Experience curves of cards and of the account.</summary>
+    public static class Levels
+    {
+    }
+
+    /// <summary>How the match engine turns powers into a result.</summary>
+    public static class Engine
+    {
+    }
+
+    /// <summary>The pace of the match screen, and what a match pays.</summary>
+    public static class Match
+    {
+    }
+
+    /// <summary>Difficulty and the season's prizes.</summary>
+    public static class Season
+    {
+    }
+
+    /// <summary>What each tactic does.</summary>
+    public static class Tactics
+    {
+    }
+
+    /// <summary>Chemistry, enhancement and recombination.</summary>
+    public static class Cards
+    {
+    }
+
+    /// <summary>The ad bonus, the review offer and other gifts.</summary>
+    public static class Offers
+    {
+    }
+
+    /// <summary>The tutorial's checkpoints and its prize.</summary>
+    public static class Lessons
+    {
+    }
+
+    /// <summary>The ladder, the crush bracket and mail.</summary>
+    public static class Online
+    {
+    }
+}

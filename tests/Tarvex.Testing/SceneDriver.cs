@@ -1,0 +1,65 @@
+namespace Tarvex.Testing;
+
+/// <summary>Plays a scene as a player does: with a stepped clock, through real hit-testing.</summary>
+public abstract partial class SceneDriver : IDisposable
+{
+    /// <summary>How long a frame gives the server or the disk, so that game time does not run away from them.</summary>
+    static readonly TimeSpan OutsideWorkSlice = TimeSpan.FromMilliseconds(8);
+
+    Scene? scene;
+
+    /// <summary>The driven scene. Reading it makes it the current one, so that <c>instance</c> resolves to this game.</summary>
+    public Scene Scene
+    {
+        get
+        {
+            (scene ?? throw new InvalidOperationException("The scene has not been created.")).MakeCurrent();
+            return scene;
+        }
+        protected set
+        {
+            scene?.Dispose();
+            scene = value;
+        }
+    }
+
+    public virtual void Step()
+    {
+        var running = Scene;
+        if (running.AwaitsOutsideWork)
+            SpinWait.SpinUntil(() => !running.AwaitsOutsideWork, OutsideWorkSlice);
+        running.Step();
+    }
+
+    public void Run(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds * Scene.StepsPerSecond); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Steps until the condition holds, and fails with what is on the screen if it does not in time.</summary>
+    public void RunUntil(Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string waitingFor = "")
+    {
+        Scene.MakeCurrent();
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame > seconds * Scene.StepsPerSecond)
+                throw new TimeoutException($"Waited {seconds} s for {waitingFor}. On screen: {string.Join(" | ", Texts())}");
+            Step();
+        }
+    }
+
+    /// <summary>Runs a routine to its end.</summary>
+    public void Complete(Routine routine, float seconds = 30)
+    {
+        var handle = Scene.Root.StartRoutine(routine);
+        RunUntil(() => !handle.IsRunning, seconds);
+    }
+
+    public virtual void Dispose()
+    {
+        scene?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

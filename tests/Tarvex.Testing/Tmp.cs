@@ -1,1 +1,0 @@
-namespace Tarvex.Testing; class Tmp {}
