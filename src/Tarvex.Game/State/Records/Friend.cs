@@ -1,0 +1,15 @@
+namespace Tarvex.Game;
+
+/// <summary>One entry of the friend list.</summary>
+public sealed class Friend
+{
+    /// <summary>2 for an accepted friend; the other values are pending requests.</summary>
+    public int state;
+
+    public MultiTeam team;
+
+    public Friend() => team = new MultiTeam();
+
+    /// <summary>Copies the team, but not the state.</summary>
+    public Friend(Friend other) => team = new MultiTeam(other.team);
+}
