@@ -1,1 +1,50 @@
-return 0;
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+
+namespace Tarvex.Desktop;
+
+/// <summary>Wires the game to this computer.</summary>
+static class Program
+{
+    public const string Name = "Tarvex";
+
+    static int Main()
+    {
+        try
+        {
+            Run();
+            return 0;
+        }
+        catch (StartupException reason)
+        {
+            Console.Error.WriteLine($"{Name} cannot start: {reason.Message}");
+            return 1;
+        }
+    }
+
+    static void Run()
+    {
+        // In this order, a copy that cannot start leaves the log and the career as they were.
+        var settings = DesktopSettings.Load(AppContext.BaseDirectory);
+        using var folderLock = FolderLock.Take(settings.DataFolder);
+        using var window = new GameWindow(Name);
+        using var log = new FileLog(settings.DataFolder, settings.LogLevel);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
+
+        var application = new DesktopApplication(log);
+        application.Run(window, new GamePlatform
+        {
+            Content = new ContentFiles(),
+            Data = new DataFolder(settings.DataFolder),
+            App = application,
+            Clipboard = new SystemClipboard(),
+            Clock = TimeProvider.System,
+            Settings = settings.Game,
+            SystemLanguage = LanguageOf(CultureInfo.CurrentUICulture),
+        });
+        log.LogInformation("Closed");
+    }
+
+    /// <summary>"Korean" for Korean as it is spoken anywhere.</summary>
+    static string LanguageOf(CultureInfo culture) => culture.Parent.Name == "" ? culture.EnglishName : LanguageOf(culture.Parent);
+}

@@ -13,6 +13,9 @@ public static class Tuning
 
         /// <summary>How long the gold bar takes to count to a new amount.</summary>
         public const float GoldRoll = 0.6f;
+
+        /// <summary>How long one piece of music takes to die away before the next begins.</summary>
+        public const float Music = 2;
     }
 
     /// <summary>Experience curves of cards and of the account.</summary>

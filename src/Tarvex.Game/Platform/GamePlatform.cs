@@ -13,6 +13,9 @@ public sealed record GamePlatform
     public required IClipboard Clipboard { get; init; }
     public required TimeProvider Clock { get; init; }
 
+    /// <summary>Where music and effects go. They take their time even when nothing listens to it.</summary>
+    public AudioMixer Mixer { get; init; } = new();
+
     /// <summary>The online services; none on a machine that is to stay offline.</summary>
     public IBackend? Backend { get; init; }
 

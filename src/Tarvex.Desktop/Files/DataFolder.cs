@@ -1,0 +1,27 @@
+namespace Tarvex.Desktop;
+
+/// <summary>The player's own folder on the disk.</summary>
+sealed class DataFolder(string folder) : IDataFolder
+{
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[] Read(string name)
+    {
+        using var file = DiskErrors.AsIOException(() => File.OpenRead(PathOf(name)));
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = DiskErrors.AsIOException(() => File.Create(PathOf(name)));
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string name, string newName) =>
+        DiskErrors.AsIOException(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    string PathOf(string name) => Path.Join(folder, name);
+}

@@ -1,0 +1,62 @@
+namespace Tarvex.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("tarvex-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task A_second_copy_is_turned_away_until_the_first_has_gone_even_by_a_crash()
+    {
+        using (var first = new GameProcess(folder))
+        {
+            await first.WaitForLog("No sound device");
+            using var second = new GameProcess(folder);
+            Assert.Contains("already running", await second.Refusal());
+            Assert.False(File.Exists(Path.Join(folder, "tarvex.previous.log")));
+        }
+
+        FolderLock.Take(folder).Dispose();
+    }
+
+    [Fact]
+    public async Task With_no_display_the_game_says_so()
+    {
+        // Only there can a display be taken away.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var game = new GameProcess(
+            folder, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", folder));
+        Assert.Contains("no display", await game.Refusal());
+    }
+
+    [Theory]
+    [InlineData("""{ "LogLevel": """, "appsettings.json")]
+    [InlineData("[]", "appsettings.json")]
+    [InlineData("""{ "LogLevel": "Loud" }""", "LogLevel")]
+    [InlineData("""{ "StorePage": "file:///bin/sh" }""", "StorePage")]
+    [InlineData("""{ "DonationPage": "example.org" }""", "DonationPage")]
+    public void Bad_settings_are_refused_by_name(string json, string culprit)
+    {
+        File.WriteAllText(Path.Join(folder, "appsettings.json"), json);
+        Assert.Contains(culprit, Assert.Throws<StartupException>(() => DesktopSettings.Load(folder)).Message);
+    }
+
+    [Fact]
+    public void The_data_folder_replaces_files_whole_and_fails_in_one_way()
+    {
+        var data = new DataFolder(folder);
+        data.Write("new", [1, 2, 3]);
+        data.Write("new", [4]);
+        data.Write("save", [5, 6]);
+        data.Move("new", "save");
+        Assert.Equal([4], data.Read("save"));
+        Assert.False(data.Exists("new"));
+
+        Directory.CreateDirectory(Path.Join(folder, "taken"));
+        Assert.ThrowsAny<IOException>(() => data.Write("taken", [1]));
+        Assert.ThrowsAny<IOException>(() => data.Read("taken"));
+    }
+}
