@@ -11,6 +11,7 @@ public static class GameScene
         scene.Register(platform);
         scene.Register(platform.Clipboard);
         CreateServices();
+        scene.Root.Background = new Backdrop();
         scene.Root.Add(CreateViews());
         return scene;
     }
@@ -20,7 +21,7 @@ public static class GameScene
     [
         new Level(), new DataManager(), new LanguageData(), new CSVParse(),
         new Ingame(), new LeagueData(),
-        new AudioBGM(), new EffectAudio(), new Tutorial(), new RetrunIconText(),
+        new AudioBGM(), new EffectAudio(), new Options(), new Tutorial(), new RetrunIconText(),
         new Squad(), new Manager(), new SortingStat(), new Reinforce(), new Transfer(),
         new PracticeMatch(), new ShopData(), new ShopRewards(), new Account(),
         new FBAnlalytics(), new FBData(), new GoogleLogin(), new Internet(), new TimeServer(), new FBLinkShare(), new AdsAdmob(),
@@ -30,9 +31,10 @@ public static class GameScene
     /// <summary>From the bottom to the top.</summary>
     static Node[] CreateViews() =>
     [
-        new LoadingUI(), new StartGame(), new IngameUI(), new Ending(),
-        new LeagueUI(), new PracticeMatchUI(), new ManagerUI(), new SquadUI(), new ShopUI(), new MultiPlayUI(), new AccountUI(),
-        new LevelPointUI(), new FriendUI(), new InGameMailDataUI(), new PopupTeam(), new NoticeUI(), new BoxUI(),
-        new SendMail(), new NotificationUI(), new CloudUI(),
+        new SceneManger(popups: Stack(
+            new LevelPointUI(), new FriendUI(), new InGameMailDataUI(), new PopupTeam(), new NoticeUI(), new BoxUI())),
+        new NotificationUI(), new CloudUI(),
+        new FrontMenu(), new SendMail(), new ErrorUI(), new PopupMassage(),
+        new BtnX(),
     ];
 }

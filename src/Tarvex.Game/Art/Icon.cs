@@ -19,6 +19,7 @@ public enum Icon
     Translate,
     Tray,
     Trophy,
+    TrophyFill,
     UserCircle,
     Users,
     UsersThree,

@@ -1,0 +1,3 @@
+namespace Tarvex.Game;
+
+public sealed class MatchItem { public enum Type { Auto, ExpBoost } }

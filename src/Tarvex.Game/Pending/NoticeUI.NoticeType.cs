@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+public sealed partial class NoticeUI
+{
+    public enum NoticeType { Main, Rewards, Review, Limit }
+}

@@ -1,0 +1,90 @@
+namespace Tarvex.Game;
+
+/// <summary>Holds the top-level screens and switches between them, one switch at a time.</summary>
+public sealed partial class SceneManger : SceneView<SceneManger>
+{
+    public enum Scenes { Title, Start, Main, IngameScene, Ending, Tutorial, Back, Logo, Loading, None }
+
+    /// <summary>The screens, in the order of <see cref="Scenes"/>.</summary>
+    public readonly FadePanel[] SceanObj;
+
+    /// <summary>The screen being left and the screen being shown; both <see cref="Scenes.None"/> between switches.</summary>
+    public readonly Scenes[] swapScene = [Scenes.None, Scenes.None];
+
+    readonly Queue<(Scenes From, Scenes To)> waiting = new();
+
+    /// <param name="popups">What lies over the screens and under the tutorial, which must be able to point into it.</param>
+    public SceneManger(Node popups)
+    {
+        SceanObj =
+        [
+            new(Tuning.Fades.Screen, new Title()),
+            new(Tuning.Fades.Screen, new StartGame()),
+            new(Tuning.Fades.Screen, new MainBtn()),
+            new(Tuning.Fades.Screen, new IngameUI()),
+            new(Tuning.Fades.Screen, new Ending()),
+            Tutorial.instance.tutorialObj,
+            new(Tuning.Fades.Panel) { Active = true },
+            new(Tuning.Fades.Logo, new LogoScreen()),
+            new(Tuning.Fades.Screen, new LoadingUI()),
+        ];
+        Add([.. SceanObj.Except([this[Scenes.Tutorial]]), popups, this[Scenes.Tutorial]]);
+    }
+
+    public bool IsSwitching => swapScene[0] != Scenes.None;
+
+    public FadePanel this[Scenes screen] => SceanObj[(int)screen];
+
+    /// <summary>Switches screens. A request made during another switch starts after it; a repeated one is dropped.</summary>
+    public void SwtingScene(Scenes from, Scenes to)
+    {
+        if (!IsSwitching)
+            StartRoutine(WaitFade(from, to));
+        else if ((swapScene[0], swapScene[1]) != (from, to) && !waiting.Contains((from, to)))
+            waiting.Enqueue((from, to));
+    }
+
+    /// <summary>Fades a screen in over the one that is shown.</summary>
+    public void SceanOn(Scenes screen) => this[screen].Fade.Show();
+
+    /// <summary>The first screen that is shown, so the hub rather than the tutorial over it.</summary>
+    public Scenes ReturnScean() => (Scenes)Math.Max(0, Array.FindIndex(SceanObj, screen => screen.Active));
+
+    /// <summary>The title is hidden when the scene begins, so the switcher gives it its first frame.</summary>
+    protected override void Start() => Title.instance.Launch();
+
+    Routine WaitFade(Scenes from, Scenes to)
+    {
+        Log.Debug($"Screen {from} -> {to}");
+        (swapScene[0], swapScene[1]) = (from, to);
+        BtnX.instance.ShowBtnXOnOff(true);
+        this[from].Fade.FadeOut();
+        yield return Wait.Seconds(this[from].Fade.animTime);
+
+        // The actions are guarded because a fault in one must not leave the blocker up for good.
+        this[from].Active = false;
+        this[to].Fade.Show();
+        Scene.Guard(() => Arrive(from, to));
+        if (to == Scenes.Logo)
+            yield return Wait.Seconds(LogoPause);
+        yield return Wait.Seconds(this[to].Fade.animTime);
+
+        if (to == Scenes.Main && from != Scenes.Loading && PlaysAutomatically)
+            yield return Wait.For(PlayOn());
+        Scene.Guard(() => Settle(to));
+        EndSwitch();
+    }
+
+    void EndSwitch()
+    {
+        Log.Debug($"Screen {swapScene[1]} is ready");
+        Array.Fill(swapScene, Scenes.None);
+        BtnX.instance.ShowBtnXOnOff(false);
+        if (!waiting.TryDequeue(out var next))
+            return;
+
+        // The screen that the request meant to leave may have gone meanwhile; then the one now shown is left.
+        var from = this[next.From].Active ? next.From : ReturnScean();
+        StartRoutine(WaitFade(from, next.To));
+    }
+}
