@@ -21,6 +21,14 @@ public static class Tuning
     /// <summary>Experience curves of cards and of the account.</summary>
     public static class Levels
     {
+        public const int CardTop = Backend.PlayerKey.MaxLevel;
+
+        // A curve is: top level, need at level 1, growth a level, how fast the growth slows, and for how many levels it does.
+        public static readonly IReadOnlyList<float> CardCurve = [CardTop, 100, 1.3f, 0.0125f, 20];
+        public static readonly IReadOnlyList<float> AccountCurve = [50, 100, 1.5f, 0.02381f, 20];
+
+        /// <summary>Not experience but the gold that an account level pays.</summary>
+        public static readonly IReadOnlyList<float> AccountGoldCurve = [51, 100, 1.15f, 0.007f, 20];
     }
 
     /// <summary>How the match engine turns powers into a result.</summary>
@@ -36,6 +44,8 @@ public static class Tuning
     /// <summary>Difficulty and the season's prizes.</summary>
     public static class Season
     {
+        /// <summary>Saves of an older version start a new season. Raise it whenever the leagues' teams change.</summary>
+        public const float OldestFittingSave = 1f;
     }
 
     /// <summary>What each tactic does.</summary>
@@ -51,6 +61,11 @@ public static class Tuning
     /// <summary>The ad bonus, the review offer and other gifts.</summary>
     public static class Offers
     {
+        /// <summary>The ad bonus is offered after this many losses in a row, and after every so many matches.</summary>
+        public const int BonusLossStreak = 3, BonusMatches = 8;
+
+        /// <summary>Matches between requests for a review. No multiple of the bonus's step, which would always win.</summary>
+        public const int ReviewMatches = 60;
     }
 
     /// <summary>The tutorial's checkpoints and its prize.</summary>

@@ -14,13 +14,15 @@ public sealed record MailRecord(string SenderId, string SenderName, string Text,
 
     const int CardValueLength = 24;
 
+    public bool HasValidGift => IsValidGift(Kind, Value);
+
     /// <summary>Whether the value is one that the kind can have.</summary>
-    public bool HasValidGift => Kind switch
+    public static bool IsValidGift(GiftKind kind, string value) => kind switch
     {
-        GiftKind.None => Fields.Count(Value) is not null,
-        GiftKind.Gold => Value is [>= '0' and <= '9'],
-        GiftKind.Box or GiftKind.Boxs => Value is [>= '0' and <= '6'] or [>= '0' and <= '3', >= '0' and <= '6'],
-        _ => Value.Length == CardValueLength && Fields.IsDigits(Value),
+        GiftKind.None => Fields.Count(value) is not null,
+        GiftKind.Gold => value is [>= '0' and <= '9'],
+        GiftKind.Box or GiftKind.Boxs => value is [>= '0' and <= '6'] or [>= '0' and <= '3', >= '0' and <= '6'],
+        _ => value.Length == CardValueLength && Fields.IsDigits(value),
     };
 
     /// <summary>Null unless the text has exactly six fields, with a valid gift and date.</summary>

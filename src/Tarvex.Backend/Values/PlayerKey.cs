@@ -6,8 +6,8 @@ public readonly record struct PlayerKey(int CardId, int Total, int Lane, int Tea
 {
     public const int MaxLevel = 30;
     public const int MaxClass = 10;
+    public const int IdLength = 5;
 
-    const int IdLength = 5;
     const int LengthWithoutClass = 13;
 
     public int Level => 1 + Lane + Teamfight + Operation;

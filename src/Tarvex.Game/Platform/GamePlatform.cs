@@ -19,6 +19,9 @@ public sealed record GamePlatform
     /// <summary>The online services; none on a machine that is to stay offline.</summary>
     public IBackend? Backend { get; init; }
 
+    /// <summary>Where usage events go: to the online services, unless another listener is given.</summary>
+    public IAnalytics? Analytics { get => field ?? Backend?.Analytics; init; }
+
     public GameSettings Settings { get; init; } = new();
 
     /// <summary>The English name of the computer's language, such as "Korean".</summary>

@@ -1,6 +1,69 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
-/// <summary>Sends the usage events.</summary>
+/// <summary>Sends the usage events. The operators' reports depend on every name and key, misspelt ones included.</summary>
 public sealed partial class FBAnlalytics : SceneService<FBAnlalytics>
 {
+    readonly IAnalytics? sink = GamePlatform.instance.Analytics;
+
+    bool IsListening => sink is { IsListening: true };
+
+    static DataManager Data => DataManager.instance;
+
+    public void SetUid() => sink?.SetUserId(GoogleLogin.instance.uid);
+
+    public void GoogleLoginLog() => Send("GoogleLoginLog");
+
+    public void Exit() => Send("Exit");
+
+    public void TutorialComplete() => Send("TutorialComplete");
+
+    public void TutorialSkip() => Send("TutorialSkip");
+
+    public void ReviewBtn() => Send("ReviewClick");
+
+    public void Notice(NoticeUI.NoticeType _type) => SendWithKind("Notice", _type);
+
+    public void LanguageSet() => Event("LanguageSet")?
+        .Text("AutoCheck", Title.instance.checkLanguage)
+        .Text("LanguageSet", Data.selLanguage)
+        .Send();
+
+    public void SaveStart() => Send("SaveStart");
+
+    public void LoadStart() => Send("LoadStart");
+
+    public void CloudSaveComplete() => Send("CloudSaveComplete");
+
+    public void CloudSaveFail() => Send("CloudSaveFail");
+
+    /// <param name="_sel">0 when the user chose the cloud's save, 1 for the local one.</param>
+    public void LoadData(string _localData, string _cloudData, int _sel) => Event("LoadData")?
+        .Text("CloudSaveDate", _cloudData)
+        .Text("LocalSaveDate", _localData)
+        .Text("selDataLoad", _sel switch { 0 => "CloudData", 1 => "LocalData", _ => "" })
+        .Send();
+
+    public void SaveLoadComplete(Team _team, string _version, bool _save) => Event(_save ? "SaveComplete" : "LoadComplete")?
+        .Starters(_team, (usage, key, card) => usage.Integer($"{key}ID", card.playerID))
+        .Starters(_team, (usage, key, card) => usage.Text($"{key}Level", card.level))
+        .Starters(_team, (usage, key, card) => usage.Text($"{key}Rating", card.rating))
+        .Text("Gold", Data.Gold)
+        .Text("Version", _version)
+        .Send();
+
+    /// <summary>Null while nothing listens, so that "?." skips the whole chain that would compose the event.</summary>
+    UsageEvent? Event(string name) => sink is { IsListening: true } ? new UsageEvent(sink, name) : null;
+
+    void Send(string name) => Event(name)?.Send();
+
+    /// <summary>Sends the plain event, and then one whose name carries the kind.</summary>
+    void SendWithKind<T>(string name, T kind) where T : struct, Enum
+    {
+        if (!IsListening)
+            return;
+        Send(name);
+        Send($"{name}_{kind}");
+    }
 }

@@ -1,0 +1,30 @@
+namespace Tarvex.Game;
+
+public sealed partial class MultiPlay
+{
+    /// <summary>The coming match belongs to the user's crush bracket.</summary>
+    public bool crushMatch;
+
+    /// <summary>The season and split that the user has acknowledged.</summary>
+    public string curruntSeason = "2018";
+
+    /// <summary>The season that the operators have announced.</summary>
+    public string serverSeason = "2018";
+
+    /// <summary>A reward of the previous season is unclaimed.</summary>
+    public bool rewardSeason;
+
+    public List<SeasonRewardRate> seasonRewards = [];
+
+    /// <summary>Which kinds of season reward the save marked as claimed.</summary>
+    public List<SeasonReward> loadSeasonRewardList = [];
+
+    public List<MultiTeam> crushTeamList = [];
+    public List<CrushRewrdRate> crushRewrdInfoList = [];
+
+    /// <summary>The crush rewards not yet collected, and the tier and placing that earned them.</summary>
+    public List<SeasonReward> crushRewrdList = [];
+
+    public CrushRewrdRate.RateType crushSaveRewardRate = CrushRewrdRate.RateType.Bronze;
+    public int crushSaveRewardRank = CrushRewrdRate.LastPlace;
+}

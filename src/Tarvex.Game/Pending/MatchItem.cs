@@ -1,3 +1,0 @@
-namespace Tarvex.Game;
-
-public sealed class MatchItem { public enum Type { Auto, ExpBoost } }

@@ -1,0 +1,73 @@
+namespace Tarvex.Game;
+
+public sealed partial class FBAnlalytics
+{
+    public enum MatchType { Single, Multi_Rank, Multi_Crush, Multi_Practice }
+
+    public enum PhaseType { Lane, Teamfight, Operation, Result }
+
+    /// <summary>A phase's result counts the samples, out of this many, that the first team did not lose.</summary>
+    const int Samples = 10;
+
+    /// <summary>The keys of the nine digits of a team's tactics.</summary>
+    static readonly string[] TacticKeys =
+        ["Preset", "Focus", "Gangking", "MainOrder", "TopPick", "JunglePick", "MidPick", "ADPick", "SupPick"];
+
+    static MatchType CurrentMatchType =>
+        !FBData.instance.multiplay ? MatchType.Single
+        : MultiPlay.instance.crushMatch ? MatchType.Multi_Crush
+        : PracticeMatch.instance.inPracticeMatch ? MatchType.Multi_Practice
+        : MatchType.Multi_Rank;
+
+    public void IngameResult(Team _myteam, Team _enemyteam, int _time)
+    {
+        if (Event("IngameResult") is not { } usage)
+            return;
+        bool won = Ingame.instance.yourTaeamWin;
+        var stored = FBData.instance.enemyTeam;
+        usage.Text("GameType", CurrentMatchType)
+            .Integer("GameEndTime", _time)
+            .Text("GameWin", won)
+            .Text("VS_ID", OpponentID(_enemyteam));
+        AddValues(usage, "Myteam", _myteam);
+        AddValues(usage, "Enemy", _enemyteam);
+        AddLineUps(usage, _myteam, _enemyteam);
+        usage.Integer("MyRateVspoint", FBData.ConvertRatePoint(Data.rate, Data.vsPoint))
+            .Integer("EnemyRateVspoint", FBData.ConvertRatePoint(stored.rate, stored.vsPoint))
+            .Integer("PlusVspoint", Ingame.instance.plusVspoint)
+            .Send();
+        SendTactics(_myteam, _enemyteam, PhaseType.Result, won, result: 0);
+    }
+
+    /// <summary>Reports the first team's tactics with the outcome of a phase or of the match.</summary>
+    public void ManagerSet(Team _myteam, Team _enemyteam, PhaseType _phaseType, bool _win, int _result)
+    {
+        if (!IsListening || Event($"ManagerSet{_phaseType}") is not { } usage)
+            return;
+        usage.Text("Result", _phaseType == PhaseType.Result ? _win : _result)
+            .Text("VS_ID", _enemyteam.teamID == Team.UserID ? GoogleLogin.instance.uid : OpponentID(_enemyteam));
+        foreach (var (key, digit) in TacticKeys.Zip(_myteam.managerSet))
+            usage.Text(key, digit);
+        usage.Send();
+    }
+
+    /// <summary>Computer teams of the leagues play without tactics, so theirs are not reported.</summary>
+    void SendTactics(Team mine, Team theirs, PhaseType phase, bool won, int result)
+    {
+        ManagerSet(mine, theirs, phase, won, result);
+        if (FBData.instance.multiplay)
+            ManagerSet(theirs, mine, phase, !won, Math.Abs(result - Samples));
+    }
+
+    static object OpponentID(Team opponent) => FBData.instance.multiplay ? FBData.instance.enemyTeam.multiID : opponent.teamID;
+
+    static void AddValues(UsageEvent usage, string side, Team team) => usage
+        .Text($"{side}Name", team.teamName)
+        .Integer($"{side}LanePower", team.laneValue)
+        .Integer($"{side}TeamfightPower", team.teamfightValue)
+        .Integer($"{side}OperationPower", team.operationValue);
+
+    static void AddLineUps(UsageEvent usage, Team mine, Team theirs) => usage
+        .Starters(mine, (it, key, card) => it.Card($"Myteam{key}ID", card))
+        .Starters(theirs, (it, key, card) => it.Card($"Enemy{key}ID", card));
+}

@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-/// <summary>Reads the content tables at start-up.</summary>
-public sealed partial class CSVParse : SceneService<CSVParse>
-{
-}

@@ -1,0 +1,34 @@
+using Tarvex.Backend;
+
+namespace Tarvex.Game;
+
+/// <summary>One mail in the user's mailbox.</summary>
+public sealed class GameMail
+{
+    public string key = "", sendingTeamUid = "", sendingTeamName = "", dec = "";
+    public Item item = new();
+    public DateTime date = GamePlatform.instance.Clock.GetLocalNow().DateTime;
+
+    public GameMail()
+    {
+    }
+
+    public GameMail(GameMail other)
+    {
+        (key, sendingTeamUid, sendingTeamName, dec) = (other.key, other.sendingTeamUid, other.sendingTeamName, other.dec);
+        item = new Item(other.item);
+        date = other.date;
+    }
+
+    /// <summary>Reads a key, a comma and a stored mail. A malformed mail keeps its key alone, so it can be deleted.</summary>
+    public void ConvertMail(string _mail)
+    {
+        string[] keyAndRecord = _mail.Split(',', 2);
+        key = keyAndRecord[0];
+        if (MailRecord.Parse(keyAndRecord.ElementAtOrDefault(1)) is not { } record)
+            return;
+        (sendingTeamUid, sendingTeamName, dec, date) = (record.SenderId, record.SenderName, record.Text, record.Date);
+        item = new Item { itemType = (Item.Type)record.Kind };
+        item.ConvertItemObjet(record.Value);
+    }
+}
