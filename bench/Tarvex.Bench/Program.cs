@@ -14,5 +14,6 @@ measure.SetAction(parsed => BenchmarkSwitcher.FromAssembly(typeof(BenchConfig).A
 var commands = new RootCommand("Benchmarks and long runs of Tarvex")
 {
     measure,
+    DesktopRun.CreateCommand(),
 };
 return await commands.Parse(args).InvokeAsync();

@@ -28,7 +28,7 @@ public sealed class StartupTests : IDisposable
             return;
 
         using var game = new GameProcess(
-            folder, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", folder));
+            folder, ("SDL_VIDEO_DRIVER", null), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null));
         Assert.Contains("no display", await game.Refusal());
     }
 

@@ -26,7 +26,7 @@ sealed class DesktopApplication(ILogger log) : IApplication
         LogFirstFrame();
 
         // Neither is needed for the first frame, and a sound server can be slow to answer.
-        window.SetIcon(new WindowIcon());
+        window.SetIcon(new EmblemSprite());
         using var sound = new SoundOutput(platform.Mixer, log);
 
         Play(scene, window, events);
@@ -67,7 +67,7 @@ sealed class DesktopApplication(ILogger log) : IApplication
     /// <summary>Closing the window is the exit button, except that the window closes even if that fails.</summary>
     void Close(Scene scene)
     {
-        scene.Guard(() => { });
+        scene.Guard(() => Options.instance.AppExit());
         Quit();
     }
 

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Tarvex.Bench;
+
+/// <summary>Measures the real program from outside: the time to its first frame, and what its title screen costs at rest.</summary>
+static partial class DesktopRun
+{
+    const int Starts = 9;
+    static readonly TimeSpan Start = TimeSpan.FromSeconds(2), WarmUp = TimeSpan.FromSeconds(15), Rest = TimeSpan.FromSeconds(20);
+
+    public static Command CreateCommand()
+    {
+        var program = new Argument<FileInfo>("program") { Description = "The built game" }.AcceptExistingOnly();
+        var command = new Command("desktop", "Times the first frame and a still screen in a real window") { program };
+        command.SetAction(parsed => Measure(parsed.GetRequiredValue(program)));
+        return command;
+    }
+
+    static void Measure(FileInfo program)
+    {
+        var times = Enumerable.Range(0, Starts)
+            .Select(_ => int.Parse(FirstFrame().Match(Run(program, _ => Thread.Sleep(Start))).Groups[1].Value))
+            .Order().ToList();
+        Console.WriteLine($"First frame: median {times[Starts / 2]} ms, from {times[0]} to {times[^1]} ms");
+
+        Run(program, game =>
+        {
+            Thread.Sleep(WarmUp);
+            var before = game.TotalProcessorTime;
+            Thread.Sleep(Rest);
+            game.Refresh();
+            Console.WriteLine($"Still screen: {(game.TotalProcessorTime - before) / Rest:P1} of a core, {game.WorkingSet64 >> 20} MB");
+        });
+    }
+
+    /// <summary>Runs the game on a new data folder for as long as it is watched, and returns its log.</summary>
+    static string Run(FileInfo program, Action<Process> watch)
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvex-");
+        using var game = Process.Start(
+            new ProcessStartInfo(program.FullName) { Environment = { ["TARVEX_DataFolder"] = folder.FullName } })!;
+        watch(game);
+        game.Kill();
+        game.WaitForExit();
+
+        string log = File.ReadAllText(Path.Join(folder.FullName, "tarvex.log"));
+        folder.Delete(recursive: true);
+        return log;
+    }
+
+    [GeneratedRegex(@"First frame after (\d+) ms")]
+    private static partial Regex FirstFrame();
+}
