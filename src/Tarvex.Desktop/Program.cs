@@ -24,9 +24,12 @@ static class Program
 
     static void Run()
     {
+        WarmUp.LoadLibraries();
+
         // In this order, a copy that cannot start leaves the log and the career as they were.
         var settings = DesktopSettings.Load(AppContext.BaseDirectory);
         using var folderLock = FolderLock.Take(settings.DataFolder);
+        WarmUp.CompileAhead(settings.DataFolder);
         using var window = new GameWindow(Name);
         using var log = new FileLog(settings.DataFolder, settings.LogLevel);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
