@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Tarvex.Bench;
 
-/// <summary>Measures the real program from outside: the time to its first frame, and what its title screen costs at rest.</summary>
+/// <summary>Measures the real program from outside: the time to its first frame, and what its title costs at rest.</summary>
 static partial class DesktopRun
 {
     const int Starts = 9;
@@ -31,7 +31,8 @@ static partial class DesktopRun
             var before = game.TotalProcessorTime;
             Thread.Sleep(Rest);
             game.Refresh();
-            Console.WriteLine($"Still screen: {(game.TotalProcessorTime - before) / Rest:P1} of a core, {game.WorkingSet64 >> 20} MB");
+            double share = (game.TotalProcessorTime - before) / Rest;
+            Console.WriteLine($"Still screen: {share:P1} of a core, {game.WorkingSet64 >> 20} MB");
         });
     }
 

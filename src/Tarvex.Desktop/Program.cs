@@ -32,7 +32,8 @@ static class Program
         WarmUp.CompileAhead(settings.DataFolder);
         using var window = new GameWindow(Name);
         using var log = new FileLog(settings.DataFolder, settings.LogLevel);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
 
         var application = new DesktopApplication(log);
         application.Run(window, new GamePlatform

@@ -82,6 +82,7 @@ sealed class DesktopApplication(ILogger log) : IApplication
     {
         var shown = DateTime.UtcNow;
         using var process = Process.GetCurrentProcess();
-        log.LogInformation("First frame after {Milliseconds:0} ms", (shown - process.StartTime.ToUniversalTime()).TotalMilliseconds);
+        var taken = shown - process.StartTime.ToUniversalTime();
+        log.LogInformation("First frame after {Milliseconds:0} ms", taken.TotalMilliseconds);
     }
 }

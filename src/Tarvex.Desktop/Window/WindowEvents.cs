@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Tarvex.Desktop;
 
-/// <summary>Hands what happens at the window to the scene: the mouse as the touch, keys, typed text and the close button.</summary>
+/// <summary>Hands what happens at the window to the scene: the mouse as the touch, keys, text and closing.</summary>
 sealed unsafe class WindowEvents(GameWindow window, Action closeRequested)
 {
     ITextTarget? typingInto;

@@ -105,7 +105,8 @@ public sealed class AudioTests : IDisposable
 
     AudioSource Play(byte[] file, bool loop = false)
     {
-        var source = new AudioSource(mixer, Parameter) { Clip = new AudioClip("chime", () => new MemoryStream(file)), Loop = loop };
+        var clip = new AudioClip("test", () => new MemoryStream(file));
+        var source = new AudioSource(mixer, Parameter) { Clip = clip, Loop = loop };
         source.Play();
         return source;
     }
