@@ -16,7 +16,8 @@ public abstract partial class SceneDriver
         return [.. Scene.Root.FindShown<T>().Concat(Scene.Overlay.FindShown<T>()).Where(IsInSight)];
     }
 
-    public IEnumerable<string> Texts() => Visible<Label>().Select(label => label.Text).Where(text => text != "");
+    public IEnumerable<string> Texts() =>
+        Visible<Node>().Select(node => (node as Label)?.Text ?? (node as InputField)?.ShownText ?? "").Where(text => text != "");
 
     public bool Shows(string text) => Texts().Contains(text);
 

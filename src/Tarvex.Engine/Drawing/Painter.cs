@@ -58,6 +58,15 @@ public sealed class Painter : IDisposable
         Canvas.SetMatrix(matrix);
     }
 
+    /// <summary>Fills a thin box on whole pixels, so that it keeps its weight while it moves.</summary>
+    public void Hairline(SKRect box, SKColor color)
+    {
+        var size = new SKSize(Math.Max(1, Pixels(box.Width)) / scale, Math.Max(1, Pixels(box.Height)) / scale);
+        paint.IsAntialias = false;
+        Canvas.DrawRect(SKRect.Create(box.Location, size), Fill(color));
+        paint.IsAntialias = true;
+    }
+
     public void Dispose() => paint.Dispose();
 
     internal void BeginLayer(SKRect extent, float alpha) => Canvas.SaveLayer(extent, Fill(SKColors.White.Faded(alpha)));

@@ -19,6 +19,9 @@ public partial class Node
     /// <summary>Cuts off what lies outside the node, for the eye and for the pointer.</summary>
     public bool Clips { get; set => SetLook(ref field, value); }
 
+    /// <summary>Rounds the corners at which a node that <see cref="Clips"/> cuts off its children.</summary>
+    public float ClipRadius { get; set => SetLook(ref field, value); }
+
     /// <summary>Whether the pointer stops here and does not reach what lies beneath.</summary>
     public bool BlocksInput { get; set; }
 
@@ -71,7 +74,13 @@ public partial class Node
             canvas.ClipRect(area);
         Draw(painter);
         foreach (var child in children)
-            child.DrawTree(painter);
+        {
+            if (ClipRadius > 0 && child.ReachesACorner(area, ClipRadius))
+                child.DrawRounded(painter, area, ClipRadius);
+            else
+                child.DrawTree(painter);
+        }
+
         canvas.RestoreToCount(depth);
     }
 
@@ -91,6 +100,19 @@ public partial class Node
         }
 
         return BlocksInput && Contains(point) ? this : null;
+    }
+
+    bool ReachesACorner(SKRect area, float radius) =>
+        (Origin.Y < radius || Origin.Y + Size.Height > area.Bottom - radius)
+        && (Origin.X < radius || Origin.X + Size.Width > area.Right - radius);
+
+    /// <summary>A smooth clip slows down all drawing under it, so only the children that need one get it.</summary>
+    void DrawRounded(Painter painter, SKRect area, float radius)
+    {
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        using var outline = new SKRoundRect(area, radius);
+        painter.Canvas.ClipRoundRect(outline, antialias: true);
+        DrawTree(painter);
     }
 
     SKRect Extent()

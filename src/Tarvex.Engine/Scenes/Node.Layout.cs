@@ -106,6 +106,9 @@ public partial class Node
         InvalidateLayout();
     }
 
+    /// <summary>Gives the node its place, and leaves what it holds for the caller to lay out.</summary>
+    internal void SetFrame(SKRect place) => frame = place;
+
     internal void ArrangeWithin(SKRect room, Anchor byDefault = default)
     {
         var anchor = Placement ?? byDefault;

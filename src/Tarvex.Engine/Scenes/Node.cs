@@ -115,6 +115,13 @@ public partial class Node
     {
     }
 
+    /// <summary>Puts the children in another order without hiding any.</summary>
+    internal void Reorder(IEnumerable<Node> sameChildren)
+    {
+        children.Clear();
+        children.AddRange(sameChildren);
+    }
+
     internal void ShowAsStage() => SetShown(true);
 
     void UpdateShown() => SetShown(Active && Parent is { IsShown: true });
