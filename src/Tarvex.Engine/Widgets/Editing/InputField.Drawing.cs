@@ -11,7 +11,7 @@ public partial class InputField
     bool caretLit;
 
     /// <summary>The colour of the caret, the selection and the line under a syllable that is being put together.</summary>
-    public SKColor Accent { get; init; } = color;
+    public SKColor Accent { get; init; } = SKColors.Gray;
 
     public SKRect CaretBounds => SKRect.Create(Bounds.Location + TextOrigin + CaretPoint, CaretSize);
 
