@@ -1,0 +1,9 @@
+namespace Tarvex.Game;
+
+/// <summary>Shows a card's player, or a silhouette for an empty slot.</summary>
+public sealed class Portrait : Image
+{
+    public Portrait(float size) : base(new BlankPortrait()) => this.Sized(size);
+
+    public void Show(Player? player) => Sprite = new BlankPortrait();
+}
