@@ -28,4 +28,11 @@ public static class MatchLane
         Mid => [MatchRow.Mid],
         _ => [MatchRow.AD, MatchRow.Sup],
     };
+
+    public static ReadOnlySpan<int> LanersWithJungler(int lane) => lane switch
+    {
+        Top => [MatchRow.Top, MatchRow.Jungle],
+        Mid => [MatchRow.Mid, MatchRow.Jungle],
+        _ => [MatchRow.AD, MatchRow.Sup, MatchRow.Jungle],
+    };
 }

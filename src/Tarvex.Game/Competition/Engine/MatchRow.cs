@@ -16,4 +16,6 @@ public static class MatchRow
     public const int Side = 5;
 
     public const int Count = 6;
+
+    public static ReadOnlySpan<int> Positions => [Top, Jungle, Mid, AD, Sup];
 }

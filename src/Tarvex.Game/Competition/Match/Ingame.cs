@@ -1,6 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tarvex.Game;
 
 /// <summary>Decides matches, and leads the match screen through the user's own.</summary>
-public sealed partial class Ingame : SceneService<Ingame>
+public sealed partial class Ingame : MatchEngine
 {
+    /// <summary>Plays the other teams' games, so that the user's result stays as the match screen reads it.</summary>
+    readonly MatchEngine backstage = new();
+
+    public Ingame() => Scene.Current.Register(this);
+
+    public static Ingame instance => Scene.Current.Get<Ingame>();
+
+    /// <summary>Who shows the user's matches: the match screen, unless a run without screens stands in for it.</summary>
+    [AllowNull]
+    public IMatchPresenter Presenter
+    {
+        get => field ?? IngameUI.instance;
+        set;
+    }
+
+    /// <summary>Starts a match. With the user's team first it is presented; any other is over when this returns.</summary>
+    public void Simul(Team first, Team second)
+    {
+        if (first.teamID == Team.UserID)
+            Present(first, second);
+        else
+            Decide(first, second);
+        Log.Debug($"Started {first.teamName} against {second.teamName}");
+    }
+
+    /// <summary>Decides a game of other teams, even while the user's match is open, and tells whether the first team won.</summary>
+    public bool DecideAside(Team first, Team second) => backstage.Decide(first, second);
+
+    protected override void PresentPhase() => Presenter.Result();
+
+    static float ExperienceFactor()
+    {
+        var data = DataManager.instance;
+        if (!data.tutorialPassed)
+            return Tuning.Engine.TutorialExpFactor;
+        return data.CheckMatchItem(MatchItem.Type.ExpBoost) ? data.CheckMatchItemValue(MatchItem.Type.ExpBoost) : 1;
+    }
+
+    void Present(Team first, Team second)
+    {
+        var manager = Manager.instance;
+        manager.ConvertManager(first);
+        manager.CheckManagerSet(first);
+        if (FBData.instance.multiplay)
+        {
+            Squad.instance.TeamPlayerPlus(second, Squad.instance.EnemyCheckTeamChame(second));
+            manager.CheckManagerSet(second);
+        }
+        else if (!PracticeMatch.instance.inPracticeMatch)
+        {
+            DataManager.instance.activeMatchItems.ForEach(FBAnlalytics.instance.MatchActiveteItem);
+        }
+
+        Begin(first, second);
+        playerIngame = true;
+        plusExpPercent = ExperienceFactor();
+        Presenter.FirstUpdate(first, second);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
 /// <summary>The match screen.</summary>
-public sealed partial class IngameUI : SceneView<IngameUI>
+public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 {
 }

@@ -1,0 +1,77 @@
+namespace Tarvex.Game;
+
+// The end of a competition, and the start of the next.
+public sealed partial class LeagueData
+{
+    /// <summary>The gold for a final rank in the competition that is running.</summary>
+    public int RankReward(int rank, float difficulty)
+    {
+        int shares = Data.worlds ? Tuning.Season.WorldsRewardShares : HomeLeague.MainGroup.teamList.Count - 1;
+        float byRank = (1 - Tuning.Season.baseRewardPercent * (rank - 1)) * (shares * Tuning.Season.baseReward);
+        return (int)MathF.Round((difficulty - 1 + difficulty) * byRank);
+    }
+
+    /// <summary>Ranks the finished competition into <see cref="rankList"/>, pays the user, and saves the start of the next.</summary>
+    public SeasonResult FinishCompetition()
+    {
+        bool worlds = Data.worlds;
+        if (worlds)
+            WorldsPlayoffsRankingRecord();
+        else
+            PlayoffsRankingRecord(Data.selLeague);
+
+        int rank = RetrunTeamRank(Team.UserID);
+        float difficulty = Data.selLeagueDiffcult + (worlds ? Tuning.Season.WorldsRewardDifficulty : 0);
+        var result = new SeasonResult(worlds, rank, RankReward(rank, difficulty));
+        Data.LeagueDataSave(rank);
+        Data.Gold += result.Reward;
+
+        if (worlds)
+            EndWorlds();
+        else if (result.QualifiedForWorlds)
+            SwapWorlds();
+        else
+            EndSeason();
+        return result;
+    }
+
+    /// <summary>Drops whatever competition is running, and starts a regional season.</summary>
+    public void EndSeason()
+    {
+        if (Data.worlds)
+            LeaveWorlds();
+        StartSeason();
+        if (Data.tutorialPassed)
+            Data.SaveGame();
+    }
+
+    public void EndWorlds()
+    {
+        LeaveWorlds();
+        StartSeason();
+        Data.SaveGame();
+    }
+
+    /// <summary>Rebuilds the leagues at the selected difficulty, with the user's live team in the selected one.</summary>
+    public void JoinSelectedLeague()
+    {
+        Data.LeagueDiffcult(Data.selLeagueDiffcult);
+        HomeLeague.MainGroup.teamList.Insert(0, Data.playerTeam);
+    }
+
+    void LeaveWorlds()
+    {
+        Worlds.leagueGroups.ForEach(group => group.ClearResults());
+        Worlds.NoneMakePlayoff();
+        JoinSelectedLeague();
+        Data.worlds = false;
+    }
+
+    void StartSeason()
+    {
+        Data.playerTeam.leagueWin = Data.playerTeam.leagueLose = 0;
+        Data.leagueList.ForEach(league => league.MainGroup.ClearResults());
+        Data.LeagueCurrentRound = 1;
+        MakeScgedule();
+    }
+}

@@ -1,0 +1,53 @@
+using Tarvex.Backend;
+
+namespace Tarvex.Game;
+
+/// <summary>A team's <c>managerSet</c> text, read digit by digit: four guides, then a pick for each position.</summary>
+public sealed class Tactics
+{
+    /// <summary>How a player approaches the match.</summary>
+    public enum Pick
+    {
+        Early,
+        Balanced,
+        Late,
+    }
+
+    /// <summary>The places of the guides, in the text and in <see cref="Manager.guideList"/>.</summary>
+    public const int PresetGuide = 0, FocusGuide = 1, GangkingGuide = 2, MainOrderGuide = 3, GuideCount = 4;
+
+    /// <summary>The focus or gank guide that favours nothing.</summary>
+    public const int Neutral = 0;
+
+    public static readonly Tactics Default = new(ManagerSet.Default);
+
+    readonly string text;
+
+    Tactics(string text) => this.text = text;
+
+    public int Preset => Digit(PresetGuide);
+
+    /// <summary>The favoured <see cref="MatchPhase"/> plus one, or <see cref="Neutral"/>.</summary>
+    public int Focus => Digit(FocusGuide);
+
+    /// <summary>The favoured <see cref="MatchLane"/> plus one, or <see cref="Neutral"/>.</summary>
+    public int Gangking => Digit(GangkingGuide);
+
+    /// <summary>The position, from 0, that leads operations.</summary>
+    public int MainOrder => Digit(MainOrderGuide);
+
+    public IEnumerable<int> Guides => Enumerable.Range(0, GuideCount).Select(Digit);
+    public IEnumerable<int> Picks => Enumerable.Range(GuideCount, Team.Size).Select(Digit);
+
+    /// <summary>The default stands in for a text that is not nine digits in range, as a stored team's may be.</summary>
+    public static Tactics Parse(string? text) => ManagerSet.IsValid(text) ? new(text!) : Default;
+
+    public static Tactics From(IEnumerable<int> guides, IEnumerable<int> picks) => Parse(string.Concat(guides.Concat(picks)));
+
+    /// <param name="position">From 0 for the top laner.</param>
+    public Pick PickOf(int position) => (Pick)Digit(GuideCount + position);
+
+    public override string ToString() => text;
+
+    int Digit(int place) => text[place] - '0';
+}
