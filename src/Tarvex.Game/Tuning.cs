@@ -34,6 +34,41 @@ public static class Tuning
     /// <summary>How the match engine turns powers into a result.</summary>
     public static class Engine
     {
+        /// <summary>The points that a lane is worth when it is won or lost by much, clearly, or narrowly.</summary>
+        public const int greatWinPoint = 5, winPoint = 3, smallWinPoint = 1;
+
+        /// <summary>How many lanes a teamfight or an operation is worth.</summary>
+        public const int TeamStepFactor = 3;
+
+        /// <summary>A teamfight's multiplier in each stage of a match. It grows, so that no match drags on.</summary>
+        public static ReadOnlySpan<int> addTeamfightVP => [2, 4, 6, 8, 10, 12];
+
+        /// <summary>The number of finished phases at which each stage but the first begins.</summary>
+        public static ReadOnlySpan<int> TeamfightStageStarts => [6, 9, 12, 14, 17];
+
+        /// <summary>A side leads from this many points above even, and its lead counts in at most so many steps of that size.</summary>
+        public const int LeadStep = 10, MaxLeadSteps = 4;
+
+        /// <summary>The power gained in teamfights and operations for each step of a lead: how hard a match snowballs.</summary>
+        public const float addTeamfightPower = 0.1f;
+
+        /// <summary>Each position's weight in percent: the carries decide teamfights, jungler and support lead operations.</summary>
+        public static ReadOnlySpan<int> percentTeamfight => [100, 90, 110, 115, 85];
+
+        /// <inheritdoc cref="percentTeamfight"/>
+        public static ReadOnlySpan<float> percentOperation => [100, 115, 95, 80, 110];
+
+        /// <summary>What one draw more or less than expected does to a grade, and how much more when all five fight.</summary>
+        public const float plusGrade = 0.2f, TeamGradeFactor = 1.5f;
+
+        /// <summary>The experience that every starter gets from a match, and the extra for the MVP of a win.</summary>
+        public const int plusBaseExp = 10, MVPConvertExp = 20;
+
+        /// <summary>The experience for each point of grade.</summary>
+        public const float winGradeConvertExp = 5, lossGradeConvertExp = 4;
+
+        /// <summary>The tutorial's match gives more experience, to have level points to teach with.</summary>
+        public const float TutorialExpFactor = 1.2f;
     }
 
     /// <summary>The pace of the match screen, and what a match pays.</summary>
@@ -46,16 +81,49 @@ public static class Tuning
     {
         /// <summary>Saves of an older version start a new season. Raise it whenever the leagues' teams change.</summary>
         public const float OldestFittingSave = 1f;
+
+        public const int StartingGold = 300;
+
+        /// <summary>The champion's prize for each rival in the league, and the part of the prize that each lower place loses.</summary>
+        public const int baseReward = 1000;
+
+        /// <inheritdoc cref="baseReward"/>
+        public const float baseRewardPercent = 0.05f;
+
+        /// <summary>The international tournament pays as a league with this many rivals.</summary>
+        public const int WorldsRewardShares = 14;
+
+        /// <summary>What the international tournament adds to the difficulty: for the opponents' powers, and for the prize.</summary>
+        public const float WorldsDifficulty = 0.1f, WorldsRewardDifficulty = 0.2f;
     }
 
     /// <summary>What each tactic does.</summary>
     public static class Tactics
     {
+        /// <summary>The percentage of a power that a focus or a pick gives or takes. Six percent decide four games in five.</summary>
+        public const int abilityPlus = 4;
+
+        /// <summary>For each kind of phase, the points that an early pick adds to what is won or lost in it.</summary>
+        public static ReadOnlySpan<int> vpPlus => [1, 1, 1];
+
+        /// <summary>The weight that a position takes from the other four, or hands to them. A multiple of 4 keeps the total.</summary>
+        public const int teamfightPercent = 20;
+
+        /// <summary>The share of ganks that the favoured lane takes from the other two. An even value keeps the total.</summary>
+        public const int gangPercent = 30;
+
+        /// <summary>The percentage of teamfight power that each failed gank costs the jungler of an early top laner.</summary>
+        public const int jungleFailGang = 3;
+
+        /// <summary>With an early mid laner the AD is stronger before the first of these phases, and weaker after the second.</summary>
+        public const int earlyTime = 7, lateTime = 9;
     }
 
     /// <summary>Chemistry, enhancement and recombination.</summary>
     public static class Cards
     {
+        /// <summary>The power that every starter gains when all five share their team, year, split or league.</summary>
+        public static ReadOnlySpan<int> teamChamValue => [2, 1, 1, 1];
     }
 
     /// <summary>The ad bonus, the review offer and other gifts.</summary>

@@ -36,6 +36,9 @@ public partial class MatchEngine
     public int LaneLog(int lane) =>
         (jungleWay[FirstSide] == lane ? FirstJunglerCame : 0) | (jungleWay[SecondSide] == lane ? SecondJunglerCame : 0);
 
+    /// <summary>An even <see cref="MatchLane"/> without a gank is neither shown nor applied in the user's match.</summary>
+    public bool IsQuiet(int lane) => winVersus[MatchLane.Rows[lane]] == WinLoss.Competition && LaneLog(lane) == 0;
+
     static int BaseStep(WinLoss outcome) => outcome switch
     {
         WinLoss.GLose or WinLoss.GWin => Tuning.Engine.greatWinPoint,
