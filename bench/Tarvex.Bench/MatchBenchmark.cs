@@ -1,6 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Tarvex.Game;
-using Tarvex.Testing;
 
 namespace Tarvex.Bench;
 

@@ -8,9 +8,16 @@ public sealed partial class Ingame : MatchEngine
     /// <summary>Plays the other teams' games, so that the user's result stays as the match screen reads it.</summary>
     readonly MatchEngine backstage = new();
 
-    public Ingame() => Scene.Current.Register(this);
+    public Ingame()
+    {
+        Running = this;
+        Scene.Current.Register(this);
+    }
 
     public static Ingame instance => Scene.Current.Get<Ingame>();
+
+    /// <summary>The match whose phase is being computed: this one, or a game that is decided aside.</summary>
+    public MatchEngine Running { get; private set; }
 
     /// <summary>Who shows the user's matches: the match screen, unless a run without screens stands in for it.</summary>
     [AllowNull]
@@ -31,7 +38,13 @@ public sealed partial class Ingame : MatchEngine
     }
 
     /// <summary>Decides a game of other teams, even while the user's match is open, and tells whether the first team won.</summary>
-    public bool DecideAside(Team first, Team second) => backstage.Decide(first, second);
+    public bool DecideAside(Team first, Team second)
+    {
+        Running = backstage;
+        bool firstWon = backstage.Decide(first, second);
+        Running = this;
+        return firstWon;
+    }
 
     protected override void PresentPhase() => Presenter.Result();
 
