@@ -6,7 +6,7 @@ public sealed partial class Transfer
     public void FirstTransfer(Player.playerPosition position)
     {
         bool anyPosition = position == Player.playerPosition.All;
-        var candidates = ShopData.instance.shopPlayerList[ShopData.BasePool]
+        var candidates = ShopData.instance.BasePool
             .FindAll(card => card.rating == 0 && (anyPosition || card.position == position));
 
         var team = DataManager.instance.playerTeam;

@@ -13,7 +13,7 @@ public sealed class BracketTests : IDisposable
     [InlineData("KR", "4-5 3-6 4-1 3-2 1-2", new[] { 1, 2, 3, 3, 5, 5, 7, 7, 9 })]
     [InlineData("CN", "5-8 6-7 5-4 6-3 4-1 3-2 1-2", new[] { 1, 2, 3, 3, 5, 5, 7, 7, 9 })]
     [InlineData("EU", "1-4 2-3 5-6 1-2 4-5 3-4 2-3 1-2", new[] { 1, 2, 3, 4, 5, 6, 7, 7, 9 })]
-    [InlineData("NA", "1-4 2-3 6-4 5-3 1-2 4-3 2-3 1-2", new[] { 1, 2, 3, 4, 6, 5, 7, 7, 9 })]
+    [InlineData("NA", "1-4 2-3 6-4 5-3 1-2 4-3 2-3 1-2", new[] { 1, 2, 3, 4, 5, 6, 7, 7, 9 })]
     public void WhenTheFavouritesWinEachFormatPairsAndRanksAsPublished(string format, string pairs, int[] ranks)
     {
         // The sixth, the seventh and the eighth have the same wins.

@@ -44,6 +44,7 @@ public sealed class SeasonTests
         HashSet<int> byeRounds = [];
         for (int season = 0; season < 40; season++)
         {
+            league.teamList = [.. league.teamList.Skip(1), league.teamList[0]];
             game.Season.EndSeason();
             byeRounds.UnionWith(game.Data.playerTeamVsList.Where(row => row.Has(Team.ByeID)).Select(row => row.round));
             game.ReachPlayoffs();

@@ -19,7 +19,7 @@ public partial class MatchEngine
         {
             int junglers = LaneLog(lane);
             FBAnlalytics.instance.IngameLane(myteam, enemy, befoVP, victoryPoint, addVP, compare[i], (FBAnlalytics.Lane)lane,
-                myjun: (junglers & FirstJunglerCame) != 0, enemyjun: (junglers & SecondJunglerCame) != 0);
+                (junglers & FirstJunglerCame) != 0, (junglers & SecondJunglerCame) != 0);
         }
 
         EndIngame();

@@ -14,7 +14,7 @@ public sealed partial class FBAnlalytics
         if (!IsListening || Event($"Ingame_{JungleWord(_myjun, _enemyjun)}{_lane}Lane") is not { } usage)
             return;
         int mine = LanePower(_myteam, _lane, _myjun), theirs = LanePower(_enemyteam, _lane, _enemyjun);
-        usage.Text("Time", Ingame.instance.timePoint)
+        usage.Text("Time", Ingame.instance.Running.timePoint)
             .Text("VS_ID", OpponentID(_enemyteam))
             .Text("MyTeam_LanePower", mine)
             .Text("EnemyTeam_LanePower", theirs)
@@ -37,7 +37,7 @@ public sealed partial class FBAnlalytics
             return;
         bool isTeamfight = phase == PhaseType.Teamfight;
         int myPower = Power(mine, phase, Team.Positions), theirPower = Power(theirs, phase, Team.Positions);
-        usage.Text("Time", Ingame.instance.timePoint)
+        usage.Text("Time", Ingame.instance.Running.timePoint)
             .Text("VS_ID", OpponentID(theirs))
             .Text($"Myteam{phase}Power", isTeamfight ? mine.teamfightValue : mine.operationValue)
             .Text($"Enemy{phase}Power", isTeamfight ? theirs.teamfightValue : theirs.operationValue);

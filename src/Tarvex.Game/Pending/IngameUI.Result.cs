@@ -1,0 +1,8 @@
+namespace Tarvex.Game;
+
+public sealed partial class IngameUI
+{
+    public void Result()
+    {
+    }
+}

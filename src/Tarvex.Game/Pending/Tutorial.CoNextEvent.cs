@@ -1,0 +1,9 @@
+namespace Tarvex.Game;
+
+public sealed partial class Tutorial
+{
+    public Routine CoNextEvent()
+    {
+        yield break;
+    }
+}
