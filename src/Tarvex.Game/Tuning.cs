@@ -24,7 +24,8 @@ public static class Tuning
         public const int CardTop = Backend.PlayerKey.MaxLevel;
 
         // A curve is: top level, need at level 1, growth a level, how fast the growth slows, and for how many levels it does.
-        public static readonly IReadOnlyList<float> CardCurve = [CardTop, 100, 1.3f, 0.0125f, 20];
+        // A card gains its first level in one match, so that the tutorial has a point to spend.
+        public static readonly IReadOnlyList<float> CardCurve = [CardTop, 30, 1.3f, 0.0125f, 20];
         public static readonly IReadOnlyList<float> AccountCurve = [50, 100, 1.5f, 0.02381f, 20];
 
         /// <summary>Not experience but the gold that an account level pays.</summary>
