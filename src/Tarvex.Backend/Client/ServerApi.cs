@@ -1,0 +1,79 @@
+using System.Net;
+using System.Net.Http.Json;
+
+namespace Tarvex.Backend;
+
+/// <summary>Calls the server over HTTP, and turns every way of failing into a <see cref="BackendException"/>.</summary>
+sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
+{
+    const int MaxReplyBytes = 32 * 1024 * 1024;
+
+    // A proxy named in the environment cannot reach this computer's loopback.
+    readonly HttpClient loopback = NewClient(useProxy: false);
+    readonly HttpClient remote = NewClient(useProxy: true);
+
+    /// <summary>An address still unknown is that of the game's own server, which is starting.</summary>
+    public bool IsLoopback => !address.IsCompleted || address.IsCompletedSuccessfully && address.Result.IsLoopback;
+
+    public static HttpContent Json<T>(T body) => JsonContent.Create(body, options: WireFormat.Json);
+
+    public async Task<Uri> UrlOf(string route)
+    {
+        Uri root;
+        try
+        {
+            root = await address.WaitAsync(options.Timeout).ConfigureAwait(false);
+        }
+        catch (Exception failure)
+        {
+            throw new BackendException(BackendError.TimeoutError, $"The server has no address: {failure.Message}", failure);
+        }
+
+        if (root.Scheme != Uri.UriSchemeHttps && !(root.Scheme == Uri.UriSchemeHttp && (root.IsLoopback || options.AllowInsecureHttp)))
+            throw new BackendException(BackendError.BadInputError, "A server on another computer needs an https address.");
+        return new Uri($"{root.AbsoluteUri.TrimEnd('/')}/{route}");
+    }
+
+    public async Task<ServerReply> SendAsync(HttpMethod method, string route, HttpContent? body = null, string? token = null) =>
+        await SendAsync(method, await UrlOf(route).ConfigureAwait(false), body, token).ConfigureAwait(false);
+
+    public async Task<ServerReply> SendAsync(HttpMethod method, Uri url, HttpContent? body = null, string? token = null)
+    {
+        using var deadline = new CancellationTokenSource(options.Timeout);
+        using var request = new HttpRequestMessage(method, url) { Content = body };
+        if (token is not null)
+            request.Headers.Authorization = new("Bearer", token);
+        try
+        {
+            using var response = await (url.IsLoopback ? loopback : remote).SendAsync(request, deadline.Token).ConfigureAwait(false);
+            byte[] content = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            return response.IsSuccessStatusCode
+                ? new ServerReply(content, response.Content.Headers.LastModified)
+                : throw new BackendException(
+                    ErrorOf(response.StatusCode), $"The server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        {
+            throw new BackendException(BackendError.TimeoutError, "The server could not be reached.", failure);
+        }
+    }
+
+    public async Task<ServerInfo> InfoAsync() => (await SendAsync(HttpMethod.Get, Routes.Info).ConfigureAwait(false)).As<ServerInfo>();
+
+    public void Dispose()
+    {
+        loopback.Dispose();
+        remote.Dispose();
+    }
+
+    static BackendError ErrorOf(HttpStatusCode status) => status switch
+    {
+        HttpStatusCode.Unauthorized => BackendError.AuthenticationError,
+        HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge => BackendError.BadInputError,
+        _ => BackendError.InternalError,
+    };
+
+    // A redirect could carry the account key to another host.
+    static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false }) { MaxResponseContentBufferSize = MaxReplyBytes };
+}

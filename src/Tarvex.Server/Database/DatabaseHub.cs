@@ -1,0 +1,50 @@
+using System.Threading.Channels;
+using Microsoft.AspNetCore.SignalR;
+
+namespace Tarvex.Server;
+
+/// <summary>The database's endpoint. A connection's calls are handled one at a time, which keeps its operations in order.</summary>
+sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
+{
+    Session? Session
+    {
+        get => Context.Items.TryGetValue(typeof(Session), out object? session) ? (Session?)session : null;
+        set => Context.Items[typeof(Session)] = value;
+    }
+
+    [HubMethodName(Routes.OpenMethod)]
+    public ChannelReader<DbMessage> Open(Guid clientId, string? token)
+    {
+        if (Session is not null)
+            throw new HubException("The session is already open.");
+        var session = Session = new Session(clientId, tokens.UserOf(token), Context.Abort);
+        session.Send(new DbMessage(token is not null && session.UserId is null ? DbMessageKind.TokenRejected : DbMessageKind.Welcome));
+        return session.Outgoing;
+    }
+
+    [HubMethodName(Routes.SubmitMethod)]
+    public async Task Submit(DbRequest request)
+    {
+        if (Session is not { } session)
+            return;
+        try
+        {
+            await database.HandleAsync(session, request);
+        }
+        catch
+        {
+            // Nothing may overtake a request that failed. The client reconnects and sends it again.
+            await End(session);
+            Context.Abort();
+            throw;
+        }
+    }
+
+    public override Task OnDisconnectedAsync(Exception? exception) => Session is { } session ? End(session) : Task.CompletedTask;
+
+    async Task End(Session session)
+    {
+        Session = null;
+        await database.CloseAsync(session).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Tarvex.Server;
+
+/// <summary>Carries out the requests of database sessions under the access rules.</summary>
+sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits, ServerOptions options, ILogger log)
+{
+    public async Task HandleAsync(Session session, DbRequest request)
+    {
+        // A hasty client is slowed down, not refused: a refused write would be lost.
+        await (request.IsWrite() ? limits.Writes : limits.Reads).WaitTurn(session.UserId ?? session.Key);
+
+        if (!request.IsWellFormed())
+            Deny(session, request, "The request is malformed or too big.");
+        else if (request.IsWrite())
+            await Write(session, request);
+        else if (request.Operation == DbOperation.Listen)
+            await Listen(session, request);
+        else if (request.Operation == DbOperation.Unlisten)
+            await store.WriteAsync(_ => listeners.Remove(session, request.Id));
+        else if (store.Read(transaction => Read(transaction, session.UserId, request)) is { } data)
+            session.Send(data);
+        else
+            Deny(session, request, $"{request.Query?.Path ?? request.Path} may not be read so.");
+    }
+
+    public Task CloseAsync(Session session) => store.WriteAsync(_ => listeners.RemoveAll(session));
+
+    static DbMessage? Read(Transaction transaction, string? userId, DbRequest request)
+    {
+        var data = new DbMessage(DbMessageKind.Data, request.Id);
+        if (request is { Operation: DbOperation.Query, Query: { } query })
+            return ReadRules.MayQuery(userId, query) ? data with { Leaves = transaction.Tree.Query(query) } : null;
+
+        // Counted before the rank is read, so that an old rank can never pass for the new season's.
+        if (userId is not null && request.Path == DbPath.RankOf(userId))
+            data = data with { SeasonsEnded = Seasons.EndedCount(transaction.Sql) };
+        return ReadRules.Visible(transaction.Tree, userId, request.Path) is { } leaves ? data with { Leaves = leaves } : null;
+    }
+
+    async Task Listen(Session session, DbRequest request)
+    {
+        if (!ReadRules.MayListen(session.UserId, request.Path)
+            || !await store.WriteAsync(transaction => listeners.TryAdd(transaction, session, request.Id, request.Path)))
+        {
+            Deny(session, request, $"{request.Path} may not be listened to.");
+        }
+    }
+
+    async Task Write(Session session, DbRequest request)
+    {
+        if (session.UserId is not { } userId)
+        {
+            Deny(session, request, "Nobody is signed in.");
+            return;
+        }
+
+        var result = await store.WriteAsync(transaction =>
+            Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request)));
+        if (result.Refused)
+            log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
+        session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
+    }
+
+    WriteResult Apply(Transaction transaction, string userId, DbRequest request)
+    {
+        string? refusal = request.Operation == DbOperation.Report
+            ? Report(transaction.Tree, userId, request.UserIds)
+            : Update(transaction, userId, request);
+        return refusal is not null
+            ? new(WriteOutcome.Refused, refusal)
+            : new(transaction.Tree.ChangedPaths.Count > 0 ? WriteOutcome.Changed : WriteOutcome.Unchanged);
+    }
+
+    string? Report(Tree tree, string reporterId, IReadOnlyList<string> userIds)
+    {
+        if (!limits.BanReports.TryTake(reporterId))
+            return "Too many reports.";
+        foreach (string userId in userIds)
+        {
+            if (BanCheck.Apply(tree, userId, CardTable.BuiltIn, ServerTime.Now(options.Clock)) is { } ban)
+                log.LogInformation("Banned {User} on a report of {Reporter}: {Record}", userId, reporterId, ban);
+        }
+        return null;
+    }
+
+    string? Update(Transaction transaction, string userId, DbRequest request)
+    {
+        var rules = new WriteRules(transaction, userId, request);
+        foreach (var change in request.Changes)
+        {
+            if (rules.Refusal(change) is { } reason)
+                return $"{change.Path}: {reason}";
+        }
+
+        if (request.Changes is [{ Value.Exists: true } only] && DbPath.LastKey(DbPath.Parent(only.Path)) == RecordKey.MailList)
+            return Deliver(transaction, userId, only);
+        foreach (var (path, value) in request.Changes)
+            transaction.Tree.Set(path, value);
+        return null;
+    }
+
+    /// <summary>Stores a mail under the server's date, and under the name that the sender's team really has.</summary>
+    string? Deliver(Transaction transaction, string senderId, DbLeaf sent)
+    {
+        if (!limits.Mails.TryTake(senderId))
+            return "Too many mails.";
+        var mail = MailRecord.Parse(sent.Value.ToString())!;
+        string name = transaction.Tree.Get(DbPath.TeamNameOf(senderId)).Content as string ?? mail.SenderName;
+        transaction.Tree.Set(sent.Path, (mail with { SenderName = name, Date = ServerTime.Now(options.Clock) }).ToString());
+        listeners.Push(transaction, DbPath.Parent(sent.Path), senderId);
+        return null;
+    }
+
+    void Deny(Session session, DbRequest request, string reason)
+    {
+        log.LogWarning("Refused a request of {User}: {Reason}", session.UserId ?? "a visitor", reason);
+        session.Send(new DbMessage(DbMessageKind.Denied, request.Id) { Text = reason });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Tarvex.Server;
+
+/// <summary>Who listens to which path. Used only inside writes, so a listener misses no change and hears none twice.</summary>
+sealed class Listeners
+{
+    const int MaxPerSession = 32;
+
+    readonly Dictionary<string, HashSet<(Session Session, long Id)>> byPath = [];
+    readonly Dictionary<Session, Dictionary<long, string>> bySession = [];
+
+    /// <summary>Adds a listener and sends it what its path holds. False when the session has too many.</summary>
+    public bool TryAdd(Transaction transaction, Session session, long id, string path)
+    {
+        bySession.TryAdd(session, []);
+        if (bySession[session].Count >= MaxPerSession || !bySession[session].TryAdd(id, path))
+            return false;
+        byPath.TryAdd(path, []);
+        byPath[path].Add((session, id));
+        SendContent(transaction, path, [(session, id)]);
+        return true;
+    }
+
+    public void Remove(Session session, long id)
+    {
+        if (bySession.GetValueOrDefault(session)?.Remove(id, out string? path) != true)
+            return;
+        byPath[path!].Remove((session, id));
+        if (byPath[path!].Count == 0)
+            byPath.Remove(path!);
+    }
+
+    public void RemoveAll(Session session)
+    {
+        foreach (long id in bySession.GetValueOrDefault(session)?.Keys.ToList() ?? [])
+            Remove(session, id);
+        bySession.Remove(session);
+    }
+
+    /// <summary>Tells everyone whose path the transaction has changed, once it is committed.</summary>
+    public void Notify(Transaction transaction)
+    {
+        foreach (string path in transaction.Tree.ChangedPaths.SelectMany(SelfAndParents).Where(byPath.ContainsKey).Distinct())
+            SendContent(transaction, path, [.. byPath[path]]);
+    }
+
+    /// <summary>Sends a push message to the games that have a mailbox open.</summary>
+    public void Push(Transaction transaction, string mailbox, string senderId)
+    {
+        foreach (var session in byPath.GetValueOrDefault(mailbox)?.Select(listener => listener.Session).Distinct() ?? [])
+            transaction.AfterCommit.Add(() => session.Send(new DbMessage(DbMessageKind.Push) { Text = senderId }));
+    }
+
+    static void SendContent(Transaction transaction, string path, (Session Session, long Id)[] targets)
+    {
+        var leaves = transaction.Tree.Leaves(path);
+        transaction.AfterCommit.Add(() =>
+        {
+            foreach (var (session, id) in targets)
+                session.Send(new DbMessage(DbMessageKind.Data, id) { Leaves = leaves });
+        });
+    }
+
+    static IEnumerable<string> SelfAndParents(string path)
+    {
+        for (; path != ""; path = DbPath.Parent(path))
+            yield return path;
+    }
+}

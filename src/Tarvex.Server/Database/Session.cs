@@ -1,0 +1,27 @@
+using System.Threading.Channels;
+
+namespace Tarvex.Server;
+
+/// <summary>One connection of a client to the database.</summary>
+/// <param name="clientId">Stays the same when the client reconnects.</param>
+/// <param name="userId">Null before sign-in.</param>
+sealed class Session(Guid clientId, string? userId, Action abort)
+{
+    const int MaxUnsent = 1024;
+
+    readonly Channel<DbMessage> outgoing = Channel.CreateBounded<DbMessage>(MaxUnsent);
+
+    public string? UserId { get; } = userId;
+
+    /// <summary>Names the user too, so that nobody can reach the receipts of another.</summary>
+    public string Key { get; } = $"{userId}:{clientId:N}";
+
+    public ChannelReader<DbMessage> Outgoing => outgoing.Reader;
+
+    /// <summary>A client that does not keep up is dropped; it catches up when it reconnects.</summary>
+    public void Send(DbMessage message)
+    {
+        if (!outgoing.Writer.TryWrite(message))
+            abort();
+    }
+}

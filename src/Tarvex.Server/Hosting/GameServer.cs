@@ -1,0 +1,109 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Tarvex.Server;
+
+/// <summary>A running server: the database, the HTTP routes, the database hub and the SNTP responder.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan TidyInterval = TimeSpan.FromHours(6);
+
+    readonly OpenDatabase database;
+    readonly ServerOptions options;
+    readonly Timer tidying;
+    WebApplication? app;
+    SntpResponder? sntp;
+    int disposed;
+
+    GameServer(OpenDatabase database, ServerOptions options)
+    {
+        this.database = database;
+        this.options = options;
+        tidying = new Timer(
+            _ => database.Store.WriteAsync(transaction => Receipts.ForgetOld(transaction.Sql)), null, TimeSpan.Zero, TidyInterval);
+    }
+
+    /// <summary>Where the server can be reached from this computer.</summary>
+    public Uri Address { get; private set; } = null!;
+
+    public Operator Operator => database.Operator;
+
+    /// <summary>The usage events that have arrived, oldest first.</summary>
+    public IReadOnlyList<AnalyticsEvent> AnalyticsEvents() => new AnalyticsLog(database.Store, options).All();
+
+    /// <summary>The bytes of a user's cloud copy; null when there is none.</summary>
+    public byte[]? CloudSaveOf(string userId) => new CloudSaves(database.Store, options).Find(userId)?.Content;
+
+    /// <param name="builder">Brings the addresses to listen on, the logging, and what ends the process.</param>
+    /// <param name="prepare">Runs before the first client can connect.</param>
+    internal static async Task<GameServer> StartAsync(WebApplicationBuilder builder, ServerOptions options, Action<Operator>? prepare = null)
+    {
+        var folder = new DataFolder(options.DataFolder);
+        var server = new GameServer(
+            OpenDatabase.TryOpen(folder) ?? throw new IOException($"Another server is using {options.DataFolder}."), options);
+        try
+        {
+            prepare?.Invoke(server.Operator);
+            await server.Listen(builder);
+            await File.WriteAllTextAsync(folder.AddressFile, server.Address.AbsoluteUri);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    internal Task WaitForShutdownAsync() => app!.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
+        await tidying.DisposeAsync().ConfigureAwait(false);
+        sntp?.Dispose();
+        if (app is not null)
+        {
+            await app.StopAsync().ConfigureAwait(false);
+            await app.DisposeAsync().ConfigureAwait(false);
+        }
+        database.Dispose();
+    }
+
+    async Task Listen(WebApplicationBuilder builder)
+    {
+        var tokens = new Tokens();
+        var limits = new RateLimits(options.Limits);
+        builder.WebHost.UseKestrelCore();
+        builder.Services
+            .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)
+            .AddRoutingCore()
+            .AddSingleton(tokens)
+            .AddSingleton(services => new DatabaseService(database.Store, database.Listeners, limits, options, LogOf(services)))
+            .AddSignalR(hub => hub.MaximumReceiveMessageSize = DbRequest.MaxBytes)
+            .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions));
+
+        app = builder.Build();
+        var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new HttpApi(database, options, tokens, limits, LogOf(app.Services)).Map(app, sntpPort.Task);
+        app.MapHub<DatabaseHub>(Routes.Database, hub =>
+        {
+            hub.Transports = HttpTransportType.WebSockets;
+            hub.TransportMaxBufferSize = hub.ApplicationMaxBufferSize = DbRequest.MaxBytes;
+        });
+        await app.StartAsync();
+
+        // Time is served as widely as the rest, which is known only now.
+        var bound = app.Urls.Select(url => new Uri(url)).OrderBy(url => url.Scheme == Uri.UriSchemeHttps).ToList();
+        sntp = new SntpResponder(options.SntpPort, bound.All(url => url.IsLoopback), options.Clock);
+        sntpPort.SetResult(sntp.Port);
+        Address = bound[0].Host is "0.0.0.0" or "[::]" ? new UriBuilder(bound[0]) { Host = "127.0.0.1" }.Uri : bound[0];
+    }
+
+    static ILogger LogOf(IServiceProvider services) => services.GetRequiredService<ILogger<GameServer>>();
+}

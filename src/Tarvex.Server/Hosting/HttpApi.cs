@@ -1,0 +1,160 @@
+using System.Text.Json;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Routing;
+
+namespace Tarvex.Server;
+
+/// <summary>The server's HTTP routes. The handlers are plain delegates, because binding by reflection slows the start.</summary>
+sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens, RateLimits limits, ILogger log)
+{
+    const int MaxJsonBytes = 1024 * 1024;
+
+    readonly Accounts accounts = new(database.Store, tokens);
+    readonly CloudSaves cloudSaves = new(database.Store, options);
+    readonly Invites invites = new(database.Store);
+    readonly AnalyticsLog analytics = new(database.Store, options);
+    readonly ReportMailer mailer = new(options.Mail, log);
+    readonly string operatorKey = KeyFile.LoadOrCreate(new DataFolder(options.DataFolder).OperatorKeyFile);
+
+    delegate Task<IResult> Handler(HttpRequest request);
+
+    public void Map(IEndpointRouteBuilder routes, Task<int> sntpPort)
+    {
+        const string InviteRoute = Routes.Invites + "/{code}";
+        routes.MapGet(Routes.Probe, Answer(_ => Results.Text(Routes.ProbeText)));
+        routes.MapGet(Routes.Info, Answer(async _ => Json(new ServerInfo(ServerInfo.CurrentProtocol, await sntpPort))));
+        routes.MapPost(Routes.SignIn, Answer(SignIn));
+        routes.MapGet(Routes.CloudSave, ForUser((_, userId) => Task.FromResult(ReadSave(userId))));
+        routes.MapPut(Routes.CloudSave, ForUser(WriteSave));
+        routes.MapPost(Routes.Invites, ForUser(CreateInvite));
+        routes.MapPost(InviteRoute, ForUser(OpenInvite));
+        routes.MapGet(InviteRoute, Answer(InvitePage));
+        routes.MapPost(Routes.Analytics, ForUser(AddAnalytics));
+        routes.MapPost(Routes.Reports, ForUser(MailReport));
+        routes.MapPost(OperatorCommand.Route, Answer(RunCommand));
+    }
+
+    async Task<IResult> SignIn(HttpRequest request)
+    {
+        if (!limits.SignIns.TryTake($"{request.HttpContext.Connection.RemoteIpAddress}"))
+            throw Refusal(StatusCodes.Status429TooManyRequests, "too many sign-ins");
+        var body = await Body<SignInRequest>(request, body => KeyFile.IsKey(body.Key));
+        return Json(await accounts.SignInAsync(body.Key));
+    }
+
+    IResult ReadSave(string userId) =>
+        cloudSaves.Find(userId) is { } save ? Results.Bytes(save.Content, lastModified: save.Modified) : Results.NoContent();
+
+    async Task<IResult> WriteSave(HttpRequest request, string userId)
+    {
+        LimitSize(request, CloudSaves.MaxBytes);
+        using var content = new MemoryStream();
+        await request.Body.CopyToAsync(content);
+        if (content.Length == 0)
+            throw Refusal(StatusCodes.Status400BadRequest, "an empty save");
+        await cloudSaves.WriteAsync(userId, content.ToArray());
+        return Results.NoContent();
+    }
+
+    async Task<IResult> CreateInvite(HttpRequest request, string userId)
+    {
+        var body = await Body<InviteRequest>(request, body => body.Title is { Length: <= InviteRequest.MaxTitleLength });
+        return Results.Text(LinkTo(request, await invites.CodeOfAsync(userId, body.Title)));
+    }
+
+    async Task<IResult> OpenInvite(HttpRequest request, string userId) =>
+        await invites.OpenAsync(userId, Code(request)) is { } inviterId ? Results.Text(InviteLink.Format(inviterId)) : Results.NoContent();
+
+    IResult InvitePage(HttpRequest request) => invites.Page(Code(request), LinkTo(request, Code(request))) is { } page
+        ? Results.Content(page, "text/html; charset=utf-8")
+        : Results.Text("This server does not know the invitation.", statusCode: StatusCodes.Status404NotFound);
+
+    async Task<IResult> AddAnalytics(HttpRequest request, string userId)
+    {
+        var batch = await Body<AnalyticsBatch>(request, batch => batch.Events is { Count: <= AnalyticsBatch.MaxEvents });
+        await analytics.AddAsync(userId, batch.Events);
+        return Json(new AnalyticsReply(analytics.IsListening));
+    }
+
+    async Task<IResult> MailReport(HttpRequest request, string userId)
+    {
+        var report = await Body<ReportRequest>(request, report =>
+            report is { Subject.Length: <= IReportMail.MaxSubjectLength, Body.Length: <= IReportMail.MaxBodyLength }
+            && !report.Subject.Any(char.IsControl));
+        if (!mailer.IsConfigured)
+            throw Refusal(StatusCodes.Status503ServiceUnavailable, "no mail server is configured");
+        if (!limits.ReportMails.TryTake(userId))
+            throw Refusal(StatusCodes.Status429TooManyRequests, "too many reports");
+        return await mailer.TrySendAsync(userId, report) ? Results.NoContent() : Results.StatusCode(StatusCodes.Status502BadGateway);
+    }
+
+    async Task<IResult> RunCommand(HttpRequest request)
+    {
+        if (!Tokens.AreEqual(Bearer(request), operatorKey))
+            throw Refusal(StatusCodes.Status401Unauthorized, "not the operator's key");
+        var command = await Body<OperatorCommand>(request, _ => true);
+        log.LogInformation("An operator runs {Verb} {Target}", command.Verb, command.Target);
+        try
+        {
+            return Results.Text(command.Run(database.Operator));
+        }
+        catch (OperatorException refusal)
+        {
+            return Results.Text(refusal.Message, statusCode: StatusCodes.Status400BadRequest);
+        }
+    }
+
+    RequestDelegate ForUser(Func<HttpRequest, string, Task<IResult>> handler) => Answer(request =>
+    {
+        string userId = tokens.UserOf(Bearer(request)) ?? throw Refusal(StatusCodes.Status401Unauthorized, "no valid token");
+        return limits.Calls.TryTake(userId)
+            ? handler(request, userId)
+            : throw Refusal(StatusCodes.Status429TooManyRequests, $"too many calls of {userId}");
+    });
+
+    RequestDelegate Answer(Func<HttpRequest, IResult> handler) => Answer(request => Task.FromResult(handler(request)));
+
+    RequestDelegate Answer(Handler handler) => async context =>
+    {
+        try
+        {
+            await (await handler(context.Request)).ExecuteAsync(context);
+        }
+        catch (BadHttpRequestException refusal)
+        {
+            log.LogWarning("Refused {Endpoint}: {Reason}", context.GetEndpoint(), refusal.Message);
+            context.Response.StatusCode = refusal.StatusCode;
+        }
+    };
+
+    string LinkTo(HttpRequest request, string code) =>
+        $"{options.PublicUrl?.AbsoluteUri.TrimEnd('/') ?? $"{request.Scheme}://{request.Host}"}/{Routes.Invites}/{code}";
+
+    static async Task<T> Body<T>(HttpRequest request, Func<T, bool> isValid)
+    {
+        LimitSize(request, MaxJsonBytes);
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(request.Body, WireFormat.Json) is { } body && isValid(body)
+                ? body
+                : throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw Refusal(StatusCodes.Status400BadRequest, "a malformed request");
+        }
+    }
+
+    static void LimitSize(HttpRequest request, int bytes) =>
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = bytes;
+
+    static string Bearer(HttpRequest request) => $"{request.Headers.Authorization}".Split(' ') is ["Bearer", var secret] ? secret : "";
+
+    static string Code(HttpRequest request) => $"{request.RouteValues["code"]}";
+
+    static IResult Json<T>(T body) => Results.Json(body, WireFormat.Json);
+
+    static BadHttpRequestException Refusal(int status, string reason) => new(reason, status);
+}

@@ -1,0 +1,22 @@
+namespace Tarvex.Server;
+
+/// <summary>How many calls of each kind a user may make in a minute. Zero lifts a limit.</summary>
+public sealed record LimitOptions
+{
+    public static LimitOptions None { get; } = new()
+    {
+        SignIns = 0, Reads = 0, Writes = 0, Mails = 0, BanReports = 0, ReportMails = 0, Calls = 0,
+    };
+
+    /// <summary>Counted for each network address, as there is no user yet.</summary>
+    public int SignIns { get; init; } = 60;
+
+    public int Reads { get; init; } = 6000;
+    public int Writes { get; init; } = 600;
+    public int Mails { get; init; } = 20;
+    public int BanReports { get; init; } = 30;
+    public int ReportMails { get; init; } = 2;
+
+    /// <summary>Cloud saves, invite links and batches of analytics together.</summary>
+    public int Calls { get; init; } = 240;
+}

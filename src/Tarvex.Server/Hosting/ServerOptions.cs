@@ -1,0 +1,22 @@
+namespace Tarvex.Server;
+
+/// <summary>The server's settings.</summary>
+public sealed record ServerOptions
+{
+    public string DataFolder { get; init; } = "";
+
+    /// <summary>Zero takes any free port; clients ask the server which.</summary>
+    public int SntpPort { get; init; }
+
+    /// <summary>The address that invite links name; by default the one by which the inviter reached the server.</summary>
+    public Uri? PublicUrl { get; init; }
+
+    /// <summary>How many of the newest analytics events are kept. Zero tells the games to send none.</summary>
+    public int AnalyticsEventsKept { get; init; } = 1_000_000;
+
+    public MailOptions Mail { get; init; } = new();
+    public LimitOptions Limits { get; init; } = new();
+
+    /// <summary>The time that players see. Time-outs, tokens and rate limits follow the system's clock whatever this is.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}

@@ -1,0 +1,64 @@
+namespace Tarvex.Server;
+
+/// <summary>What operators can do to the database. Each call returns when it is on disk, and listeners hear of it.</summary>
+public sealed class Operator
+{
+    readonly Store store;
+
+    internal Operator(Store store) => this.store = store;
+
+    /// <summary>What is announced now.</summary>
+    public OperatorSwitches Switches
+    {
+        get => OperatorSwitches.Parse(Get(DbPath.MultiCheck).Text) ?? OperatorSwitches.Initial;
+        set => Set(DbPath.MultiCheck, value.ToString());
+    }
+
+    public DbSnapshot Get(string path) => store.Read(transaction => transaction.Tree.Snapshot(Checked(path)));
+
+    public void Set(string path, DbValue value) => Replace(path, [new(path, value)]);
+
+    public void Remove(string path) => Set(path, DbValue.None);
+
+    /// <summary>Replaces all that a path holds with leaves at or under it, all or none.</summary>
+    public void Replace(string path, IReadOnlyList<DbLeaf> leaves) => Write(transaction =>
+    {
+        var tree = transaction.Tree;
+        tree.Set(Checked(path), DbValue.None);
+        foreach (var leaf in leaves)
+            tree.Set(Checked(leaf.Path), leaf.Value);
+        if (path.Split('/')[0] == DbPath.Parent(DbPath.MultiCheck))
+            CheckAnnouncements(tree);
+        return true;
+    });
+
+    /// <summary>Stores the house teams, and returns their number.</summary>
+    public int Seed() => Write(transaction => HouseTeams.Store(transaction.Tree, CardTable.BuiltIn));
+
+    /// <summary>Ends the running season, which is named so that a second run cannot end the next. False when it had ended.</summary>
+    public bool EndSeason(SeasonKey season) => Write(transaction => Seasons.End(transaction, season));
+
+    /// <summary>Writes a consistent copy of the whole database to a new file, while the server runs on.</summary>
+    public void Backup(string file)
+    {
+        if (File.Exists(file))
+            throw new OperatorException($"{file} exists already.");
+        store.Read(transaction => transaction.Sql.Execute("VACUUM INTO ?1", file));
+    }
+
+    T Write<T>(Func<Transaction, T> work) => store.WriteAsync(work).GetAwaiter().GetResult();
+
+    static string Checked(string path) => DbPath.IsValid(path) ? path : throw new OperatorException($"'{path}' is not a valid path.");
+
+    /// <summary>Every game reads these at its start, so a typing error must not get in.</summary>
+    static void CheckAnnouncements(Tree tree)
+    {
+        var test = tree.Snapshot(DbPath.MultiTest);
+        if (OperatorSwitches.Parse(tree.Snapshot(DbPath.MultiCheck).Text) is null || test.Exists && OperatorSwitches.Parse(test.Text) is null)
+            throw new OperatorException("The switches must read like 1.0,False,maintenance end,202601.");
+
+        var events = tree.Snapshot(DbPath.Event);
+        if (events.Value.Exists || events.Children.Any(child => TimedEvent.Parse(child.Text) is null))
+            throw new OperatorException($"Each child of {DbPath.Event} must read like note,Player,2026-12-31 23:59:00,201,1.0.");
+    }
+}

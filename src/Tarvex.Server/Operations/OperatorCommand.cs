@@ -1,0 +1,39 @@
+namespace Tarvex.Server;
+
+/// <summary>What an operator can ask for on the command line.</summary>
+enum OperatorVerb { Get, Set, Remove, Seed, EndSeason, Backup }
+
+/// <summary>A command as typed, which runs alike in the running server and on a data folder at rest.</summary>
+/// <param name="Target">A path, a season or a file, as the verb needs.</param>
+sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Value = "")
+{
+    public const string Route = "operator";
+
+    /// <summary>Returns what to print.</summary>
+    public string Run(Operator database)
+    {
+        string path = Target.Trim('/');
+        switch (Verb)
+        {
+            case OperatorVerb.Get:
+                return JsonTree.Format(database.Get(path));
+            case OperatorVerb.Set:
+                database.Replace(path, JsonTree.Parse(path, Value));
+                return $"Set {path}.";
+            case OperatorVerb.Remove:
+                bool existed = database.Get(path).Exists;
+                database.Remove(path);
+                return existed ? $"Removed {path}." : $"Nothing was at {path}.";
+            case OperatorVerb.Seed:
+                return $"Stored {database.Seed()} house teams.";
+            case OperatorVerb.EndSeason:
+                var season = SeasonKey.Parse(Target) ?? throw new OperatorException($"A season reads like {SeasonKey.First}.");
+                return database.EndSeason(season) ? $"Ended {season}; {season.Next()} has begun." : $"{season} had ended already.";
+            case OperatorVerb.Backup:
+                database.Backup(Target);
+                return $"Wrote {Target}.";
+            default:
+                throw new OperatorException("This server does not know the command.");
+        }
+    }
+}

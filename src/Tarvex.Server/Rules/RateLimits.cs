@@ -1,0 +1,13 @@
+namespace Tarvex.Server;
+
+/// <summary>The server's rate limits, one for each kind of call.</summary>
+sealed class RateLimits(LimitOptions perMinute)
+{
+    public RateLimit SignIns { get; } = new(perMinute.SignIns);
+    public RateLimit Reads { get; } = new(perMinute.Reads);
+    public RateLimit Writes { get; } = new(perMinute.Writes);
+    public RateLimit Mails { get; } = new(perMinute.Mails);
+    public RateLimit BanReports { get; } = new(perMinute.BanReports);
+    public RateLimit ReportMails { get; } = new(perMinute.ReportMails);
+    public RateLimit Calls { get; } = new(perMinute.Calls);
+}

@@ -1,0 +1,35 @@
+using System.Text.Json;
+
+namespace Tarvex.Server;
+
+/// <summary>The newest usage events, each under the user who sent it.</summary>
+sealed class AnalyticsLog(Store store, ServerOptions options)
+{
+    const int MaxNameLength = 200;
+    const int MaxParametersLength = 8192;
+
+    public bool IsListening => options.AnalyticsEventsKept > 0;
+
+    public Task AddAsync(string userId, IEnumerable<AnalyticsEvent> events)
+    {
+        string now = ServerTime.Format(ServerTime.Now(options.Clock));
+        var rows = events
+            .Where(item => item is { Name.Length: > 0 and <= MaxNameLength, Parameters: not null })
+            .Select(item => (item.Name, Parameters: JsonSerializer.Serialize(item.Parameters, WireFormat.Json)))
+            .Where(row => row.Parameters.Length <= MaxParametersLength)
+            .ToList();
+        return store.WriteAsync(transaction =>
+        {
+            foreach (var (name, parameters) in rows)
+                transaction.Sql.Execute("INSERT INTO analytics VALUES (NULL, ?1, ?2, ?3, ?4)", now, userId, name, parameters);
+            transaction.Sql.Execute(
+                "DELETE FROM analytics WHERE id <= (SELECT max(id) FROM analytics) - ?1", options.AnalyticsEventsKept);
+        });
+    }
+
+    /// <summary>All that is kept, oldest first.</summary>
+    public List<AnalyticsEvent> All() => store.Read(transaction => transaction.Sql.Query(
+        "SELECT name, parameters, user_id FROM analytics ORDER BY id",
+        row => new AnalyticsEvent(
+            row.GetString(0), JsonSerializer.Deserialize<AnalyticsParameter[]>(row.GetString(1), WireFormat.Json)!, row.GetString(2))));
+}

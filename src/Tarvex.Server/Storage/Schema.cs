@@ -1,0 +1,30 @@
+namespace Tarvex.Server;
+
+/// <summary>The tables of the server's one database file.</summary>
+static class Schema
+{
+    // A query uses a partial index only when it repeats the index's condition word for word.
+    public const string IsRank = $"substr(path, 1, 8) = '{DbPath.Ranking}/'";
+    public const string IsTeamName = $"substr(path, 1, 9) = '{DbPath.TeamName}/'";
+
+    public static void Create(Sql sql) => sql.Execute($"""
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        PRAGMA temp_store = MEMORY;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS leaves (path TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS ranks ON leaves (value, path) WHERE {IsRank};
+        CREATE INDEX IF NOT EXISTS team_names ON leaves (value, path) WHERE {IsTeamName};
+        CREATE TABLE IF NOT EXISTS ended_seasons (season TEXT PRIMARY KEY) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS receipts (
+            session TEXT, request INTEGER, outcome INTEGER NOT NULL, reason TEXT, day INTEGER NOT NULL,
+            PRIMARY KEY (session, request)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS accounts (user_id TEXT PRIMARY KEY, key_hash BLOB NOT NULL UNIQUE) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS cloud_saves (user_id TEXT PRIMARY KEY, modified INTEGER NOT NULL, content BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS invites (code TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, title TEXT NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS opened_invites (user_id TEXT, inviter_id TEXT, PRIMARY KEY (user_id, inviter_id)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS analytics (
+            id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL);
+        COMMIT;
+        """);
+}
