@@ -22,7 +22,7 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
             Deny(session, request, $"{request.Query?.Path ?? request.Path} may not be read so.");
     }
 
-    public Task CloseAsync(Session session) => store.WriteAsync(_ => listeners.RemoveAll(session));
+    public Task CloseAsync(Session session) => store.WriteAsync(_ => listeners.Close(session));
 
     static DbMessage? Read(Transaction transaction, string? userId, DbRequest request)
     {

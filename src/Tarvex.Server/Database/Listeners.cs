@@ -11,6 +11,8 @@ sealed class Listeners
     /// <summary>Adds a listener and sends it what its path holds. False when the session has too many.</summary>
     public bool TryAdd(Transaction transaction, Session session, long id, string path)
     {
+        if (session.IsClosed)
+            return false;
         bySession.TryAdd(session, []);
         if (bySession[session].Count >= MaxPerSession || !bySession[session].TryAdd(id, path))
             return false;
@@ -29,8 +31,9 @@ sealed class Listeners
             byPath.Remove(path!);
     }
 
-    public void RemoveAll(Session session)
+    public void Close(Session session)
     {
+        session.IsClosed = true;
         foreach (long id in bySession.GetValueOrDefault(session)?.Keys.ToList() ?? [])
             Remove(session, id);
         bySession.Remove(session);

@@ -16,6 +16,9 @@ sealed class Session(Guid clientId, string? userId, Action abort)
     /// <summary>Names the user too, so that nobody can reach the receipts of another.</summary>
     public string Key { get; } = $"{userId}:{clientId:N}";
 
+    /// <summary>Set when the connection has ended, which a request still on its way may outlast.</summary>
+    public bool IsClosed { get; set; }
+
     public ChannelReader<DbMessage> Outgoing => outgoing.Reader;
 
     /// <summary>A client that does not keep up is dropped; it catches up when it reconnects.</summary>

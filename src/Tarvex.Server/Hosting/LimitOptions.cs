@@ -5,7 +5,13 @@ public sealed record LimitOptions
 {
     public static LimitOptions None { get; } = new()
     {
-        SignIns = 0, Reads = 0, Writes = 0, Mails = 0, BanReports = 0, ReportMails = 0, Calls = 0,
+        SignIns = 0,
+        Reads = 0,
+        Writes = 0,
+        Mails = 0,
+        BanReports = 0,
+        ReportMails = 0,
+        Calls = 0,
     };
 
     /// <summary>Counted for each network address, as there is no user yet.</summary>

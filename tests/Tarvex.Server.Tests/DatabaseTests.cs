@@ -1,0 +1,132 @@
+namespace Tarvex.Server.Tests;
+
+public sealed class DatabaseTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task OperationsApplyInTheOrderAskedAndKeepTheirTypes()
+    {
+        var ann = await Manager.Join(server, "Ann");
+        var reads = Enumerable.Range(1, 100).Select(rank =>
+        {
+            _ = ann.Db.SetAsync(DbPath.RankOf(ann.Id), rank);
+            return ann.Db.ReadAsync(DbPath.RankOf(ann.Id));
+        }).ToList();
+
+        Assert.Equal(Enumerable.Range(1, 100), (await Task.WhenAll(reads)).Select(read => read.Integer!.Value));
+        var record = await ann.Db.ReadAsync(DbPath.User(ann.Id));
+        Assert.Equal(ann.Id, record.Key);
+        Assert.Equal([false, 0L, "100411111"], new[] { "ingameState", "demoted", "managerSet" }.Select(k => record.Child(k).Value.Content));
+        Assert.False((await ann.Db.ReadAsync(DbPath.BenList)).Exists);
+    }
+
+    [Fact]
+    public async Task QueriesKeepTheHighestAndListThemByValueThenKey()
+    {
+        var ann = await Manager.Join(server, "Ann");
+        server.Operator.Replace("Ranking",
+            [new("Ranking/e", 99), new("Ranking/d", 100), new("Ranking/b", 150), new("Ranking/c", 150), new("Ranking/a", 199), new("Ranking/f", 200)]);
+        server.Operator.Replace("TeamName", [new("TeamName/b", "Owls"), new("TeamName/a", "Owls"), new("TeamName/c", "owls")]);
+        async Task<string> Keys(DbQuery query) => string.Concat((await ann.Db.QueryAsync(query)).Children.Select(child => child.Key));
+
+        Assert.Equal("caf", await Keys(DbQuery.TopRanks(3)));
+        Assert.Equal("dbca", await Keys(DbQuery.RanksBetween(100, 199, 100)));
+        Assert.Equal("", await Keys(DbQuery.RanksBetween(300, 399, 100)));
+        Assert.Equal("ab", await Keys(DbQuery.TeamsNamed("Owls")));
+    }
+
+    [Fact]
+    public async Task ListenerReplaysHearsOwnWritesAndAfterAReconnectOnlyTheDifference()
+    {
+        var ann = await Manager.Join(server, "Ann");
+        string list = DbPath.FriendList(ann.Id);
+        server.Operator.Replace(list, [new($"{list}/a", 1), new($"{list}/b", 1), new($"{list}/c", 2), new($"{list}/d", 2)]);
+        var heard = new Heard();
+        var listening = ann.Db.Listen(list, heard.Children);
+
+        await ann.Db.RemoveAsync($"{list}/d");
+        Assert.Equal(["added a=1", "added b=1", "added c=2", "added d=2", "removed d=2"], heard.SoFar());
+
+        ann.Link.Cut();
+        server.Operator.Replace(list, [new($"{list}/a", 1), new($"{list}/b", 2), new($"{list}/e", 1)]);
+        ann.Link.Restore();
+        await ann.Db.ReadAsync(list);
+        Assert.Equal(["removed c=2", "changed b=2", "added e=1"], heard.SoFar());
+
+        listening.Dispose();
+        await ann.Db.RemoveAsync($"{list}/a");
+        Assert.Empty(heard.SoFar());
+    }
+
+    [Fact]
+    public async Task SwitchesAreHeardBeforeSignInAndNotRepeatedByIt()
+    {
+        var client = server.NewClient();
+        var heard = new Heard();
+        client.Database.Listen(DbPath.MultiCheck, heard.Values);
+        Assert.Equal("1.0,False,,202601", await heard.Next());
+
+        await client.SignIn.SignInAsync();
+        await client.Database.ReadAsync(DbPath.BenList);
+        server.Operator.Switches = OperatorSwitches.Initial with { Maintenance = true, MaintenanceEnd = "14:00" };
+        Assert.Equal("1.0,True,14:00,202601", await heard.Next());
+    }
+
+    [Fact]
+    public async Task WhileCutOffReadsFailAndWritesWait()
+    {
+        var ann = await Manager.Join(server, "Ann");
+        ann.Link.Cut();
+        var write = ann.Db.SetAsync(DbPath.TeamNameOf(ann.Id), "Renamed");
+
+        var failure = await Assert.ThrowsAsync<BackendException>(() => ann.Db.ReadAsync(DbPath.MultiCheck));
+        Assert.Equal(BackendError.TimeoutError, failure.Error);
+        Assert.False(ann.Db.IsConnected);
+        Assert.False(await ann.Client.FlushAsync(TimeSpan.FromMilliseconds(50)));
+
+        // The restart also voids the token.
+        server.Restart();
+        ann.Link.Restore();
+        Assert.True(await ann.Client.FlushAsync(Eventually.Patience));
+        Assert.True((await write).Changed);
+        Assert.Equal("Renamed", server.Operator.Get(DbPath.TeamNameOf(ann.Id)).Text);
+    }
+
+    [Fact]
+    public async Task ReadOfASilentServerEndsAndSoDoesAWriteAtClosing()
+    {
+        var link = server.NewLink();
+        var client = server.NewClient(link: link, configure: options => options with { Timeout = TimeSpan.FromSeconds(2) });
+        client.Database.Listen(DbPath.Event, new());
+        await Eventually.True(() => client.Database.IsConnected);
+        link.LoseReplies();
+        var write = client.Database.SetAsync("Ranking/x", 1);
+
+        await Assert.ThrowsAsync<BackendException>(() => client.Database.ReadAsync(DbPath.MultiCheck));
+        await client.DisposeAsync();
+        Assert.Equal(WriteOutcome.Unknown, (await write).Outcome);
+    }
+
+    [Fact]
+    public async Task ServerKilledInMidWriteKeepsEveryConfirmedWriteWhole()
+    {
+        string folder = server.Options.DataFolder + "-apart";
+        using var process = await ServerProcess.StartAsync(folder, """{ "Limits": { "Writes": 0 } }""");
+        await using var client = new BackendClient(new() { KeyFile = server.KeyFileOf("Ann") }, process.Address);
+        string id = await client.SignIn.SignInAsync();
+        var writes = Enumerable.Range(1, 5000).Select(n => client.Database.UpdateAsync("", Manager.FirstUpload(id, $"{n}", n))).ToList();
+
+        await writes[50];
+        process.Dispose();
+        await Eventually.True(() => !client.Database.IsConnected);
+        int confirmed = writes.Count(write => write.IsCompleted);
+
+        await using var revived = await EmbeddedServer.StartAsync(EmbeddedServer.Options(folder));
+        var rank = revived.Operator.Get(DbPath.RankOf(id));
+        Assert.InRange(rank.Integer!.Value, confirmed, writes.Count);
+        Assert.Equal(rank.Text, revived.Operator.Get(DbPath.TeamNameOf(id)).Text);
+    }
+}
