@@ -5,5 +5,6 @@ public sealed class Portrait : Image
 {
     public Portrait(float size) : base(new BlankPortrait()) => this.Sized(size);
 
-    public void Show(Player? player) => Sprite = new BlankPortrait();
+    public void Show(Player? player) =>
+        Sprite = player is null or { playerID: 0 } ? new BlankPortrait() : new PortraitSprite(player.playerName, player.rating);
 }
