@@ -4,7 +4,7 @@ namespace Tarvex.Testing;
 
 public abstract partial class SceneDriver
 {
-    static readonly string ScreensFolder = Path.Combine(RepositoryRoot, "artifacts", "screens");
+    public static readonly string ScreensFolder = Path.Combine(RepositoryRoot, "artifacts", "screens");
 
     public static string RepositoryRoot => typeof(SceneDriver).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == nameof(RepositoryRoot)).Value!;

@@ -1,7 +1,10 @@
 namespace Tarvex.Game;
 
-/// <summary>The enhancement box.</summary>
-public sealed record EnhancementBox(BoxPart Part = BoxPart.Whole) : Illustration
+/// <summary>The steel crate, charged with light, in which a card is enhanced.</summary>
+public sealed record EnhancementBox(BoxPart Part = BoxPart.Whole) : Crate(Part)
 {
-    protected override void Draw(Pen pen) => pen.Icon(Icon.Package, 0, 0, 90, Theme.Gold);
+    protected override SKColor Color => Palette.Sky;
+    protected override SKColor Frame => Palette.Slate;
+    protected override int Splendour => 4;
+    protected override Icon Mark => Icon.CaretDoubleUpBold;
 }

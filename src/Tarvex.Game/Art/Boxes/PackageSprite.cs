@@ -1,7 +1,14 @@
 namespace Tarvex.Game;
 
-/// <summary>A pile of boxes.</summary>
+/// <summary>A stack of boxes that are sold together.</summary>
 public sealed record PackageSprite(int Rating) : Illustration
 {
-    protected override void Draw(Pen pen) => pen.Icon(Icon.Package, 0, 0, 90, Theme.Gold);
+    protected override void Draw(Pen pen)
+    {
+        var box = new BoxSprite(Rating);
+        pen.Picture(box, 0, -21, 58);
+        pen.Picture(box, -23, 2, 54);
+        pen.Picture(box, 23, 2, 54);
+        pen.Picture(box, 0, 20, 60);
+    }
 }

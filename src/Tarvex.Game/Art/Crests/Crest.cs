@@ -8,5 +8,7 @@ public sealed class Crest : Image
     public void Show(Team? team) => Show(team is null or { teamID: Team.ByeID } ? null : team.teamName);
 
     /// <summary>Takes the name in any language.</summary>
-    public void Show(string? teamName) => Sprite = string.IsNullOrEmpty(teamName) ? new BlankCrest() : new CrestSprite(teamName);
+    public void Show(string? teamName) => Sprite = string.IsNullOrEmpty(teamName)
+        ? new BlankCrest()
+        : new CrestSprite(LanguageData.instance.BaseTeamName(teamName));
 }

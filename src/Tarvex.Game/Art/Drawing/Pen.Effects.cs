@@ -19,6 +19,23 @@ public sealed partial class Pen
             Fill("M0-1Q.12-.12 1 0Q.12.12 0 1Q-.12.12-1 0Q-.12-.12 0-1Z", color.Lighter(0.6f));
     }
 
+    /// <summary>An icon on a dark disc with a bright rim.</summary>
+    public void Medallion(Icon icon, float x, float y, float radius, SKColor color)
+    {
+        Disc(x, y, radius, Ink.Metal(color));
+        Disc(x, y, radius * 0.88f, Ink.Down(color.Darker(0.6f), color.Darker(0.85f)));
+        Icon(icon, x, y, radius * 1.25f, color.Lighter(0.7f));
+    }
+
+    /// <summary>A line through the points, with a head at the last one.</summary>
+    public void Arrow(SKColor color, float width, params SKPoint[] points)
+    {
+        var (tip, heading) = (points[^1], points[^1] - points[^2]);
+        Stroke(Shape.Line(points), color, width);
+        using (At(tip.X, tip.Y, width, float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X))))
+            Fill("M1.8 0-.9-1.7V1.7Z", color);
+    }
+
     /// <summary>Draws something many times over an area, each at its own place, size and angle, and the same every time.</summary>
     public void Scatter(SKRect area, int count, Action<Rng> draw)
     {

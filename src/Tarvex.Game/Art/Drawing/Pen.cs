@@ -46,6 +46,14 @@ public sealed partial class Pen(SKCanvas canvas)
         return restore;
     }
 
+    /// <summary>Moves the origin and tips the x axis by a slope, for a wall seen at an angle, until the result is disposed.</summary>
+    public IDisposable Slanted(float x, float y, float slope)
+    {
+        var restore = At(x, y);
+        canvas.Skew(0, slope);
+        return restore;
+    }
+
     /// <summary>Keeps all drawing inside a shape, until the result is disposed.</summary>
     public IDisposable Inside(string shape)
     {

@@ -23,6 +23,13 @@ public static class Shape
     public static string Line(params IEnumerable<SKPoint> points) =>
         "M" + string.Join('L', points.Select(point => Invariant($"{point.X:F2} {point.Y:F2}")));
 
+    /// <summary>Reads places written "x,y x,y".</summary>
+    public static SKPoint[] Points(string places)
+    {
+        using var path = SKPath.ParseSvgPathData("M0,0 " + places);
+        return path.Points[1..];
+    }
+
     /// <summary>A star with one point straight up.</summary>
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, 180f * i / points)));

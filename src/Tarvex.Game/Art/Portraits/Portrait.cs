@@ -5,6 +5,7 @@ public sealed class Portrait : Image
 {
     public Portrait(float size) : base(new BlankPortrait()) => this.Sized(size);
 
-    public void Show(Player? player) =>
-        Sprite = player is null or { playerID: 0 } ? new BlankPortrait() : new PortraitSprite(player.playerName, player.rating);
+    public void Show(Player? player) => Sprite = player is null or { playerID: 0 }
+        ? new BlankPortrait()
+        : new PortraitSprite(LanguageData.instance.BaseCardName(player.playerID), player.rating);
 }

@@ -1,7 +1,30 @@
 namespace Tarvex.Game;
 
-/// <summary>A poster.</summary>
-public sealed record SeasonOverPoster : Illustration
+/// <summary>The season's end for the rest: the team looks out over the city, where the next day is dawning.</summary>
+public sealed record SeasonOverPoster : Poster
 {
-    protected override void Draw(Pen pen) => pen.Icon(Icon.Trophy, 0, 0, 90, Theme.Gold);
+    protected override SKSize DesignSize => new(680, 400);
+    protected override SKColor Mood => Palette.Violet;
+
+    protected override void Draw(Pen pen)
+    {
+        pen.Scatter(new SKRect(-400, -220, 400, -10), 70, rng => pen.Disc(0, 0, 1.8f, Palette.White.Faded(rng.Range(0.2f, 0.9f))));
+        pen.Glow(0, 110, 480, Mood.Faded(0.7f));
+        pen.Glow(0, 90, 300, Palette.Pink.Faded(0.8f));
+        pen.Glow(0, 50, 190, Palette.Gold);
+        pen.Disc(0, 40, 78, Ink.Down(Palette.Gold.Lighter(0.8f), Palette.Orange));
+        pen.Icon(Icon.ShootingStarFill, 230, -130, 44, Palette.Ice);
+
+        var rng = Rng.FromText(nameof(SeasonOverPoster));
+        for (int x = -620; x < 620; x += 34)
+        {
+            float roof = 110 - Math.Min(Math.Abs(x), 320) * rng.Range(0.15f, 0.5f);
+            pen.Fill(Shape.Rect(x, roof, 35, 200), Theme.GroundGlow.Mixed(Mood, rng.Range(0.05f, 0.25f)));
+            for (float y = roof + 10; y < 140; y += 14)
+                pen.Fill(Shape.Rect(x + 6 + 9 * rng.Range(0, 3), y, 4, 6), Palette.Gold.Faded(rng.Range(0f, 0.9f)));
+        }
+        pen.Stage(150, Palette.Orange);
+        for (int place = -2; place <= 2; place++)
+            pen.Figure(place * 70, 166, 1.2f - 0.07f * Math.Abs(place), Theme.Ours.Darker(0.3f), cheers: false);
+    }
 }
