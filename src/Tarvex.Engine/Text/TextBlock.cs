@@ -51,6 +51,7 @@ sealed record TextBlock(TextStyle Style, List<string> Lines)
         foreach (string paragraph in text.Split('\n'))
         {
             string rest = paragraph.TrimEnd('\r');
+            int linesBefore = lines.Count;
             while (style.WidthOf(rest) > width + Tolerance && LengthThatFits(rest, style, width) is var fits && fits < rest.Length)
             {
                 int space = rest.LastIndexOf(' ', fits);
@@ -59,7 +60,9 @@ sealed record TextBlock(TextStyle Style, List<string> Lines)
                 rest = rest[end..].TrimStart(' ');
             }
 
-            lines.Add(rest);
+            // Spaces that hang over the edge make no line of their own.
+            if (rest != "" || lines.Count == linesBefore)
+                lines.Add(rest);
         }
 
         return lines;

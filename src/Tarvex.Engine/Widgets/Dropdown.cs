@@ -72,10 +72,18 @@ public class Dropdown(Label caption, Node face, Func<string, Toggle> createOptio
         if (IsOpen || options.Length == 0)
             return;
         Scene.Overlay.Add(popup = new Node(new Button(Close), BuildList()));
+        popup.StartRoutine(CloseOnBack());
         Restyle();
     }
 
     protected override void OnHidden() => Close();
+
+    Routine CloseOnBack()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => Scene.Input.BackHeld);
+        Close();
+    }
 
     ScrollView BuildList()
     {

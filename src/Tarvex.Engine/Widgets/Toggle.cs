@@ -46,7 +46,7 @@ public class Toggle(params ReadOnlySpan<Node> children) : Control(children)
         SetState(ref isOn, on);
         if (on && Group != null)
         {
-            foreach (var other in Group.Toggles.Where(other => other != this))
+            foreach (var other in Group.Toggles.Where(other => other != this).ToList())
                 other.Set(false, notify);
         }
 

@@ -21,6 +21,10 @@ public sealed class ToggleGroup
 
     public void Add(Toggle toggle)
     {
+        // The cells of a list join their group each time they are filled.
+        if (toggle.Group == this)
+            return;
+        toggle.Group?.toggles.Remove(toggle);
         toggles.Add(toggle);
         toggle.Group = this;
     }

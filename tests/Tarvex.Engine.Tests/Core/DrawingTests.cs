@@ -1,0 +1,51 @@
+namespace Tarvex.Engine.Tests;
+
+public class DrawingTests : StageTest
+{
+    [Fact]
+    public void NothingIsDrawnUntilSomethingVisibleChanges()
+    {
+        var (shown, hidden) = (Stage.Show(Kit.Body("same")), Stage.Show(Kit.Body().Hidden()));
+        Stage.Render().Dispose();
+        (shown.Text, hidden.Text) = ("same", "other");
+        Stage.Scene.Input.PointerMove(new SKPoint(10, 10));
+        Stage.Run(1);
+        Assert.False(Stage.Scene.NeedsDraw);
+
+        foreach (var change in new Action[] { () => shown.Text = "new", () => shown.Alpha = 0.5f, () => shown.Active = false })
+        {
+            change();
+            Assert.True(Stage.Scene.NeedsDraw);
+            Stage.Render().Dispose();
+        }
+    }
+
+    [Fact]
+    public void ATranslucentGroupFadesAsOne()
+    {
+        var under = new Node().On(new Surface(SKColors.Red));
+        ShowInCorner(new Node(under, new Node().On(new Surface(SKColors.Blue))) { Alpha = 0.5f }, 100, 100);
+        using var picture = Stage.Render();
+        Assert.InRange(picture.GetPixel(50, 50).Red, 0, Theme.Ground.Red);
+        Assert.InRange(picture.GetPixel(50, 50).Blue, 130, 160);
+    }
+
+    [Fact]
+    public void ASpriteIsPaintedOnceForEachScale()
+    {
+        List<SKSize> painted = [];
+        var node = ShowInCorner(new Node().On(new CountedSprite(painted)), 100, 50);
+        foreach (float scale in new[] { 1, 1, 1.5f, 1.5f })
+        {
+            node.Position += new SKPoint(0.3f, 0);
+            Stage.Render(scale).Dispose();
+        }
+
+        Assert.Equal([new(100, 50), new(100, 50)], painted);
+    }
+
+    sealed record CountedSprite(List<SKSize> Painted) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => Painted.Add(size);
+    }
+}
