@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tarvex.Backend;
 
 /// <summary>Reads and writes the fields of comma-joined texts, the same under every culture.</summary>
-static class Fields
+public static class Fields
 {
     public static string[] Split(string? text) => text?.Split(',') ?? [];
 
@@ -12,6 +12,9 @@ static class Fields
 
     public static int? Integer(string? text) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : null;
+
+    /// <summary>Every field as a number, null where it is none.</summary>
+    public static int?[] Integers(string? text) => Array.ConvertAll(Split(text), Integer);
 
     public static int? Count(string? text) => IsDigits(text) ? Integer(text) : null;
 

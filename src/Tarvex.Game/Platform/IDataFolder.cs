@@ -12,4 +12,7 @@ public interface IDataFolder
 
     /// <summary>Renames a file in one step, in place of any file that has the new name.</summary>
     void Move(string name, string newName);
+
+    /// <summary>Like <see cref="Move"/>, onto a file that exists and lives on under the backup name.</summary>
+    void Replace(string name, string newName, string backupName);
 }

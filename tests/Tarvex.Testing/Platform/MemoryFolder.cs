@@ -13,4 +13,10 @@ public class MemoryFolder : IDataFolder
 
     public virtual void Move(string name, string newName) =>
         Files[newName] = Files.Remove(name, out byte[]? bytes) ? bytes : throw new FileNotFoundException(name);
+
+    public virtual void Replace(string name, string newName, string backupName)
+    {
+        Files[backupName] = Read(newName);
+        Move(name, newName);
+    }
 }

@@ -9,11 +9,6 @@ public readonly record struct LevelRecord(string Trait, int Level, int LevelPoin
     const int Length = 19;
     const int MostInTwoDigits = 99, MostExp = 999_999;
 
-    public int SpentOnTotal => Number(Trait, 0..2);
-    public int SpentOnLane => Number(Trait, 2..4);
-    public int SpentOnTeamfight => Number(Trait, 4..6);
-    public int SpentOnOperation => Number(Trait, 6..8);
-
     /// <summary>Null unless the text is eighteen or nineteen digits.</summary>
     public static LevelRecord? Parse(string? text)
     {

@@ -1,0 +1,99 @@
+namespace Tarvex.Game;
+
+/// <summary>A file of one record that stays whole whenever a write fails or is cut short, with its previous copy beside it.</summary>
+public sealed class RecordFile<T>(IDataFolder folder, string name) where T : class, new()
+{
+    readonly string temporaryName = name + ".tmp";
+    readonly string previousName = name + ".bak";
+
+    /// <summary>Unreadable files that could not be moved. Nothing is written until they are out of harm's way.</summary>
+    readonly HashSet<string> stuck = [];
+
+    byte[] lastWritten = [];
+
+    /// <summary>The record, or its previous copy when the file cannot be read; null when there is neither.</summary>
+    /// <param name="damaged">Whether something was saved that could not be read.</param>
+    public T? Read(out bool damaged)
+    {
+        if (ReadOrSetAside(name, out damaged) is { } record)
+            return record;
+
+        var previous = ReadOrSetAside(previousName, out bool previousDamaged);
+        damaged |= previousDamaged || previous is not null;
+        if (previous is not null)
+            Write(previous);
+        return previous;
+    }
+
+    /// <summary>False when the record could not be written; the file is then as it was.</summary>
+    public bool Write(T record)
+    {
+        byte[] bytes = NrbfWriter.Write(record);
+        try
+        {
+            // Writing the same bytes again would only cost a flush, and the previous copy.
+            if (bytes.AsSpan().SequenceEqual(lastWritten) && folder.Exists(name))
+                return true;
+
+            SetStuckFilesAside();
+            folder.Write(temporaryName, bytes);
+            if (folder.Exists(name))
+                folder.Replace(temporaryName, name, previousName);
+            else
+                folder.Move(temporaryName, name);
+            lastWritten = bytes;
+            return true;
+        }
+        catch (IOException exception)
+        {
+            Log.Error($"{name} could not be written", exception);
+            return false;
+        }
+    }
+
+    T? ReadOrSetAside(string fileName, out bool damaged)
+    {
+        damaged = false;
+        try
+        {
+            if (!folder.Exists(fileName))
+                return null;
+            byte[] bytes = folder.Read(fileName);
+            if (NrbfReader.Read<T>(bytes) is { } record)
+                return record;
+            damaged = bytes.Length > 0;
+            Log.Warning($"{fileName} holds no readable record");
+        }
+        catch (IOException exception)
+        {
+            damaged = true;
+            Log.Warning($"{fileName} could not be read", exception);
+        }
+
+        // An empty file goes too, or the next write would make it the previous copy.
+        stuck.Add(fileName);
+        try
+        {
+            SetStuckFilesAside();
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"{fileName} could not be set aside", exception);
+        }
+        return null;
+    }
+
+    void SetStuckFilesAside()
+    {
+        foreach (string fileName in stuck.ToArray())
+        {
+            if (folder.Exists(fileName))
+                folder.Move(fileName, FreeNameFor(fileName));
+            stuck.Remove(fileName);
+        }
+    }
+
+    string FreeNameFor(string fileName) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => FormattableString.Invariant($"{fileName}.unreadable{number}"))
+        .First(candidate => !folder.Exists(candidate));
+}
