@@ -1,0 +1,104 @@
+using static Tarvex.Game.Tests.FaultyFolder;
+
+namespace Tarvex.Game.Tests;
+
+public sealed class RecordFileTests : IDisposable
+{
+    const string Name = "Save.dat", Previous = "Save.dat.bak";
+
+    readonly Scene scene = new(seed: 1, new RecordingLog());
+    readonly FaultyFolder folder = new();
+
+    public void Dispose() => scene.Dispose();
+
+    [Theory]
+    [InlineData(Faults.Exists, 2)]
+    [InlineData(Faults.Create, 2)]
+    [InlineData(Faults.DiskFull, 2)]
+    [InlineData(Faults.Replace, 2)]
+    [InlineData(Faults.HalfReplace, 2)]
+    [InlineData(Faults.AfterReplace, 3)]
+    public void AFailureAtAnyStepOfAWriteLeavesTheOldCareerOrTheNew(Faults fault, int goldAfterwards)
+    {
+        var file = Saved(1, 2);
+        folder.Failing = fault;
+
+        Assert.False(file.Write(Career(3)));
+
+        folder.Failing = Faults.None;
+        Assert.Equal(Career(goldAfterwards).Encode(), Open().Read(out _)?.Encode());
+        Assert.True(file.Write(Career(3)));
+        Assert.Equal((3, false), Read());
+    }
+
+    [Theory]
+    [InlineData(Faults.DiskFull)]
+    [InlineData(Faults.Move)]
+    public void AFailedFirstWriteLeavesNoCareerAndNoDamage(Faults fault)
+    {
+        folder.Failing = fault;
+
+        Assert.False(Open().Write(Career(1)));
+        Assert.Equal((null, false), Read());
+    }
+
+    [Fact]
+    public void AnUnreadableFileIsKeptAndThePreviousCopyTakesItsPlace()
+    {
+        Saved(1, 2);
+        folder.Files[Name] = [1, 2, 3];
+        Assert.Equal((1, true), Read());
+        Assert.Equal((1, false), Read());
+
+        folder.Files[Name] = [4, 5];
+        folder.Files[Previous] = [6];
+        Assert.Equal((null, true), Read());
+        Saved(7, 8, 9);
+
+        Assert.Equal([1, 2, 3], folder.Files["Save.dat.unreadable1"]);
+        Assert.Equal([4, 5], folder.Files["Save.dat.unreadable2"]);
+        Assert.Equal([6], folder.Files["Save.dat.bak.unreadable1"]);
+    }
+
+    [Fact]
+    public void AnEmptyFileIsNoCareerUnlessThereIsAPreviousCopy()
+    {
+        folder.Files[Name] = [];
+        Assert.Equal((null, false), Read());
+
+        Saved(1, 2);
+        folder.Files[Name] = [];
+        Assert.Equal((1, true), Read());
+        Assert.Equal(Career(1).Encode(), folder.Files[Previous]);
+    }
+
+    [Fact]
+    public void AFileThatCanBeNeitherReadNorMovedIsNeverOverwritten()
+    {
+        Saved(1);
+        var file = Open();
+        folder.Failing = Faults.Read | Faults.Move;
+
+        Assert.Null(file.Read(out bool damaged));
+        Assert.True(damaged);
+        Assert.False(file.Write(Career(2)));
+        Assert.Equal(Career(1).Encode(), folder.Files[Name]);
+
+        folder.Failing = Faults.None;
+        Assert.True(file.Write(Career(2)));
+        Assert.Equal(Career(1).Encode(), folder.Files["Save.dat.unreadable1"]);
+    }
+
+    static SaveData Career(int gold) => new() { Gold = gold };
+
+    RecordFile<SaveData> Open() => new(folder, Name);
+
+    RecordFile<SaveData> Saved(params int[] golds)
+    {
+        var file = Open();
+        Assert.All(golds, gold => Assert.True(file.Write(Career(gold))));
+        return file;
+    }
+
+    (int? Gold, bool Damaged) Read() => (Open().Read(out bool damaged)?.Gold, damaged);
+}
