@@ -19,6 +19,9 @@ public sealed partial class MultiPlay
     /// <summary>Which kinds of season reward the save marked as claimed.</summary>
     public List<SeasonReward> loadSeasonRewardList = [];
 
+    /// <summary>The season check has run. Until then a save keeps the claims of <see cref="loadSeasonRewardList"/>.</summary>
+    public bool seasonChecked;
+
     public List<MultiTeam> crushTeamList = [];
     public List<CrushRewrdRate> crushRewrdInfoList = [];
 

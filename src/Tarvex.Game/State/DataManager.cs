@@ -74,7 +74,7 @@ public sealed partial class DataManager : SceneService<DataManager>
     /// <summary>A restore has begun in this run.</summary>
     public bool LoadDataOn;
 
-    /// <summary>The restored save was older than <see cref="updateSeasonVersion"/>.</summary>
+    /// <summary>The restored save was older than <see cref="updateSeasonVersion"/>, or its season is damaged.</summary>
     public bool loadSeasonError;
 
     /// <summary>How many matches a day pay gold for their length.</summary>

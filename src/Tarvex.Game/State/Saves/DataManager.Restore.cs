@@ -45,13 +45,7 @@ public sealed partial class DataManager
     /// <summary>Starts a new season when the restored record, of the given version, brought none that can go on.</summary>
     public void CheckSeason(string? _saveDate)
     {
-        if (!loadSeasonError && _saveDate != "0" && !PredatesSeasonData(_saveDate))
-            return;
-
-        // The restore has raised the leagues' difficulty for a tournament, and only its own ending takes that back.
-        if (worlds)
-            LeagueData.instance.EndWorlds();
-        else
+        if (loadSeasonError || _saveDate == "0" || PredatesSeasonData(_saveDate))
             LeagueData.instance.EndSeason();
     }
 

@@ -6,27 +6,23 @@ public sealed partial class DataManager
     /// <summary>Beyond any difficulty that can be chosen; a saved one above it is damage.</summary>
     const float MaxSavedDifficulty = 10;
 
-    /// <summary>Standings of no more teams than this come from the days of a single league, and no longer line up.</summary>
+    /// <summary>Standings of no more teams than this cover a single league, and cannot be matched to teams by position.</summary>
     const int SingleLeagueTeams = 11;
-
-    IEnumerable<Team> RegionalTeams => leagueList.SelectMany(league => league.leagueGroups[0].teamList);
-
-    List<LeagueGroup> GroupsInPlay => (worlds ? worldLeague[0] : leagueList[selLeague]).leagueGroups;
 
     void RestoreLeagueChoice(SaveData record)
     {
         selLeagueDiffcult = record.leagueDifficulty is > 0 and <= MaxSavedDifficulty ? record.leagueDifficulty : 1;
         worlds = record.worlds;
-        LeagueDiffcult(worlds ? selLeagueDiffcult + Tuning.Season.WorldsDifficultyBonus : selLeagueDiffcult);
+        LeagueDiffcult(worlds ? selLeagueDiffcult + Tuning.Season.WorldsDifficulty : selLeagueDiffcult);
         selLeague = Math.Clamp(record.leageuSel, 0, leagueList.Count - 1);
-        leagueList[selLeague].leagueGroups[0].teamList.Insert(0, playerTeam);
+        leagueList[selLeague].MainGroup.teamList.Insert(0, playerTeam);
     }
 
     Routine RestoreSeason(SaveData record)
     {
         if (record.leagueWin.Count > SingleLeagueTeams)
         {
-            yield return InSlices(RegionalTeams.Zip(record.leagueWin, record.leagueLose),
+            yield return InSlices(TeamsOf(leagueList).Zip(record.leagueWin, record.leagueLose),
                 saved => (saved.First.leagueWin, saved.First.leagueLose) = (saved.Second, saved.Third));
         }
         LeagueCurrentRound = record.LeagueCurrentRound;
@@ -52,7 +48,7 @@ public sealed partial class DataManager
             if (round == 1 && lastRound > 1)
                 league++;
             lastRound = round;
-            leagueList.ElementAtOrDefault(league)?.leagueGroups[0].leagueVsList.Add(SavedSeries(round, firstID, secondID));
+            leagueList.ElementAtOrDefault(league)?.MainGroup.leagueVsList.Add(SavedSeries(round, firstID, secondID));
         });
     }
 
@@ -104,26 +100,24 @@ public sealed partial class DataManager
     /// </summary>
     void CloseCountedSeries(LeagueGroup group)
     {
-        var games = group.leagueVsList.FindAll(series => !Plays(series, Team.ByeID));
-        foreach (var series in games.Where(series => series.round == LeagueCurrentRound && !Plays(series, Team.UserID)))
+        var games = group.leagueVsList.FindAll(series => !series.Has(Team.ByeID));
+        foreach (var series in games.Where(series => series.round == LeagueCurrentRound && series.AwaitsSimulation))
         {
             int id = series.firstTeam.teamID;
-            int earlierGames = games.Count(other => other.round < LeagueCurrentRound && Plays(other, id));
+            int earlierGames = games.Count(other => other.round < LeagueCurrentRound && other.Has(id));
             if (group.teamList.Exists(team => team.teamID == id && team.leagueWin + team.leagueLose > earlierGames))
                 Array.Fill(series.match, LeagueVS.Match.firstWin);
         }
-
-        static bool Plays(LeagueVS series, int id) => series.firstTeam.teamID == id || series.secondTeam.teamID == id;
     }
 
     /// <summary>Whether a damaged record has left enough of the season for its next match and for a bracket.</summary>
     bool SeasonCanGoOn() => LeagueCurrentRound >= 1 && playerTeamVsList.Count > 0
-        && GroupsInPlay.TrueForAll(group => group is { teamList.Count: > 1, leagueVsList.Count: > 0 });
+        && LeagueData.instance.LeagueInPlay.leagueGroups.TrueForAll(group => group is { teamList.Count: > 1, leagueVsList.Count: > 0 });
 
     LeagueVS SavedSeries(int round, int firstID, int secondID) =>
-        new() { round = round, firstTeam = new MultiTeam(SavedTeam(firstID)), secondTeam = new MultiTeam(SavedTeam(secondID)) };
+        new(round, new MultiTeam(SavedTeam(firstID)), new MultiTeam(SavedTeam(secondID)));
 
     Team SavedTeam(int id) => id == Team.ByeID
-        ? new Team { teamID = id, teamName = Tutorial.instance.scriptList[Script.ByeTeam] }
-        : RegionalTeams.FirstOrDefault(team => team.teamID == id) ?? new Team();
+        ? LeagueData.NewByeTeam()
+        : TeamsOf(leagueList).FirstOrDefault(team => team.teamID == id) ?? new Team();
 }

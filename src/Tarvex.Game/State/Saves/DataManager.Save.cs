@@ -6,7 +6,8 @@ namespace Tarvex.Game;
 public sealed partial class DataManager
 {
     /// <summary>The counters of <see cref="matchData"/> that a save holds. The others belong to the online record.</summary>
-    static readonly int[] SavedCounters = [0, 1, 2, 3, 8];
+    static readonly int[] SavedCounters =
+        [MatchStat.Played, MatchStat.Wins, MatchStat.WinStreak, MatchStat.LossStreak, MatchStat.Friendly];
 
     /// <summary>Writes the progress file and the settings file, and starts the cloud copy.</summary>
     public void SaveGame()
@@ -29,7 +30,7 @@ public sealed partial class DataManager
         else
         {
             WriteSettings();
-            Tell(SaveText.NotSaved);
+            Tell(SaveWords.NotSaved);
         }
 
         // When the disk has failed, this is the only copy of the latest progress.
@@ -87,7 +88,7 @@ public sealed partial class DataManager
         record.matchData = [.. SavedCounters.Select(index => matchData[index])];
         record.leagueWinData = [.. leagueWinData];
         record.dayMatch = dayMatch;
-        Account.instance.CheckSaveData(ref record);
+        Account.instance.CheckSaveData(record);
     }
 
     void SaveRewards(SaveData record)
@@ -97,11 +98,8 @@ public sealed partial class DataManager
         record.shopRewardsOn = ShopRewards.instance.rewardsOn;
         record.adStack = ShopRewards.instance.adRewardsStack;
         record.noticeRewardList = [.. NoticeUI.instance.noticeReward];
-
-        var categories = PracticeMatch.instance.matchCategories;
-        record.practiceCategory = categories.ConvertAll(category => (int)category.rewardOn);
-        record.practiceTeamList =
-            [.. categories.SelectMany(category => category.multiTeams).Where(team => team.leagueLose > 0).Select(team => team.teamID)];
+        record.practiceCategory = PracticeMatch.instance.matchCategories.ConvertAll(category => (int)category.rewardOn);
+        record.practiceTeamList = PracticeMatch.instance.BeatenTeamIDs();
     }
 
     static void SaveOnlineRewards(SaveData record)

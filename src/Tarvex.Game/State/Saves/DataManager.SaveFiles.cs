@@ -17,9 +17,9 @@ public sealed partial class DataManager
     {
         var record = progressFile.Read(out bool damaged);
         if (damaged)
-            Tell(record is null ? SaveText.Unreadable : SaveText.PreviousCopyLoaded);
+            Tell(record is null ? SaveWords.Unreadable : SaveWords.PreviousCopyLoaded);
         return record is { HasTeam: true } ? record : null;
     }
 
-    static void Tell(Phrase message) => PopupMassage.instance.ShowPopupMain(message);
+    static void Tell(Phrase message) => PopupMassage.instance.ShowPopupMain(message.Text);
 }

@@ -16,7 +16,7 @@ public sealed partial class DataManager
         if (record.Class is int playerClass)
         {
             _player.playerClass = playerClass;
-            Reinforce.instance.PlusClass(_player);
+            Reinforce.instance.PlusClass(ref _player);
         }
     }
 

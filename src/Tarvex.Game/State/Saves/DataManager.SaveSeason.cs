@@ -11,7 +11,7 @@ public sealed partial class DataManager
 
         foreach (var (index, league) in leagueList.Index())
         {
-            var group = league.leagueGroups[0];
+            var group = league.MainGroup;
             SortByID(group);
             record.leagueWin.AddRange(group.teamList.Select(team => team.leagueWin));
             record.leagueLose.AddRange(group.teamList.Select(team => team.leagueLose));

@@ -10,7 +10,7 @@ public sealed partial class DataManager
     {
         bool written = WriteSettings();
         if (!written)
-            Tell(SaveText.SettingsNotSaved);
+            Tell(SaveWords.SettingsNotSaved);
         return written;
     }
 
@@ -56,7 +56,7 @@ public sealed partial class DataManager
     /// <summary>Selects a language in the title's dropdown, and answers whether the game has it.</summary>
     static bool ShowOnTitle(string language)
     {
-        int index = LanguageData.instance.LanguageList.Keys.ToList().IndexOf(language);
+        int index = LanguageData.instance.LanguageList.IndexOf(language);
         if (index >= 0)
             Title.instance.dropdown.Value = index;
         return index >= 0;

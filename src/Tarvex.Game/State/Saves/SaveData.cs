@@ -58,7 +58,7 @@ public sealed class SaveData
     public string currentVersion = "0";
     public List<int> achieveList = [];
     public int dayMatch;
-    public string languageSet = "Korean";
+    public string languageSet = LanguageData.BaseLanguage;
 
     // Rewards and items.
     public List<int> practiceCategory = [];

@@ -6,5 +6,5 @@ public sealed class SaveSet
 {
     public bool setBGM = true;
     public bool setEffect = true;
-    public string languageSet = "Korean";
+    public string languageSet = LanguageData.BaseLanguage;
 }

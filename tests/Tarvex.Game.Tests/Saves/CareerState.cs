@@ -1,0 +1,51 @@
+using System.Text.Json;
+
+namespace Tarvex.Game.Tests;
+
+/// <summary>Describes a running career line by line, from the live objects and without the code that saves them.</summary>
+static class CareerState
+{
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    public static string[] Of(GameDriver game) => [.. Season(game.Data), .. Progress(game.Data).Select(Json)];
+
+    static IEnumerable<string> Season(DataManager data)
+    {
+        yield return $"league {data.selLeague} at {data.selLeagueDiffcult}, worlds {data.worlds}, round {data.LeagueCurrentRound}";
+        foreach (var row in data.playerTeamVsList)
+            yield return $"own {Series(row)} marked {row.secondTeam.leagueWin}";
+
+        foreach (var league in data.worlds ? data.worldLeague : data.leagueList)
+        {
+            foreach (var (index, group) in league.leagueGroups.Index())
+            {
+                foreach (var team in group.teamList.OrderBy(team => team.teamID))
+                    yield return $"{league.leagueName} {index}: {Side(team)} {team.leagueWin}-{team.leagueLose}";
+                foreach (var series in group.leagueVsList)
+                    yield return $"{Series(series)} due {series.round >= data.LeagueCurrentRound && series.AwaitsSimulation}";
+            }
+            foreach (var node in league.playOffs.vsList)
+                yield return $"{league.leagueName} bracket {Series(node)} {string.Join(' ', node.match)}";
+        }
+    }
+
+    static object[] Progress(DataManager data) =>
+    [
+        data.playerTeam.teamName, data.playerTeam.totalValue, .. data.playerTeam.Starters, .. data.subplayerList, data.accountPlayer,
+        data.Gold, data.matchData, data.leagueWinData, data.multiReward, data.reviewClick, data.dayMatch,
+        data.matchItems, data.activeMatchItems,
+        Manager.instance.guideList, Manager.instance.pickSelList, Tutorial.instance.checker,
+        ShopRewards.instance.rewardsOn, ShopRewards.instance.adRewardsStack, NoticeUI.instance.noticeReward,
+        .. Enum.GetValues<AccountUI.Type>().SelectMany(Account.instance.TasksOf).Select(task => (task.ID, task.state)),
+        .. PracticeMatch.instance.matchCategories.Select(stage => (stage.rewardOn, stage.multiTeams.Select(team => team.leagueLose))),
+        MultiPlay.instance.curruntSeason, MultiPlay.instance.crushSaveRewardRate, MultiPlay.instance.crushSaveRewardRank,
+        MultiPlay.instance.crushRewrdList,
+    ];
+
+    static string Series(LeagueVS series) => $"round {series.round}: {Side(series.firstTeam)} v {Side(series.secondTeam)}";
+
+    /// <summary>The copies of the user's team in schedules are never played with, so their powers do not matter.</summary>
+    static string Side(Team team) => $"{team.teamID} {team.teamName} {(team.teamID == Team.UserID ? 0 : team.totalValue)}";
+
+    static string Json(object value) => JsonSerializer.Serialize(value, WithFields);
+}

@@ -1,0 +1,169 @@
+using static Tarvex.Game.Tests.FaultyFolder;
+
+namespace Tarvex.Game.Tests;
+
+public sealed class SaveGameTests : IDisposable
+{
+    const string Progress = DataManager.ProgressFileName;
+
+    readonly FaultyFolder folder = new();
+    readonly RecordingAnalytics analytics = new();
+    GameDriver? game;
+
+    public void Dispose() => game?.Dispose();
+
+    [Theory]
+    [InlineData(GameDriver.English)]
+    [InlineData(GameDriver.Korean)]
+    public void AFailedSaveKeepsTheOldFileTellsThePlayerAndIsNotReportedComplete(string language)
+    {
+        var game = Start(language).StartCareer();
+        Assert.Equal(["SaveStart", "SaveComplete"], analytics.Names.TakeLast(2));
+        (folder.Failing, game.Data.Gold) = (Faults.DiskFull, 999);
+
+        game.Data.SaveGame();
+
+        Assert.Equal("SaveStart", analytics.Names.Last());
+        AssertTold(game, SaveWords.NotSaved, "save-failed");
+        Assert.Equal(Tuning.Season.StartingGold, game.RestoreCareer().Data.Gold);
+    }
+
+    [Theory]
+    [InlineData(GameDriver.English)]
+    [InlineData(GameDriver.Korean)]
+    public void ADamagedFileFallsBackToThePreviousSaveAndThenToNoneAndThePlayerIsTold(string language)
+    {
+        var game = Start(language).StartCareer();
+        game.Data.Gold = 999;
+        game.Data.SaveGame();
+        folder.Files[Progress] = folder.Files[Progress][..^1];
+
+        Assert.Equal(Tuning.Season.StartingGold, game.RestoreCareer().Data.Gold);
+        AssertTold(game, SaveWords.PreviousCopyLoaded, "save-previous-copy");
+
+        folder.Files[Progress] = folder.Files[Progress + ".bak"] = [1];
+        Assert.Null(game.Data.ReadLocalSave());
+        AssertTold(game, SaveWords.Unreadable, "save-unreadable");
+    }
+
+    [Fact]
+    public void ASaveBeforeOrDuringTheRestoreLeavesTheCareerAlone()
+    {
+        var game = Start().StartCareer();
+        byte[] saved = folder.Files[Progress];
+        Relaunch(game);
+
+        game.Data.SaveGame();
+        game.Data.StartRoutine(game.Data.LoadData(game.Data.ReadLocalSave()!));
+        game.Step();
+        game.Data.SaveGame();
+
+        Assert.Equal(saved, folder.Files[Progress]);
+    }
+
+    [Fact]
+    public void ClaimedSeasonRewardsStayClaimedUntilTheSeasonCheckHasRun()
+    {
+        var game = Start().StartCareer();
+        var record = game.Data.BuildSaveData();
+        record.seasonRewards = [true, false, true, false, false];
+
+        Assert.Equal(record.seasonRewards, game.RestoreCareer(record).Data.BuildSaveData().seasonRewards);
+
+        MultiPlay.instance.seasonChecked = true;
+        MultiPlay.instance.seasonRewards[MultiPlayUI.instance.RetrunSeasonIndex()].rewards =
+            [new() { type = SeasonReward.Type.Gold }, new() { type = SeasonReward.Type.Player, rewardState = true }];
+        Assert.Equal([false, false, false, true, false], game.Data.BuildSaveData().seasonRewards);
+    }
+
+    [Fact]
+    public void ASaveIsStampedWithServerTimeOnceThatIsKnown()
+    {
+        var game = Start().StartCareer();
+        game.Clock.Now = new DateTimeOffset(2026, 3, 1, 20, 5, 0, TimeSpan.Zero);
+        TimeServer.instance.nowServerDateTime = new DateTime(2026, 4, 2, 13, 30, 0);
+
+        FBData.instance.checkEventData = GoogleLogin.LoginDec.Complete;
+        Assert.Equal("2026-03-02 05:05", game.Data.BuildSaveData().currentTime);
+        FBData.instance.checkEventData = GoogleLogin.LoginDec.FBDataComplete;
+        Assert.Equal("2026-04-02 13:30", game.Data.BuildSaveData().currentTime);
+    }
+
+    [Fact]
+    public void CompoundEntriesKeepTheirStoredForms()
+    {
+        var game = Start().StartCareer();
+        game.ReachPlayoffs();
+        game.PlayGame(win: true);
+        game.PlayGame(win: false);
+        game.Data.subplayerList = [new Player { level = 7, levelPoint = 3, exp = 1234, playerClass = 2 }];
+        game.Data.activeMatchItems = [new MatchItem { ID = "5003", matchNum = 2, auto = true }];
+
+        var record = game.Data.BuildSaveData();
+
+        Assert.Equal(["0000000007030012341"], record.subPlayerLvList);
+        Assert.Equal(["5003,2,True"], record.activeMatchItems);
+        Assert.Matches(@"^0,1\d\d,1,21000$", record.playoffList[2]);
+        Assert.Equal("0,0,0,00000", record.playoffList[4]);
+        Assert.Equal("7,4", record.crushRateRank);
+    }
+
+    [Theory]
+    [InlineData("0102030407030012341", 7, 2)]
+    [InlineData("010203040703001234", 7, 1)]
+    [InlineData("01020304070300123", 1, 1)]
+    [InlineData("01020304-7030012341", 1, 1)]
+    public void ALevelRecordAppliesWholeOrNotAtAll(string levelValues, int level, int playerClass)
+    {
+        var card = new Player();
+
+        Start().Data.LoadLevelValues(levelValues, ref card);
+
+        Assert.Equal((level, playerClass), (card.level, card.playerClass));
+        Assert.Equal(level == 1 ? 0 : 3, card.operationPower - card.totalPower);
+    }
+
+    [Theory]
+    [InlineData("Korean", "Korean", 1)]
+    [InlineData("Finnish", "English", 0)]
+    public void TheFirstRunTakesTheComputersLanguageIfTheGameHasIt(string computer, string chosen, int row)
+    {
+        var game = Start(computer);
+        game.RunUntil(() => LanguageData.instance.IsTranslated);
+
+        Assert.Equal((chosen, row, true), (game.Data.selLanguage, Title.instance.dropdown.Value, Title.instance.checkLanguage));
+        Assert.Equal(chosen, NrbfReader.Read<SaveSet>(folder.Files[DataManager.SettingsFileName])?.languageSet);
+    }
+
+    [Fact]
+    public void SettingsComeBackAndUnreadableOnesMakeAFirstRun()
+    {
+        var game = Start().StartCareer();
+        (game.Data.selLanguage, Options.instance.BGMToggle) = (GameDriver.Korean, false);
+        game.Data.SaveSet();
+
+        Relaunch(game);
+        Assert.Equal((GameDriver.Korean, 1, false), (game.Data.selLanguage, Title.instance.dropdown.Value, Title.instance.checkLanguage));
+        Assert.Equal((false, true), (Options.instance.BGMToggleUI.IsOn, Options.instance.EffecrToggleUI.IsOn));
+
+        folder.Files[DataManager.SettingsFileName] = folder.Files[DataManager.SettingsFileName + ".bak"] = [1];
+        Relaunch(game);
+        Assert.Equal((GameDriver.English, true), (game.Data.selLanguage, Title.instance.checkLanguage));
+    }
+
+    GameDriver Start(string language = GameDriver.English) =>
+        game = new GameDriver(language: language, configure: platform => platform with { Data = folder, Analytics = analytics });
+
+    static void Relaunch(GameDriver game)
+    {
+        game.Launch();
+        game.RunUntil(() => LanguageData.instance.IsTranslated);
+    }
+
+    static void AssertTold(GameDriver game, Phrase message, string picture)
+    {
+        game.Run(seconds: 0.5f);
+        Assert.True(game.Shows(message.Text));
+        game.Photograph(picture);
+    }
+}
