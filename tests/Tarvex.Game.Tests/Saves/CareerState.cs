@@ -33,7 +33,7 @@ static class CareerState
     [
         data.playerTeam.teamName, data.playerTeam.totalValue, .. data.playerTeam.Starters, .. data.subplayerList, data.accountPlayer,
         data.Gold, data.matchData, data.leagueWinData, data.multiReward, data.reviewClick, data.dayMatch,
-        data.matchItems, data.activeMatchItems,
+        data.matchItems, data.activeMatchItems.Select(item => (item.ID, item.matchNum, item.value, item.auto)),
         Manager.instance.guideList, Manager.instance.pickSelList, Tutorial.instance.checker,
         ShopRewards.instance.rewardsOn, ShopRewards.instance.adRewardsStack, NoticeUI.instance.noticeReward,
         .. Enum.GetValues<AccountUI.Type>().SelectMany(Account.instance.TasksOf).Select(task => (task.ID, task.state)),

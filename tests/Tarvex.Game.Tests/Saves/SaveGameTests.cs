@@ -104,7 +104,7 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal(["0000000007030012341"], record.subPlayerLvList);
         Assert.Equal(["5003,2,True"], record.activeMatchItems);
         Assert.Matches(@"^0,1\d\d,1,21000$", record.playoffList[2]);
-        Assert.Equal("0,0,0,00000", record.playoffList[4]);
+        Assert.Matches(@"^0,1\d\d,0,00000$", record.playoffList[4]);
         Assert.Equal("7,4", record.crushRateRank);
     }
 

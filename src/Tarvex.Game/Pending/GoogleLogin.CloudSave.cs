@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+public sealed partial class GoogleLogin
+{
+    public void CloudSave(SaveData _saveData) { }
+}
