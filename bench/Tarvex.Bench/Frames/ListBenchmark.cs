@@ -57,8 +57,8 @@ public class ListBenchmark : FrameBenchmark
         {
             total.Color = Theme.Rating(index % Ratings);
             stripe.Background = new Surface(total.Color);
-            portrait.Sprite = new Surface(total.Color, Theme.SmallCorner) { To = Theme.Raised };
             name.Text = FormattableString.Invariant($"Halcyon {index}");
+            portrait.Sprite = new PortraitSprite(name.Text, index % Ratings);
             detail.Text = FormattableString.Invariant($"26SP · Tidewall · Lv {index % 30}");
             total.Show(60 + index % 31);
             foreach (var (place, stat) in stats.Index())
