@@ -6,6 +6,9 @@ public sealed partial class GameDriver : SceneDriver
     public const string English = "English";
     public const string Korean = "Korean";
 
+    /// <summary>The accepted team names that take the most room.</summary>
+    public const string WidestName = "WWWWWWWWWWWWWWWW", WidestKoreanName = "뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁";
+
     ulong nextSeed;
 
     /// <summary>Starts the game at its first frame.</summary>
@@ -51,5 +54,14 @@ public sealed partial class GameDriver : SceneDriver
             Launch();
     }
 
+    /// <summary>Adds Korean left in the English game. The dash "ㅡ" is a mark, and a team may have any name.</summary>
+    public override IEnumerable<string> Flaws() => Data.selLanguage == Korean
+        ? base.Flaws()
+        : base.Flaws().Concat(Texts().Where(IsUntranslated).Select(text => $"\"{text}\" is not translated"));
+
     public override void Photograph(string name) => base.Photograph($"{name}.{Platform.SystemLanguage.ToLowerInvariant()}");
+
+    bool IsUntranslated(string text) =>
+        !LanguageData.instance.LanguageOriginList.Contains(text)
+        && text.Replace(WidestKoreanName, "").Any(letter => letter is >= '가' and <= '힣');
 }
