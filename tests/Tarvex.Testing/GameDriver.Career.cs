@@ -8,13 +8,19 @@ public sealed partial class GameDriver
     public static GameDriver WithCareer(int seed = 1, string language = English, string teamName = "Night Owls",
         Func<GamePlatform, GamePlatform>? configure = null)
     {
-        var game = new GameDriver(seed, language, configure);
+        var game = new GameDriver(seed, language, configure).StartCareer(teamName);
         return game.Restart();
     }
 
     /// <summary>Ends the game without warning and plays from the logo to the hub on the same data.</summary>
     public GameDriver Restart()
     {
+        RestoreCareer();
+        RunUntil(() => SceneManger.instance.ReturnScean() == Scenes.Title && !SceneManger.instance.IsSwitching);
+        UPUI.instance.teamNameUpdate();
+        FrontMenu.instance.StartCheck();
+        SceneManger.instance.SwtingScene(Scenes.Title, Scenes.Main);
+        RunUntil(() => !SceneManger.instance.IsSwitching);
         return this;
     }
 }
