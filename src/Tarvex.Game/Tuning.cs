@@ -14,6 +14,9 @@ public static class Tuning
         /// <summary>How long the gold bar takes to count to a new amount.</summary>
         public const float GoldRoll = 0.6f;
 
+        /// <summary>How long the loading bar takes to reach the mark of a stage.</summary>
+        public const float LoadingBar = 0.4f;
+
         /// <summary>How long one piece of music takes to die away before the next begins.</summary>
         public const float Music = 2;
     }

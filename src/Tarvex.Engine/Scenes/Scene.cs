@@ -15,6 +15,7 @@ public sealed partial class Scene : IDisposable
     readonly Dictionary<Type, object> instances = [];
     readonly List<RoutineHandle> routines = [];
     readonly Queue<Action> starts = new();
+    readonly List<IDisposable> owned = [];
     readonly SpriteCache sprites = new();
     readonly Node stage;
 
@@ -109,7 +110,15 @@ public sealed partial class Scene : IDisposable
         }
     }
 
-    public void Dispose() => sprites.Dispose();
+    /// <summary>Keeps something from outside, such as a subscription, until the scene ends.</summary>
+    public void Own(IDisposable resource) => owned.Add(resource);
+
+    public void Dispose()
+    {
+        owned.ForEach(resource => resource.Dispose());
+        owned.Clear();
+        sprites.Dispose();
+    }
 
     internal void Schedule(RoutineHandle routine) => routines.Add(routine);
 

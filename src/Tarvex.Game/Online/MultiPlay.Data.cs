@@ -11,6 +11,14 @@ public sealed partial class MultiPlay
     /// <summary>The season that the operators have announced.</summary>
     public string serverSeason = "2018";
 
+    /// <summary>The split of <see cref="serverSeason"/>, in two digits.</summary>
+    public string serverSpilt = "00";
+
+    /// <summary>Online play is closed for maintenance, until <see cref="multiCheckTimeStr"/>.</summary>
+    public bool multiCheck;
+
+    public string multiCheckTimeStr = "";
+
     /// <summary>A reward of the previous season is unclaimed.</summary>
     public bool rewardSeason;
 
@@ -21,6 +29,19 @@ public sealed partial class MultiPlay
 
     /// <summary>The season check has run. Until then a save keeps the claims of <see cref="loadSeasonRewardList"/>.</summary>
     public bool seasonChecked;
+
+    public Tournament crushTournament = new();
+
+    /// <summary>When the bracket in hand was made, and the user's crush tier then.</summary>
+    public DateTime loadCrushDate;
+
+    public CrushRewrdRate.RateType crushSaveRate = CrushRewrdRate.RateType.Bronze;
+
+    /// <summary>A crush game was started and not finished.</summary>
+    public bool crushDisIngame;
+
+    /// <summary>The stored bracket could not be read.</summary>
+    public bool crushLoadError;
 
     public List<MultiTeam> crushTeamList = [];
     public List<CrushRewrdRate> crushRewrdInfoList = [];

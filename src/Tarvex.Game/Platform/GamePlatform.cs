@@ -27,6 +27,14 @@ public sealed record GamePlatform
     /// <summary>The English name of the computer's language, such as "Korean".</summary>
     public required string SystemLanguage { get; init; }
 
+    /// <summary>The kind of computer and its system, as a report names them.</summary>
+    public string DeviceModel { get; init; } = "";
+
+    public string OperatingSystem { get; init; } = "";
+
+    /// <summary>The invite link that the game was started with, if any.</summary>
+    public string? LaunchLink { get; init; }
+
     /// <summary>One decimal number, which saves and the server compare by value.</summary>
     public string AppVersion { get; init; } = "1.0";
 }

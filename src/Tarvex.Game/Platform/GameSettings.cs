@@ -5,4 +5,12 @@ public sealed record GameSettings
 {
     public string StorePage { get; init; } = "";
     public string DonationPage { get; init; } = "";
+
+    /// <summary>Follows the operators' test switches, so that they can try maintenance on one copy first.</summary>
+    public bool FollowTestSwitches { get; init; }
+
+    /// <summary>The account that <see cref="GoogleLogin.SetEditor"/> signs in to.</summary>
+    public string DeveloperEmail { get; init; } = "";
+
+    public string DeveloperPassword { get; init; } = "";
 }

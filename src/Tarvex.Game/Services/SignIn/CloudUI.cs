@@ -1,6 +1,30 @@
+using static Tarvex.Game.GoogleLogin;
+
 namespace Tarvex.Game;
 
-/// <summary>The banner that shows a cloud save.</summary>
-public sealed partial class CloudUI : SceneView<CloudUI>
+/// <summary>The small banner that reports a cloud save.</summary>
+public sealed class CloudUI : SceneView<CloudUI>
 {
+    public readonly Node cloudObj;
+
+    readonly Image workingIcon = Kit.Icon(Icon.CloudArrowUp, 20, Theme.Ours);
+    readonly Label text = Kit.Small();
+
+    /// <summary>It hangs from the top edge, where no screen keeps anything that it could hide for long.</summary>
+    public CloudUI() => Add(cloudObj = Row(gap: 6, workingIcon, text).On(Theme.PillSurface).Pad(12, 3).At(Anchor.Top, y: -2).Hidden());
+
+    public void ShowCloudSaveTxtOnOff(bool _onOff)
+    {
+        cloudObj.Active = workingIcon.Active = _onOff;
+        (text.Text, text.Color) = ("Cloud Saving", Theme.Muted);
+    }
+
+    public void UpdateText(LoginDec _cloud, string _update)
+    {
+        workingIcon.Active = false;
+        if (_cloud == LoginDec.Complete)
+            (text.Text, text.Color) = ("done", Theme.Gain);
+        else if (_cloud == LoginDec.Error)
+            (text.Text, text.Color) = (_update, Theme.Loss);
+    }
 }

@@ -1,3 +1,5 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
 /// <summary>The user's record in the online database, as this run last read or wrote it.</summary>
@@ -23,4 +25,22 @@ public sealed class ServerSaveData
 
     /// <summary>The four online match counters, joined by commas.</summary>
     public string? matchData;
+
+    /// <summary>What other managers play against, by its keys in the record: the starters and the tactics.</summary>
+    public IEnumerable<KeyValuePair<string, DbValue>> Lineup => RecordKey.Starters
+        .Select((key, index) => KeyValuePair.Create<string, DbValue>(key, Starter(index)))
+        .Append(new(RecordKey.ManagerSet, managerSet));
+
+    /// <summary>The key of a starter, counted in position order.</summary>
+    public ref string? Starter(int index)
+    {
+        switch (Team.Positions[index])
+        {
+            case Player.playerPosition.Top: return ref topPlayerIDTrait;
+            case Player.playerPosition.Jungle: return ref junglePlayerIDTrait;
+            case Player.playerPosition.Mid: return ref midPlayerIDTrait;
+            case Player.playerPosition.AD: return ref adPlayerIDTrait;
+            default: return ref supPlayerIDTrait;
+        }
+    }
 }

@@ -1,0 +1,83 @@
+using Tarvex.Backend;
+
+namespace Tarvex.Game;
+
+/// <summary>The form for bug reports and ideas, reports of another team, and ban appeals.</summary>
+public sealed partial class SendMail : SceneView<SendMail>
+{
+    public enum mailType { myBen, Report, BugNSuggestions }
+
+    const string SubjectPrefix = "[TARVEX]";
+
+    public mailType type;
+
+    string KindTitle => type switch
+    {
+        mailType.myBen => Tutorial.instance.scriptList[Script.ReportBanAppeal],
+        mailType.Report => Tutorial.instance.scriptList[Script.ReportTeam],
+        mailType.BugNSuggestions => Tutorial.instance.scriptList[Script.ReportBug],
+        _ => "",
+    };
+
+    public void ShowMail(mailType mailType)
+    {
+        mailObj.PopupOn();
+        type = mailType;
+        title.Text = $"{Tutorial.instance.scriptList[Script.ReportHeading]}: {KindTitle}";
+        messageField.Text = emailField.Text = "";
+        emailField.Active = type == mailType.myBen;
+    }
+
+    public void BtnMail(int _mailType)
+    {
+        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        ShowMail((mailType)_mailType);
+    }
+
+    public void BtnMenuMail()
+    {
+        FrontMenu.instance.OffMenu();
+        BtnMail((int)mailType.BugNSuggestions);
+    }
+
+    public void BtnSend()
+    {
+        mailObj.BtnPopupOff();
+        Sending(SubjectPrefix + KindTitle, string.Join('\n', BodyLines()));
+    }
+
+    /// <summary>Hands the mail to the server, which sends it on. The player hears only of a failure.</summary>
+    public void Sending(string _sub, string _dec)
+    {
+        var sending = GamePlatform.instance.Backend?.ReportMail.SendAsync(_sub, _dec)
+            ?? Task.FromException(new BackendException(BackendError.InternalError, "No server is set up."));
+        Scene.WhenDone(sending, () => Log.Debug("Sending the report: success"), failure =>
+        {
+            Log.Warning($"Sending the report failed: {failure.Message}");
+            PopupMassage.instance.ShowPopupMain(ServiceWords.ReportFailed.Text);
+        });
+    }
+
+    /// <summary>The labels are for the operators, and so are the same in every language.</summary>
+    IEnumerable<string> BodyLines()
+    {
+        var platform = GamePlatform.instance;
+        yield return $"내 Uid: {GoogleLogin.instance.uid}";
+        yield return $"구글 이메일: {GoogleLogin.instance.GetEmail()}";
+        yield return $"내 모델: {platform.DeviceModel}";
+        yield return $"내 OS: {platform.OperatingSystem}";
+        yield return $"내 버전: {platform.AppVersion}";
+        if (type == mailType.Report)
+        {
+            var reported = PopupTeam.instance.multiTeam;
+            yield return $"신고 Uid: {reported.multiID}/{reported.teamName}";
+        }
+        else if (type == mailType.myBen)
+        {
+            yield return $"입력 이메일: {emailField.Text}";
+            yield return $"밴 사유: {FBData.instance.RetrunBenTypeToString(FBData.instance.benScript)}";
+        }
+
+        yield return messageField.Text;
+    }
+}
