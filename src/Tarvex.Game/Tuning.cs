@@ -50,13 +50,17 @@ public static class Tuning
         /// <summary>The number of finished phases at which each stage but the first begins.</summary>
         public static ReadOnlySpan<int> TeamfightStageStarts => [6, 9, 12, 14, 17];
 
-        /// <summary>A side leads from this many points above even, and its lead counts in at most so many steps of that size.</summary>
+        /// <summary>
+        /// A side leads from this many points above even, and its lead counts in at most so many steps of that size.
+        /// </summary>
         public const int LeadStep = 10, MaxLeadSteps = 4;
 
         /// <summary>The power gained in teamfights and operations for each step of a lead: how hard a match snowballs.</summary>
         public const float addTeamfightPower = 0.1f;
 
-        /// <summary>Each position's weight in percent: the carries decide teamfights, jungler and support lead operations.</summary>
+        /// <summary>
+        /// Each position's weight in percent: the carries decide teamfights, jungler and support lead operations.
+        /// </summary>
         public static ReadOnlySpan<int> percentTeamfight => [100, 90, 110, 115, 85];
 
         /// <inheritdoc cref="percentTeamfight"/>
@@ -88,7 +92,9 @@ public static class Tuning
 
         public const int StartingGold = 300;
 
-        /// <summary>The champion's prize for each rival in the league, and the part of the prize that each lower place loses.</summary>
+        /// <summary>
+        /// The champion's prize for each rival in the league, and the part of the prize that each lower place loses.
+        /// </summary>
         public const int baseReward = 1000;
 
         /// <inheritdoc cref="baseReward"/>
@@ -97,20 +103,26 @@ public static class Tuning
         /// <summary>The international tournament pays as a league with this many rivals.</summary>
         public const int WorldsRewardShares = 14;
 
-        /// <summary>What the international tournament adds to the difficulty: for the opponents' powers, and for the prize.</summary>
+        /// <summary>
+        /// What the international tournament adds to the difficulty: for the opponents' powers, and for the prize.
+        /// </summary>
         public const float WorldsDifficulty = 0.1f, WorldsRewardDifficulty = 0.2f;
     }
 
     /// <summary>What each tactic does.</summary>
     public static class Tactics
     {
-        /// <summary>The percentage of a power that a focus or a pick gives or takes. Six percent decide four games in five.</summary>
+        /// <summary>
+        /// The percentage of a power that a focus or a pick gives or takes. Six percent decide four games in five.
+        /// </summary>
         public const int abilityPlus = 4;
 
         /// <summary>For each kind of phase, the points that an early pick adds to what is won or lost in it.</summary>
         public static ReadOnlySpan<int> vpPlus => [1, 1, 1];
 
-        /// <summary>The weight that a position takes from the other four, or hands to them. A multiple of 4 keeps the total.</summary>
+        /// <summary>
+        /// The weight that a position takes from the other four, or hands to them. A multiple of 4 keeps the total.
+        /// </summary>
         public const int teamfightPercent = 20;
 
         /// <summary>The share of ganks that the favoured lane takes from the other two. An even value keeps the total.</summary>
@@ -119,7 +131,9 @@ public static class Tuning
         /// <summary>The percentage of teamfight power that each failed gank costs the jungler of an early top laner.</summary>
         public const int jungleFailGang = 3;
 
-        /// <summary>With an early mid laner the AD is stronger before the first of these phases, and weaker after the second.</summary>
+        /// <summary>
+        /// With an early mid laner the AD is stronger before the first of these phases, and weaker after the second.
+        /// </summary>
         public const int earlyTime = 7, lateTime = 9;
     }
 

@@ -19,7 +19,8 @@ public sealed class BracketTests : IDisposable
         // The sixth, the seventh and the eighth have the same wins.
         var league = new League { leagueName = format };
         int[] wins = [16, 14, 12, 10, 9, 5, 5, 5, 1];
-        league.MainGroup.teamList = [.. wins.Select((won, i) => new Team { teamID = Seeds + i + 1, teamName = $"{i}", leagueWin = won })];
+        league.MainGroup.teamList =
+            [.. wins.Select((won, i) => new Team { teamID = Seeds + i + 1, teamName = $"{i}", leagueWin = won })];
         league.NoneMakePlayoff();
         league.MakePlayoff();
         var bracket = league.playOffs;
@@ -84,7 +85,8 @@ public sealed class BracketTests : IDisposable
         else
             bracket.AllAdvancedPlayoffs();
 
-        Assert.Equal(["AD", "BC", "AB", "CD", "BC", "AB"], bracket.vsList.Select(node => node.Winner.multiID + node.Loser.multiID));
+        var results = bracket.vsList.Select(node => node.Winner.multiID + node.Loser.multiID);
+        Assert.Equal(["AD", "BC", "AB", "CD", "BC", "AB"], results);
         Assert.All(bracket.vsList, node => Assert.Equal(LeagueVS.Match.None, node.match[2]));
     }
 }

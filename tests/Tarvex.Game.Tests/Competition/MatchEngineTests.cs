@@ -81,7 +81,8 @@ public sealed class MatchEngineTests : IDisposable
         ingame.Simul(user, rival);
         user.managerData.vpValue[MatchRow.AD, MatchPhase.Lane] = user.managerData.vpValue[MatchRow.Sup, MatchPhase.Lane] = 1;
         user.managerData.vpValue[MatchRow.Jungle, MatchPhase.Teamfight] = 3;
-        rival.managerData.vpValue[MatchRow.AD, MatchPhase.Lane] = rival.managerData.vpValue[MatchRow.Top, MatchPhase.Teamfight] = 8;
+        rival.managerData.vpValue[MatchRow.AD, MatchPhase.Lane] = 8;
+        rival.managerData.vpValue[MatchRow.Top, MatchPhase.Teamfight] = 8;
         Array.Fill(ingame.winVersus, WinLoss.GLose);
 
         ingame.LaneCalVP(MatchRow.Bottom);
@@ -200,7 +201,7 @@ public sealed class MatchEngineTests : IDisposable
     [Theory]
     [InlineData(100, Player.playerPosition.AD, Tuning.Engine.winGradeConvertExp, Tuning.Engine.MVPConvertExp)]
     [InlineData(0, Player.playerPosition.Sup, Tuning.Engine.lossGradeConvertExp, 0)]
-    public void TheWinnersBestPlayerIsMVPAndOnlyTheUsersEarnsABonus(int score, Player.playerPosition mvp, float perGrade, int bonus)
+    public void TheMVPIsTheWinnersBestAndOnlyOursEarnsABonus(int score, Player.playerPosition mvp, float perGrade, int bonus)
     {
         ingame.Simul(user, rival);
         user.grade[MatchRow.Top] = user.grade[MatchRow.AD] = rival.grade[MatchRow.Sup] = 8;
@@ -234,7 +235,8 @@ public sealed class MatchEngineTests : IDisposable
         Assert.False(ingame.DecideAside(Teams.Even(3, 10), rival));
         Assert.Equal(before, Result());
 
-        object Result() => (ingame.yourTaeamWin, ingame.myteam, ingame.enemy, ingame.MVPPositon, string.Join(',', ingame.plusExp));
+        object Result() =>
+            (ingame.yourTaeamWin, ingame.myteam, ingame.enemy, ingame.MVPPositon, string.Join(',', ingame.plusExp));
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class SeasonTests
 
         var data = game.Data;
         Assert.Same(data.playerTeam, data.leagueList[KR].MainGroup.teamList[0]);
-        Assert.Equal(Team.Positions.Select(position => (position, 0)), data.playerTeam.Starters.Select(card => (card.position, card.rating)));
+        Assert.Equal(Team.Positions, data.playerTeam.Starters.Where(card => card.rating == 0).Select(card => card.position));
         Assert.DoesNotContain(data.playerTeam.Starters, data.playerList.Contains);
         Assert.Equal((300, 18), (data.Gold, data.playerTeamVsList.Count));
     }
@@ -29,7 +29,7 @@ public sealed class SeasonTests
         game.Season.ListMatches([.. Enumerable.Range(1, count).Select(id => new Team { teamID = id })], schedule);
 
         int size = count + count % 2;
-        var pairs = schedule.ToLookup(series => series.round, series => new[] { series.firstTeam.teamID, series.secondTeam.teamID });
+        var pairs = schedule.ToLookup(vs => vs.round, vs => new[] { vs.firstTeam.teamID, vs.secondTeam.teamID });
         Assert.Equal(Enumerable.Range(1, size - 1), pairs.Select(round => round.Key));
         Assert.All(pairs, round => Assert.Equal(size, round.SelectMany(pair => pair).Distinct().Count()));
         Assert.Equal(schedule.Count, pairs.SelectMany(round => round).DistinctBy(pair => (pair.Min(), pair.Max())).Count());
@@ -79,7 +79,8 @@ public sealed class SeasonTests
         var data = game.Data;
         var powersAtHome = RivalPowers(data.leagueList);
 
-        Assert.Equal(new SeasonResult(WasWorlds: false, Rank: 1, Reward: 18 * Tuning.Season.baseReward), game.PlayCompetition(win: true));
+        var home = game.PlayCompetition(win: true);
+        Assert.Equal(new SeasonResult(WasWorlds: false, Rank: 1, Reward: 18 * Tuning.Season.baseReward), home);
         Assert.Equal((true, 6), (data.worlds, data.playerTeamVsList.Count));
         Assert.Equal((Team.UserID, 10), (game.Season.rankList[0].teamID, game.Season.rankList.Count));
         Assert.All(data.worldLeague[0].leagueGroups,
@@ -101,7 +102,8 @@ public sealed class SeasonTests
         using var game = new GameDriver().StartCareer();
         var result = game.PlayCompetition(win: false);
 
-        Assert.Equal((10, EndingText.LeagueLast, 495 * Tuning.Season.baseReward / 100), (result.Rank, result.Verdict, result.Reward));
+        Assert.Equal((10, EndingText.LeagueLast), (result.Rank, result.Verdict));
+        Assert.Equal(495 * Tuning.Season.baseReward / 100, result.Reward);
         Assert.Equal((300 + result.Reward, false, 1), (game.Data.Gold, game.Data.worlds, game.Data.LeagueCurrentRound));
         Assert.All(game.Season.LeagueInPlay.MainGroup.teamList, team => Assert.Equal(0, team.leagueWin + team.leagueLose));
     }

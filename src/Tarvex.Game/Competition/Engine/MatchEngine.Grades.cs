@@ -19,7 +19,9 @@ public partial class MatchEngine
 
     public void GradeReset(Team team) => Array.Fill(team.grade, StartGrade);
 
-    /// <summary>Grades a lane by its row. A gank makes the jungler share the grade, and shifts what is expected of the lane.</summary>
+    /// <summary>
+    /// Grades a lane by its row. A gank makes the jungler share the grade, and shifts what is expected of the lane.
+    /// </summary>
     public void LaneGrade(Team team, int lane)
     {
         int number = MatchLane.OfRow(lane);
@@ -46,7 +48,9 @@ public partial class MatchEngine
         CalContribution(team, positions, perDraw * (compare - standardValue) * positions.Length);
     }
 
-    /// <summary>Shares a change of grade in proportion to what each position has drawn so far, or equally if none has drawn.</summary>
+    /// <summary>
+    /// Shares a change of grade in proportion to what each position has drawn so far, or equally if none has drawn.
+    /// </summary>
     public void CalContribution(Team team, ReadOnlySpan<int> positionList, float plus)
     {
         float sum = 0;

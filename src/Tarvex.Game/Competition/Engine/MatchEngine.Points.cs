@@ -6,7 +6,9 @@ public partial class MatchEngine
     /// <summary>The bits of a <see cref="LaneLog"/> code.</summary>
     public const int FirstJunglerCame = 1, SecondJunglerCame = 2;
 
-    /// <summary>Moves the score by the lane in row <paramref name="i"/>. An even lane costs the first team the small step.</summary>
+    /// <summary>
+    /// Moves the score by the lane in row <paramref name="i"/>. An even lane costs the first team the small step.
+    /// </summary>
     public void LaneCalVP(int i)
     {
         int lane = MatchLane.OfRow(i);

@@ -78,15 +78,15 @@ public partial class MatchEngine
             ManagerAbility(team, phase);
             ManagerPercent(team);
             if (phase == MatchPhase.Teamfight)
-                PayForAggressivePicks(team, chosen);
+                ApplyEarlyPicks(team, chosen);
         }
 
         PercentPower(team);
         VPtoPower(team, phase);
     }
 
-    /// <summary>With an aggressive top laner failed ganks cost the jungler; with an aggressive mid laner the AD peaks early.</summary>
-    void PayForAggressivePicks(Team team, Tactics chosen)
+    /// <summary>With an early top laner failed ganks cost the jungler; with an early mid laner the AD peaks early.</summary>
+    void ApplyEarlyPicks(Team team, Tactics chosen)
     {
         if (chosen.PickOf(MatchRow.Top) == Tactics.Pick.Early)
         {

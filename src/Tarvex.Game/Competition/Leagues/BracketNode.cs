@@ -10,7 +10,9 @@ sealed record BracketNode(
     bool LosersSide = false,
     int Games = TournamentVS.DefaultGames)
 {
-    /// <summary>One side of a series: what it shows while it is open, and the place in the standings that fills it, if any.</summary>
+    /// <summary>
+    /// One side of a series: what it shows while it is open, and the place in the standings that fills it, if any.
+    /// </summary>
     public readonly record struct Slot(string Label, int? Seed = null)
     {
         public static Slot Unnamed => new("0");

@@ -10,7 +10,9 @@ public class LeagueVS
         secondWin,
     }
 
-    /// <summary>In a row of the user's schedule the opponent's <c>leagueWin</c> is one of these marks, or 0 before the game.</summary>
+    /// <summary>
+    /// In a row of the user's schedule the opponent's <c>leagueWin</c> is one of these marks, or 0 before the game.
+    /// </summary>
     public const int UserWonMark = 1, UserLostMark = 2;
 
     public int round;

@@ -37,7 +37,9 @@ public sealed partial class Ingame : MatchEngine
         Log.Debug($"Started {first.teamName} against {second.teamName}");
     }
 
-    /// <summary>Decides a game of other teams, even while the user's match is open, and tells whether the first team won.</summary>
+    /// <summary>
+    /// Decides a game of other teams, even while the user's match is open, and tells whether the first team won.
+    /// </summary>
     public bool DecideAside(Team first, Team second)
     {
         Running = backstage;

@@ -11,7 +11,9 @@ public sealed partial class LeagueData
         return (int)MathF.Round((difficulty - 1 + difficulty) * byRank);
     }
 
-    /// <summary>Ranks the finished competition into <see cref="rankList"/>, pays the user, and saves the start of the next.</summary>
+    /// <summary>
+    /// Ranks the finished competition into <see cref="rankList"/>, pays the user, and saves the start of the next.
+    /// </summary>
     public SeasonResult FinishCompetition()
     {
         bool worlds = Data.worlds;

@@ -64,5 +64,6 @@ public sealed partial class LeagueData : SceneService<LeagueData>
         return InPlayoffs ? AdvencedPlayoffs(LeagueInPlay) : AdvencedLeague(RunningLeagues);
     }
 
-    static void LeaveMatchScreen(SceneManger.Scenes next) => SceneManger.instance.SwtingScene(SceneManger.Scenes.IngameScene, next);
+    static void LeaveMatchScreen(SceneManger.Scenes next) =>
+        SceneManger.instance.SwtingScene(SceneManger.Scenes.IngameScene, next);
 }

@@ -22,7 +22,9 @@ public sealed record SeasonResult(bool WasWorlds, int Rank, int Reward)
         (true, _) => EndingText.WorldsGroupStage,
     };
 
-    /// <summary>The index of the picture in <c>Ending.backSprites</c>: for a champion, for the top four, or for the rest.</summary>
+    /// <summary>
+    /// The index of the picture in <c>Ending.backSprites</c>: for a champion, for the top four, or for the rest.
+    /// </summary>
     public int Picture => Rank switch
     {
         1 => 0,

@@ -32,7 +32,7 @@ public sealed partial class StartGame
         Log.Debug("Drew the starting roster");
     }
 
-    /// <summary>Hands over to the tutorial. This screen is hidden meanwhile, so the routine must be started on the tutorial.</summary>
+    /// <summary>Hands over to the tutorial. Start it there: this screen is hidden before it ends.</summary>
     public Routine NextTutorial()
     {
         SceneManger.instance.SwtingScene(SceneManger.Scenes.Start, SceneManger.Scenes.Tutorial);
