@@ -240,6 +240,21 @@ public sealed class MatchEngineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 9)]
+    public void LanesAreReportedOnlyWhileSignedInAndEveryPhaseWithTheTimeOfItsOwnMatch(bool signedIn, int lanes)
+    {
+        var analytics = new RecordingAnalytics();
+        using var watched = new GameDriver(configure: platform => platform with { Analytics = analytics });
+        GoogleLogin.instance.login = signedIn;
+        Ingame.instance.DecideAside(Teams.Even(2, 0), Teams.Even(3, 0));
+
+        var phases = analytics.Events.FindAll(sent => sent.Name.StartsWith("Ingame_", StringComparison.Ordinal));
+        Assert.Equal((lanes + 1, "Ingame_Operation"), (phases.Count, phases[^1].Name));
+        Assert.Equal("3", phases[^1].Parameters.Single(parameter => parameter.Key == "Time").Value.ToString());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void OnlyAnOnlineOpponentBringsChemistryAndTactics(bool online)

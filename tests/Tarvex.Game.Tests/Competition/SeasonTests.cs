@@ -127,12 +127,15 @@ public sealed class SeasonTests
     [Fact]
     public void WithNoSeriesLeftForTheUserTheMatchScreenLeadsToTheSeasonsEnd()
     {
-        using var game = new GameDriver().StartCareer();
+        using var game = GameDriver.WithCareer();
         game.ReachPlayoffs();
         game.Season.LeagueInPlay.playOffs.OpenUserSeries!.secondTeam = Teams.Even(777, 70);
+        var series = game.Data.leagueList.SelectMany(league => league.playOffs.vsList).ToList();
 
-        Assert.False(game.Season.StartUserGame());
-        Assert.All(game.Data.leagueList.SelectMany(league => league.playOffs.vsList), node => Assert.True(node.IsDecided));
+        SceneManger.instance.SwtingScene(SceneManger.Scenes.Main, SceneManger.Scenes.IngameScene);
+        game.RunUntil(() => SceneManger.instance.ReturnScean() == SceneManger.Scenes.Ending);
+        Assert.All(series, node => Assert.True(node.IsDecided));
+        Assert.Equal([0, 0, 0, 1], game.Data.leagueWinData);
     }
 
     [Fact]
