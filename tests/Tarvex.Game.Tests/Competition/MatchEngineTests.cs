@@ -251,7 +251,7 @@ public sealed class MatchEngineTests : IDisposable
 
         var phases = analytics.Events.FindAll(sent => sent.Name.StartsWith("Ingame_", StringComparison.Ordinal));
         Assert.Equal((lanes + 1, "Ingame_Operation"), (phases.Count, phases[^1].Name));
-        Assert.Equal("3", phases[^1].Parameters.Single(parameter => parameter.Key == "Time").Value.ToString());
+        Assert.Equal("3", phases[^1]["Time"]);
     }
 
     [Theory]

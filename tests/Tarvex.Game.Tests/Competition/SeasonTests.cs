@@ -127,12 +127,13 @@ public sealed class SeasonTests
     [Fact]
     public void WithNoSeriesLeftForTheUserTheMatchScreenLeadsToTheSeasonsEnd()
     {
-        using var game = GameDriver.WithCareer();
+        using var game = new GameDriver().StartCareer();
+        game.RunUntil(() => SceneManger.instance.ReturnScean() == SceneManger.Scenes.Title);
         game.ReachPlayoffs();
         game.Season.LeagueInPlay.playOffs.OpenUserSeries!.secondTeam = Teams.Even(777, 70);
         var series = game.Data.leagueList.SelectMany(league => league.playOffs.vsList).ToList();
 
-        SceneManger.instance.SwtingScene(SceneManger.Scenes.Main, SceneManger.Scenes.IngameScene);
+        SceneManger.instance.SwtingScene(SceneManger.Scenes.Title, SceneManger.Scenes.IngameScene);
         game.RunUntil(() => SceneManger.instance.ReturnScean() == SceneManger.Scenes.Ending);
         Assert.All(series, node => Assert.True(node.IsDecided));
         Assert.Equal([0, 0, 0, 1], game.Data.leagueWinData);
