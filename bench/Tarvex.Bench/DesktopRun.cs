@@ -8,7 +8,7 @@ namespace Tarvex.Bench;
 static partial class DesktopRun
 {
     const int Starts = 9;
-    static readonly TimeSpan Start = TimeSpan.FromSeconds(2), WarmUp = TimeSpan.FromSeconds(15), Rest = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Start = TimeSpan.FromSeconds(3), WarmUp = TimeSpan.FromSeconds(15), Rest = TimeSpan.FromSeconds(20);
 
     public static Command CreateCommand()
     {
@@ -20,10 +20,12 @@ static partial class DesktopRun
 
     static void Measure(FileInfo program)
     {
-        var times = Enumerable.Range(0, Starts)
-            .Select(_ => int.Parse(FirstFrame().Match(Run(program, _ => Thread.Sleep(Start))).Groups[1].Value))
-            .Order().ToList();
-        Console.WriteLine($"First frame: median {times[Starts / 2]} ms, from {times[0]} to {times[^1]} ms");
+        string[] logs = [.. Enumerable.Range(0, Starts).Select(_ => Run(program, _ => Thread.Sleep(Start)))];
+        foreach (var milestone in Milestone().Matches(string.Concat(logs)).GroupBy(line => line.Groups["name"].Value))
+        {
+            int[] times = [.. milestone.Select(line => int.Parse(line.Groups["time"].Value)).Order()];
+            Console.WriteLine($"{milestone.Key}: median {times[times.Length / 2]} ms, from {times[0]} to {times[^1]} ms");
+        }
 
         Run(program, game =>
         {
@@ -51,6 +53,6 @@ static partial class DesktopRun
         return log;
     }
 
-    [GeneratedRegex(@"First frame after (\d+) ms")]
-    private static partial Regex FirstFrame();
+    [GeneratedRegex(@"(?<name>First frame|Game loaded) after (?<time>\d+) ms")]
+    private static partial Regex Milestone();
 }

@@ -22,10 +22,12 @@ sealed class DesktopApplication(ILogger log) : IApplication
         using var terminate = CloseOn(PosixSignal.SIGTERM);
         var events = new WindowEvents(window, () => closeRequested = true);
 
+        ShowBackdrop(window);
+        LogMilestone("First frame");
         var scene = Launch(window, platform);
-        LogFirstFrame();
+        LogMilestone("Game loaded");
 
-        // Neither is needed for the first frame, and a sound server can be slow to answer.
+        // Neither is needed until now, and a sound server can be slow to answer.
         window.SetIcon(new EmblemSprite());
         using var sound = new SoundOutput(platform.Mixer, log);
 
@@ -37,6 +39,14 @@ sealed class DesktopApplication(ILogger log) : IApplication
             platform.Mixer.StopAll();
             Play(Launch(window, platform), window, events);
         }
+    }
+
+    /// <summary>The game opens on its bare backdrop, which need not wait for the screens and the tables to load.</summary>
+    void ShowBackdrop(GameWindow window)
+    {
+        using var opening = new Scene(seed: 0, log);
+        opening.Root.Background = new Backdrop();
+        window.Draw(opening);
     }
 
     Scene Launch(GameWindow window, GamePlatform platform)
@@ -78,11 +88,11 @@ sealed class DesktopApplication(ILogger log) : IApplication
         closeRequested = true;
     });
 
-    void LogFirstFrame()
+    void LogMilestone(string milestone)
     {
-        var shown = DateTime.UtcNow;
+        var reached = DateTime.UtcNow;
         using var process = Process.GetCurrentProcess();
-        var taken = shown - process.StartTime.ToUniversalTime();
-        log.LogInformation("First frame after {Milliseconds:0} ms", taken.TotalMilliseconds);
+        var taken = reached - process.StartTime.ToUniversalTime();
+        log.LogInformation("{Milestone} after {Milliseconds:0} ms", milestone, taken.TotalMilliseconds);
     }
 }
