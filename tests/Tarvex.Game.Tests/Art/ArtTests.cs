@@ -10,7 +10,7 @@ public sealed class ArtTests
     [Fact]
     public void EveryPictureIsDrawnAndDiffersFromTheRest()
     {
-        string[] teams = BaseNames("Team", column: 2), players = BaseNames("Player", column: 1);
+        string[] teams = BaseNames("Language/English/Team.csv"), players = BaseNames("CSV/Player.csv");
         Assert.All(teams, name => Assert.True(TeamMarks.IsChosen(name), name));
 
         Sprite[] crests = [.. teams.Concat(["Tarvex", "My Team"]).Select(name => new CrestSprite(name)), new BlankCrest()];
@@ -26,18 +26,39 @@ public sealed class ArtTests
             new Strip([Sprites.Load("Box/1"), new BoxSprite(3, BoxPart.Body), new BoxSprite(3, BoxPart.Lid)], 300, 300),
             new Strip(badges, 190, 190),
             new Strip([.. boxes, .. badges, .. positions], 48, 48));
-        WriteSheet("tactics", new Strip(Numbered("ManagerImage/", 4), 600, 300), new Strip(Numbered("ManagerPick/", 15), 140, 140),
+        WriteSheet("tactics", new Strip(Numbered("ManagerImage/", 4), 600, 300),
+            new Strip(Numbered("ManagerPick/", 15), 140, 140),
             new Strip(Numbered("ManagerPick/", 15), 64, 64));
         WriteSheet("posters",
             new Strip([Sprites.Load("Notice/Welcome"), Sprites.Load("Notice/Tips"), Sprites.Load("Notice/Event")], 600, 300),
             new Strip([new ChampionPoster(), new TopFourPoster(), new SeasonOverPoster()], 680, 400));
     }
 
+    [Fact]
+    public void CrestsAndPortraitsAreTheSameInEveryLanguage()
+    {
+        Assert.Equal(PicturesIn(GameDriver.Korean), PicturesIn(GameDriver.English));
+
+        static List<Sprite?> PicturesIn(string language)
+        {
+            using var game = GameDriver.WithContent(language);
+            var practiceTeams = PracticeMatch.instance.matchCategories.SelectMany(category => category.multiTeams);
+            List<Sprite?> pictures = [];
+            foreach (var team in DataManager.TeamsOf(game.Data.leagueOriginList).Concat(practiceTeams))
+            {
+                pictures.Add(new Crest(size: 48).With(crest => crest.Show(team)).Sprite);
+                pictures.Add(new Portrait(size: 48).With(portrait => portrait.Show(team.midPlayer)).Sprite);
+            }
+            Assert.Equal(BaseNames("Language/English/Team.csv").Length, pictures.OfType<CrestSprite>().Distinct().Count());
+            return pictures;
+        }
+    }
+
     static Sprite[] Numbered(string prefix, int count) => [.. Enumerable.Range(0, count).Select(i => Sprites.Load(prefix + i))];
 
-    static string[] BaseNames(string table, int column) =>
-        [.. File.ReadLines(Path.Combine(SceneDriver.RepositoryRoot, "content", "CSV", table + ".csv"))
-            .Skip(1).Select(line => line.Split(',')[column]).Distinct()];
+    static string[] BaseNames(string table) =>
+        [.. File.ReadLines(Path.Combine(SceneDriver.RepositoryRoot, "content", table))
+            .Skip(1).Select(line => line.Split(',')[1]).Distinct()];
 
     /// <summary>Lays the pictures out in artifacts/screens, and fails on one that is blank or a copy of its neighbours.</summary>
     static void WriteSheet(string name, params Strip[] strips)
@@ -52,10 +73,12 @@ public sealed class ArtTests
             foreach (var (i, sprite) in strip.Pictures.Index())
             {
                 using var picture = Paint(sprite, strip.Width, strip.Height);
-                Assert.True(picture.Pixels.Count(pixel => pixel.Alpha > 0) > strip.Width * strip.Height / 10, $"{sprite} is blank");
+                Assert.True(picture.Pixels.Count(pixel => pixel.Alpha > 0) > strip.Width * strip.Height / 10,
+                    $"{sprite} is blank");
                 Assert.True(seen.Add(Convert.ToBase64String(picture.Bytes)), $"{sprite} looks like another");
                 using var image = SKImage.FromBitmap(picture);
-                canvas.DrawImage(image, Gap + i % strip.Columns * (strip.Width + Gap), top + i / strip.Columns * (strip.Height + Gap),
+                canvas.DrawImage(image, Gap + i % strip.Columns * (strip.Width + Gap),
+                    top + i / strip.Columns * (strip.Height + Gap),
                     SKSamplingOptions.Default);
             }
             top += strip.Rows * (strip.Height + Gap);

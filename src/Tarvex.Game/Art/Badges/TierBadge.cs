@@ -1,6 +1,8 @@
 namespace Tarvex.Game;
 
-/// <summary>The badge of a ranked tier from 0 (bronze) to 6 (challenger). Each tier adds to the outline of the one below.</summary>
+/// <summary>
+/// The badge of a ranked tier from 0 (bronze) to 6 (challenger). Each tier adds to the outline of the one below.
+/// </summary>
 public sealed record TierBadge(int Tier) : Illustration
 {
     const int Silver = 1, Gold = 2, Platinum = 3, Diamond = 4, Master = 5, Challenger = 6;
@@ -74,7 +76,8 @@ public sealed record TierBadge(int Tier) : Illustration
         }
         else if (Level >= Gold)
         {
-            pen.Fill(Level == Gold ? Shape.Star(0, 1, 16, 7) : Shape.Star(0, 1, 18, 6.5f, points: 4), Ink.Metal(Color.Lighter(0.35f)));
+            pen.Fill(Level == Gold ? Shape.Star(0, 1, 16, 7) : Shape.Star(0, 1, 18, 6.5f, points: 4),
+                Ink.Metal(Color.Lighter(0.35f)));
         }
         else
         {

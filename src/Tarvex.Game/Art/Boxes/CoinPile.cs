@@ -32,7 +32,8 @@ public sealed record CoinPile : Illustration
         for (int i = 0; i < coins; i++)
         {
             using var coin = pen.At(x + i % 3 - 1, bottom - i * Thickness);
-            pen.Fill("M-19 0V6.5A19 8 0 0 0 19 6.5V0Z", Ink.Across(Gold.Darker(0.25f), Gold, Gold.Darker(0.25f), Gold.Darker(0.5f)));
+            pen.Fill("M-19 0V6.5A19 8 0 0 0 19 6.5V0Z",
+                Ink.Across(Gold.Darker(0.25f), Gold, Gold.Darker(0.25f), Gold.Darker(0.5f)));
             pen.Fill(Shape.Oval(0, 0, 19, 8), Gold.Lighter(0.55f));
             pen.Fill(Shape.Oval(0, 0, 14, 5.2f), Ink.Down(Gold.Darker(0.15f), Gold.Lighter(0.2f)));
         }

@@ -7,6 +7,8 @@ public abstract record Crate(BoxPart Part) : Illustration
     const string Opening = "M0-26 36-10 0 6-36-10Z";
     const string LidTop = "M0-38.6 40.5-20.6 0-2.6-40.5-20.6Z";
 
+    static readonly (float X, float Y, float Radius)[] Sparkles = [(-34, -36, 8), (39, -34, 6), (43, 32, 6), (-44, 22, 5)];
+
     /// <summary>The colour of the frame, and of the light inside.</summary>
     protected abstract SKColor Color { get; }
 
@@ -30,11 +32,15 @@ public abstract record Crate(BoxPart Part) : Illustration
         pen.Glow(0, 0, 50, Color.Faded(0.14f * Splendour));
         pen.Fill(Shape.Oval(0, 33, 40, 11), Palette.Night.Faded(0.6f), blur: 2);
         pen.Fill(Opening, Frame.Lighter(0.2f));
-        pen.Fill("M0-23 29-10 0 3-29-10Z", Ink.Down(Color.Darker(0.3f), Color.Lighter(0.5f), Palette.White));
-        pen.Glow(0, -10, 26, Color.Lighter(0.7f));
+        pen.Fill("M0-23 29-10 0 3-29-10Z", Ink.Down(Color.Darker(0.85f), Color.Darker(0.3f)));
+        pen.Fill("M0-23V3L-29-10Z", Palette.Night.Faded(0.25f));
+        pen.Glow(0, 0, 28, Color.Lighter(0.5f));
+        pen.Glow(0, 2, 18, Palette.White);
         DrawWall(pen, shade: 0.3f);
         pen.Mirrored(true, () => DrawWall(pen, shade: 0));
         pen.Stroke("M0 7V43", Frame.Lighter(0.5f), 0.8f);
+        foreach (var (x, y, radius) in Sparkles.Take(Splendour - 2))
+            pen.Sparkle(x, y, radius, Color);
     }
 
     void DrawWall(Pen pen, float shade)
@@ -69,8 +75,6 @@ public abstract record Crate(BoxPart Part) : Illustration
         }
         if (Splendour >= 5)
             pen.Picture(new Gem(Color), 0, -32, Splendour * 5.5f);
-        foreach (var (x, y, radius) in new[] { (-33, -33, 8), (39, -34, 6), (42, 30, 6), (-43, 22, 5) }.Take(Splendour - 2))
-            pen.Sparkle(x, y, radius, Color);
     }
 
     void DrawRim(Pen pen, float shade)

@@ -5,7 +5,9 @@ public sealed class Crest : Image
 {
     public Crest(float size) : base(new BlankCrest()) => this.Sized(size);
 
-    public void Show(Team? team) => Show(team is null or { teamID: Team.ByeID } ? null : team.teamName);
+    /// <summary>The bye team, and a record that was never filled in, count as no team.</summary>
+    public void Show(Team? team) =>
+        Show(team is null or { teamID: Team.ByeID } or { teamID: 0, teamName: Team.NoName } ? null : team.teamName);
 
     /// <summary>Takes the name in any language.</summary>
     public void Show(string? teamName) => Sprite = string.IsNullOrEmpty(teamName)

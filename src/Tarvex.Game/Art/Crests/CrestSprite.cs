@@ -1,6 +1,9 @@
 namespace Tarvex.Game;
 
-/// <summary>A team's crest. Its shield and pattern follow from the base name, and so does the rest unless the team is a shipped one.</summary>
+/// <summary>
+/// A team's crest. Its shield and pattern follow from the base name, and so does the rest unless the team is a
+/// shipped one.
+/// </summary>
 public sealed record CrestSprite(string BaseName) : Illustration
 {
     static readonly string[] Shields =

@@ -8,7 +8,9 @@ public sealed record Emblem(string? Body = null, string? Limbs = null, string? C
 {
     public Icon? Icon { get; init; }
 
-    /// <summary>Whether the shapes are one half, to be mirrored. Bodies overlap the middle a little, so that no seam shows.</summary>
+    /// <summary>
+    /// Whether the shapes are one half, to be mirrored. Bodies overlap the middle a little, so that no seam shows.
+    /// </summary>
     public bool IsHalf { get; init; }
 
     public static implicit operator Emblem(Icon icon) => new() { Icon = icon };

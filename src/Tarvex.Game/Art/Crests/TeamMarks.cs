@@ -2,7 +2,9 @@ using static Tarvex.Game.Palette;
 
 namespace Tarvex.Game;
 
-/// <summary>Gives each team its emblem and colour: chosen by hand for the shipped teams, drawn by lot for any other name.</summary>
+/// <summary>
+/// Gives each team its emblem and colour: chosen by hand for the shipped teams, drawn by lot for any other name.
+/// </summary>
 public static class TeamMarks
 {
     static readonly SKColor[] Colors = [Red, Orange, Gold, Lime, Green, Teal, Ice, Sky, Blue, Violet, Orchid, Pink];
@@ -33,7 +35,7 @@ public static class TeamMarks
         ["더블린 스태그스"] = (Emblems.Stag, Lime), // Dublin Stags
         ["밀라노 코브라스"] = (Emblems.Cobra, Orchid), // Milan Cobras
         ["리옹 크라운스"] = (Icon.CrownFill, Blue), // Lyon Crowns
-        ["리가 프로스트"] = (Icon.SnowflakeFill, Ice), // Riga Frost
+        ["리가 프로스트"] = (Icon.SnowflakeBold, Ice), // Riga Frost
         ["유콘 울브스"] = (Emblems.Wolf, Steel), // Yukon Wolves
         ["보이시 볼티지"] = (Icon.LightningFill, Gold), // Boise Voltage
         ["마이애미 만타스"] = (Emblems.Manta, Pink), // Miami Mantas
@@ -76,7 +78,7 @@ public static class TeamMarks
         ["노장의 귀환"] = (Icon.MedalMilitaryFill, Copper), // The Old Guard
         ["무결점 5인방"] = (Icon.SketchLogoFill, Ice), // Flawless Five
         ["왕관의 수호자"] = (Icon.CrownCrossFill, Gold), // Crown Keepers
-        ["살아 있는 전설"] = (Icon.InfinityFill, Teal), // Living Legends
+        ["살아 있는 전설"] = (Icon.InfinityBold, Teal), // Living Legends
         ["전승 우승단"] = (Icon.SealCheckFill, Green), // Perfect Season
         ["최종 보스"] = (Icon.SkullFill, Red), // The Final Boss
     };

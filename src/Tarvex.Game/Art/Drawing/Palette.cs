@@ -26,5 +26,6 @@ public static class Palette
     public static SKColor Lighter(this SKColor color, float share) => color.Mixed(White, share);
 
     /// <summary>Warm colours darken towards brown, because the blue of the night would turn them olive.</summary>
-    public static SKColor Darker(this SKColor color, float share) => color.Mixed(color.Red > color.Blue ? WarmShade : Night, share);
+    public static SKColor Darker(this SKColor color, float share) =>
+        color.Mixed(color.Red > color.Blue ? WarmShade : Night, share);
 }

@@ -36,7 +36,9 @@ public sealed partial class Pen
             Fill("M1.8 0-.9-1.7V1.7Z", color);
     }
 
-    /// <summary>Draws something many times over an area, each at its own place, size and angle, and the same every time.</summary>
+    /// <summary>
+    /// Draws something many times over an area, each at its own place, size and angle, and the same every time.
+    /// </summary>
     public void Scatter(SKRect area, int count, Action<Rng> draw)
     {
         var rng = new Rng((ulong)count);

@@ -15,8 +15,6 @@ public sealed partial class Pen(SKCanvas canvas)
 
     public void Disc(float x, float y, float radius, Ink ink) => Fill(Shape.Circle(x, y, radius), ink);
 
-    public void Ring(float x, float y, float radius, Ink ink, float width) => Stroke(Shape.Circle(x, y, radius), ink, width);
-
     /// <summary>A soft round light that fades to nothing at its radius.</summary>
     public void Glow(float x, float y, float radius, SKColor color)
     {
@@ -46,7 +44,9 @@ public sealed partial class Pen(SKCanvas canvas)
         return restore;
     }
 
-    /// <summary>Moves the origin and tips the x axis by a slope, for a wall seen at an angle, until the result is disposed.</summary>
+    /// <summary>
+    /// Moves the origin and tips the x axis by a slope, for a wall seen at an angle, until the result is disposed.
+    /// </summary>
     public IDisposable Slanted(float x, float y, float slope)
     {
         var restore = At(x, y);

@@ -10,7 +10,7 @@ public sealed record HairStyle(string Front, string? Back = null)
     const string Dome = "M-23-4C-28-30-14-39 0-39S28-30 23-4";
     const string Curtains = Dome + "L19-8C12-12 4-18 1-27-3-18-12-12-19-8Z";
     const string Swept = Dome + "L19-8 16-22C8-14-6-11-19-12Z";
-    const string Fringe = Dome + "L19-7V-15Q0-18-19-15V-7Z";
+    const string Fringe = Dome + "L19-5 17-16 15-14 10-15 8-22 6-15H-3L-5-24-8-15-15-14-17-17-19-5Z";
     const string Tight = "M-22-6C-24-28-13-36 0-36S24-28 22-6L19-9 16-22Q0-26-16-22L-19-9Z";
 
     /// <summary>The tufts that show under a cap or a woollen hat.</summary>
@@ -23,7 +23,8 @@ public sealed record HairStyle(string Front, string? Back = null)
         new(Swept),
         new(Curtains),
         new(Fringe),
-        new("M-22-5-27-24-21-25-23-37-13-35-9-46-1-38 7-47 11-37 22-41 20-29 28-27 22-5 18-10 15-21 9-16 4-23-3-16-7-23-14-18-17-20-19-9Z"),
+        new("M-22-5-27-24-21-25-23-37-13-35-9-46-1-38 7-47 11-37 22-41 20-29 28-27 22-5 18-10 15-21 9-16"
+            + " 4-23-3-16-7-23-14-18-17-20-19-9Z"),
         new("M-22-6C-25-20-23-30-17-34-12-46 8-48 24-41 21-39 20-37 20-35 25-28 24-16 22-6L19-9 16-23C6-21-6-27-15-23L-19-9Z"),
         new(Dome + "L19-7 16-17 12-12 8-20 2-12-2-20-8-13-11-20-17-12-19-7ZM-4-37 4-45 5-38 13-42 12-34Z"),
         new(Circle(-18, -20, 7) + Circle(-16, -29, 8) + Circle(-7, -34, 8.5f) + Circle(5, -35, 8.5f) + Circle(15, -30, 8)

@@ -13,7 +13,8 @@ sealed class Looks
         Colors(0xFCDFC6, 0xF7D2B0, 0xF2C7A0, 0xEBBC92, 0xE0AC7E, 0xCF9668, 0xB57A50, 0x93603F, 0x744A32);
 
     static readonly SKColor[] NaturalHair = Colors(0x1F1E2B, 0x1F1E2B, 0x2B2A3D, 0x3A2823, 0x55362A, 0x7C4D2E);
-    static readonly SKColor[] DyedHair = Colors(0xE3B765, 0xF0DDB0, 0xC2542D, 0xCDD4E4, 0xEE82AC, 0x4A78D8, 0x45B8A4, 0x8467CF, 0xB92F45);
+    static readonly SKColor[] DyedHair =
+        Colors(0xE3B765, 0xF0DDB0, 0xC2542D, 0xCDD4E4, 0xEE82AC, 0x4A78D8, 0x45B8A4, 0x8467CF, 0xB92F45);
     static readonly SKColor[] Irises = Colors(0x2A1C1A, 0x2A1C1A, 0x4A2E1E, 0x27496B, 0x2F5238);
     static readonly SKColor[] HatColors = Colors(0x1B2138, 0xE9EDF6, 0xD8434F, 0x2F62C9, 0x2C8C6B);
 
@@ -50,7 +51,9 @@ sealed class Looks
         HasLashes = Chance(26);
         Hair = rng.Pick(HasLashes ? HairStyle.Long : HairStyle.Short);
         HairColor = rng.Pick(Chance(36) ? DyedHair : NaturalHair);
-        Hat = !HasLashes && Chance(22) ? rng.Pick([Headwear.Cap, Headwear.Cap, Headwear.Beanie, Headwear.Headband]) : Headwear.None;
+        Hat = !HasLashes && Chance(22)
+            ? rng.Pick([Headwear.Cap, Headwear.Cap, Headwear.Beanie, Headwear.Headband])
+            : Headwear.None;
         if (Hat is Headwear.Cap or Headwear.Beanie)
             Hair = HairStyle.UnderHat;
         HatColor = rng.Pick(HatColors);
@@ -78,7 +81,7 @@ sealed class Looks
     public SKColor Iris { get; }
     public float EyeHeight { get; }
     public string Brow { get; }
-    public Expression Mouth { get; }
+    public Expression Mouth { get; init; }
     public string? Beard { get; }
     public bool HasFreckles { get; }
 

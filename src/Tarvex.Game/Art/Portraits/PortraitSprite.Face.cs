@@ -3,7 +3,7 @@ namespace Tarvex.Game;
 public sealed partial record PortraitSprite
 {
     static readonly SKColor LineColor = new(0xFF2A1A1E);
-    static readonly SKColor LipColor = new(0xFF6B2229);
+    static readonly SKColor LipColor = new(0xFF4E161E);
 
     static void DrawFace(Pen pen, Looks looks)
     {
@@ -39,7 +39,8 @@ public sealed partial record PortraitSprite
             pen.Stroke("M12.8-5.6 15-7", LineColor, 1.2f);
         pen.Stroke(looks.Brow, looks.HairColor.Darker(0.45f), looks.HasLashes ? 1.3f : 2);
         if (looks.HasFreckles)
-            pen.Fill(Shape.Circle(8, 2, 0.6f) + Shape.Circle(11, 3.5f, 0.6f) + Shape.Circle(13, 1.4f, 0.6f), looks.SkinShade.Darker(0.2f));
+            pen.Fill(Shape.Circle(8, 2, 0.6f) + Shape.Circle(11, 3.5f, 0.6f) + Shape.Circle(13, 1.4f, 0.6f),
+                looks.SkinShade.Darker(0.2f));
     }
 
     static void DrawMouth(Pen pen, Looks.Expression mouth)

@@ -17,25 +17,29 @@ public sealed partial record PortraitSprite(string BaseName, int Rating) : Illus
         var looks = new Looks(BaseName);
         using var frame = pen.Inside(Frame);
         DrawBackdrop(pen);
+        using var closeUp = pen.At(0, 2, scale: 1.06f);
         pen.Mirrored(looks.IsMirrored, () =>
         {
             using (pen.At(0, 2, degrees: looks.Tilt))
                 DrawBehindHead(pen, looks);
             DrawBody(pen, looks);
             using (pen.At(0, 2, degrees: looks.Tilt))
-            {
-                DrawFace(pen, looks);
-                DrawHair(pen, looks);
-                DrawHat(pen, looks);
-                DrawHeadset(pen, looks);
-            }
+                DrawHead(pen, looks);
         });
+    }
+
+    internal void DrawHead(Pen pen, Looks looks)
+    {
+        DrawFace(pen, looks);
+        DrawHair(pen, looks);
+        DrawHat(pen, looks);
+        DrawHeadset(pen, looks);
     }
 
     void DrawBackdrop(Pen pen)
     {
-        pen.Fill(Shape.Rect(-50, -50, 100, 100), Ink.Down(Color.Darker(0.42f), Color.Darker(0.8f)));
-        pen.Glow(0, -12, 60, Color.Lighter(0.2f).Faded(0.7f));
+        pen.Fill(Shape.Rect(-50, -50, 100, 100), Ink.Down(Color.Darker(0.55f), Color.Darker(0.88f)));
+        pen.Glow(0, -12, 60, Color.Lighter(0.2f).Faded(0.6f));
         if (Rating >= RadiantRating)
             pen.Rays(0, -6, 90, Palette.White.Faded(0.3f), count: 12);
         else
@@ -48,7 +52,8 @@ public sealed partial record PortraitSprite(string BaseName, int Rating) : Illus
         pen.Fill(Shoulders, Ink.Down(Color.Lighter(0.12f), Color.Darker(0.2f)));
         using (pen.Inside(Shoulders))
             pen.BothSides(() => pen.Fill(looks.Trim, Color.Darker(0.55f)));
-        pen.Fill("M-8.5 10H8.5L10 25 0 35-10 25Z", Ink.Down(looks.SkinShade, looks.SkinShade, looks.Skin));
+        pen.Fill("M-8.5 10H8.5L10 25 0 35-10 25Z",
+            Ink.Down(looks.SkinShade.Darker(0.35f), looks.SkinShade.Darker(0.1f), looks.Skin));
         pen.BothSides(() => pen.Fill("M9 20 15 24Q10 34-.3 39V33Q7 28 9 20Z", trim));
     }
 

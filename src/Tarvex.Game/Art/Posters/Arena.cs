@@ -44,25 +44,5 @@ static class Arena
 
         public void Confetti(int count) => pen.Scatter(new SKRect(-340, -200, 340, 90), count,
             rng => pen.Fill("M-6-3Q0-6 6-3V3Q0 0-6 3Z", rng.Pick(ConfettiColors).Faded(rng.Range(0.5f, 1f))));
-
-        /// <summary>A player standing against the light, 130 units tall, with the feet at the given place.</summary>
-        public void Figure(float x, float y, float scale, SKColor jersey, bool cheers)
-        {
-            var shade = Theme.Sunken.Mixed(jersey, 0.1f);
-            using var feet = pen.At(x, y, scale);
-            pen.Fill(Shape.Oval(0, 0, 24, 4), Palette.Night.Faded(0.7f));
-            pen.BothSides(() =>
-            {
-                pen.Stroke("M7-54 11-5H15", shade, 12);
-                pen.Stroke(cheers ? "M17-92 31-110 35-134" : "M18-92 25-72 22-52", shade, 9);
-                pen.Stroke(cheers ? "M15-91 24-101" : "M16-92 21-81", jersey.Darker(0.15f), 12);
-            });
-            pen.Stroke("M0-108V-96", shade, 10);
-            pen.Fill("M-18-98Q0-103 18-98L15-52H-15Z", Ink.Down(jersey, jersey.Darker(0.45f)));
-            pen.Fill("M-16.5-82 0-74 16.5-82V-76L0-68-16.5-76Z", Palette.White.Faded(0.75f));
-            pen.Fill(Shape.Oval(0, -116, 11, 12.5f), shade);
-            pen.Stroke("M-12.5-116C-14-135 14-135 12.5-116", jersey.Lighter(0.5f), 2.2f);
-            pen.BothSides(() => pen.Stroke("M12.5-118V-112", jersey.Lighter(0.5f), 5));
-        }
     }
 }

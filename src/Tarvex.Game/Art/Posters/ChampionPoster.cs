@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>The season's end for the champion: the team cheers around the cup.</summary>
+/// <summary>The season's end for the champion: the team lifts the cup.</summary>
 public sealed record ChampionPoster : Poster
 {
     protected override SKSize DesignSize => new(680, 400);
@@ -8,20 +8,18 @@ public sealed record ChampionPoster : Poster
 
     protected override void Draw(Pen pen)
     {
-        pen.Glow(0, 0, 400, Palette.Orange.Faded(0.55f));
-        pen.Rays(0, -40, 460, Mood.Faded(0.7f), count: 18);
-        pen.Glow(0, -50, 200, Mood.Lighter(0.4f).Faded(0.8f));
+        pen.Glow(0, 0, 400, Palette.Orange.Faded(0.3f));
+        pen.Rays(0, -110, 380, Mood.Faded(0.6f), count: 18);
+        pen.Glow(0, -110, 150, Mood.Lighter(0.4f).Faded(0.5f));
         pen.Stage(124, Mood);
-        pen.BothSides(() =>
-        {
-            pen.Spotlight(320, -220, 32, Palette.White);
-            pen.Figure(245, 132, 1.1f, Theme.Ours, cheers: true);
-            pen.Figure(150, 134, 1.2f, Theme.Ours, cheers: true);
-        });
-        pen.Fill("M-78 84H78L88 138H-88Z", Ink.Down(Palette.Slate, Theme.Card));
-        pen.Stroke("M-78 85H78", Mood, 4);
-        pen.Picture(new Trophy(), 0, -44, 256);
+        pen.BothSides(() => pen.Spotlight(320, -220, 32, Palette.White));
         pen.Confetti(110);
-        pen.Crowd(178, Mood);
+        for (int place = -2; place <= 2; place++)
+        {
+            using (pen.At(place * 118, place == 0 ? 148 : 140, scale: place == 0 ? 1.15f : 1.1f))
+                Lineup.Draw(pen, place, Lineup.Pose.Cheering);
+        }
+        pen.Picture(new Trophy(), 0, -102, 176);
+        pen.Crowd(184, Mood);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvex.Game;
 
-/// <summary>A wide picture with round corners. Its sky fills a box of any shape, and its subject is fitted into the middle.</summary>
+/// <summary>
+/// A wide picture with round corners. Its sky fills a box of any shape, and its subject is fitted into the middle.
+/// </summary>
 public abstract record Poster : Illustration
 {
     protected override SKSize DesignSize => new(600, 300);

@@ -8,12 +8,14 @@ public sealed record SeasonOverPoster : Poster
 
     protected override void Draw(Pen pen)
     {
-        pen.Scatter(new SKRect(-400, -220, 400, -10), 70, rng => pen.Disc(0, 0, 1.8f, Palette.White.Faded(rng.Range(0.2f, 0.9f))));
+        pen.Scatter(new SKRect(-400, -220, 400, -10), 70,
+            rng => pen.Disc(0, 0, 1.8f, Palette.White.Faded(rng.Range(0.2f, 0.9f))));
         pen.Glow(0, 110, 480, Mood.Faded(0.7f));
         pen.Glow(0, 90, 300, Palette.Pink.Faded(0.8f));
-        pen.Glow(0, 50, 190, Palette.Gold);
-        pen.Disc(0, 40, 78, Ink.Down(Palette.Gold.Lighter(0.8f), Palette.Orange));
-        pen.Icon(Icon.ShootingStarFill, 230, -130, 44, Palette.Ice);
+        pen.Glow(0, 50, 240, Palette.Gold);
+        pen.Disc(0, 50, 112, Ink.Down(Palette.Gold.Lighter(0.8f), Palette.Orange));
+        pen.Stroke("M150-160 240-120", Ink.Across(Palette.Ice.Faded(0), Palette.White), 2.5f);
+        pen.Sparkle(240, -120, 12, Palette.Ice);
 
         var rng = Rng.FromText(nameof(SeasonOverPoster));
         for (int x = -620; x < 620; x += 34)
@@ -25,6 +27,9 @@ public sealed record SeasonOverPoster : Poster
         }
         pen.Stage(150, Palette.Orange);
         for (int place = -2; place <= 2; place++)
-            pen.Figure(place * 70, 166, 1.2f - 0.07f * Math.Abs(place), Theme.Ours.Darker(0.3f), cheers: false);
+        {
+            using (pen.At(place * 70, 166, scale: 1.1f - 0.06f * Math.Abs(place)))
+                Lineup.Draw(pen, place, Lineup.Pose.Silhouette);
+        }
     }
 }

@@ -31,8 +31,10 @@ public sealed record TipsPoster : Poster
         using var bulb = pen.At(185, -14, degrees: 10);
         pen.Rays(0, -10, 190, Theme.Gold.Faded(0.7f), count: 12);
         pen.Glow(0, -10, 130, Theme.Gold.Faded(0.7f));
-        pen.Fill("M-22 62C-22 36-54 26-54-12A54 54 0 0 1 54-12C54 26 22 36 22 62Z", Ink.Diagonal(Palette.White, Theme.Gold, Palette.Orange));
+        pen.Fill("M-22 62C-22 36-54 26-54-12A54 54 0 0 1 54-12C54 26 22 36 22 62Z",
+            Ink.Diagonal(Palette.White, Theme.Gold, Palette.Orange));
         pen.Stroke("M-8 60-18 6 0 18 18 6 8 60M-38-16A38 38 0 0 1-12-48", Palette.White, 5);
-        pen.Fill(Shape.Rect(-24, 62, 48, 12, 5) + Shape.Rect(-22, 76, 44, 11, 5) + Shape.Rect(-12, 89, 24, 9, 4), Ink.Metal(Palette.Steel));
+        pen.Fill(Shape.Rect(-24, 62, 48, 12, 5) + Shape.Rect(-22, 76, 44, 11, 5) + Shape.Rect(-12, 89, 24, 9, 4),
+            Ink.Metal(Palette.Steel));
     }
 }

@@ -3,6 +3,10 @@ namespace Tarvex.Game;
 /// <summary>The welcome notice: a hand of five cards on a lit stage.</summary>
 public sealed record WelcomePoster : Poster
 {
+    /// <summary>The cards from back to front.</summary>
+    static readonly (int Place, string Name, int Rating)[] Hand =
+        [(-2, "Ash", 2), (2, "Wren", 1), (-1, "Juno", 4), (1, "Kite", 5), (0, "Sol", 3)];
+
     protected override SKColor Mood => Palette.Sky;
 
     protected override void Draw(Pen pen)
@@ -10,7 +14,7 @@ public sealed record WelcomePoster : Poster
         pen.Glow(0, 0, 340, Mood.Faded(0.55f));
         pen.Rays(0, 60, 420, Mood.Faded(0.4f), count: 20);
         pen.BothSides(() => pen.Spotlight(290, -170, 30, Palette.Ice));
-        foreach (var (place, name, rating) in new[] { (-2, "Ash", 2), (2, "Wren", 1), (-1, "Juno", 4), (1, "Kite", 5), (0, "Sol", 3) })
+        foreach (var (place, name, rating) in Hand)
         {
             var color = Theme.Rating(rating);
             string card = Shape.Rect(-58, -82, 116, 164, 12);

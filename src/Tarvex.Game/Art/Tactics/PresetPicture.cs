@@ -22,7 +22,8 @@ public sealed record PresetPicture(int Preset) : Poster
     {
         var (_, heights, curve) = Presets[Preset];
         for (int x = -600; x <= 600; x += 60)
-            pen.Stroke(Shape.Line(new(x, -400), new(x, 400)) + Shape.Line(new(-600, x), new(600, x)), Palette.White.Faded(0.05f), 1.5f);
+            pen.Stroke(Shape.Line(new(x, -400), new(x, 400)) + Shape.Line(new(-600, x), new(600, x)), Palette.White.Faded(0.05f),
+                1.5f);
         pen.Dashes("M-600 0H600", Theme.Muted.Faded(0.6f), 2, dash: 8);
         if (curve != null)
         {

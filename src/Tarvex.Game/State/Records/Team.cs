@@ -9,13 +9,14 @@ public class Team
     public const int UserID = 1;
     public const int ByeID = 9999;
     public const int Size = 5;
+    public const string NoName = "0";
 
     /// <summary>The five positions in line-up order.</summary>
     public static readonly IReadOnlyList<playerPosition> Positions =
         [playerPosition.Top, playerPosition.Jungle, playerPosition.Mid, playerPosition.AD, playerPosition.Sup];
 
     public int teamID;
-    public string teamName = "0";
+    public string teamName = NoName;
     public string leagueName = "0";
     public Player topPlayer, junglePlayer, midPlayer, ADPlayer, supPlayer;
 
