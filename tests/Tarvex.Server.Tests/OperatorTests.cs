@@ -1,0 +1,154 @@
+using System.Net.Http.Json;
+
+namespace Tarvex.Server.Tests;
+
+public sealed class OperatorTests : IDisposable
+{
+    readonly TestClock clock = new();
+    readonly TestServer server;
+
+    public OperatorTests() => server = new TestServer(clock);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task CommandsReachTheRunningServerAndItsListeners()
+    {
+        var heard = new Heard();
+        server.NewClient().Database.Listen(DbPath.MultiCheck, heard.Values);
+        await heard.Next();
+
+        Assert.Equal(0, (await Run("set", "data/MultiCheck", "1.1,True,at noon,202601")).Code);
+        Assert.Equal("1.1,True,at noon,202601", await heard.Next());
+
+        await Run("set", "users/x", """{ "demoted": -5, "a": { "b": true }, "managerSet": "100411111" }""");
+        await Run("set", "users/x/demoted/deeper", "7");
+        await Run("remove", "users/x/managerSet");
+        Assert.Equal("""{"a":{"b":true},"demoted":{"deeper":7}}""", string.Concat((await Run("get", "users/x")).Output.Split()));
+    }
+
+    [Fact]
+    public async Task MistakesAreToldAndChangeNothing()
+    {
+        string[][] mistakes =
+        [
+            ["set", "data/MultiCheck", "1.0,Yes,,202601"], ["remove", "data/MultiCheck"], ["remove", "data"],
+            ["set", "data/Event/x", "x,Player,soon,201,1.0"], ["set", "data/MultiTest", "1.0"], ["set", "a b", "1"],
+            ["set", "users/x", "{ broken"], ["end-season", "202605"], ["end-season", "spring"],
+        ];
+        foreach (string[] mistake in mistakes)
+            Assert.True(await Run(mistake) is (1, not ""), string.Join(' ', mistake));
+
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var response = await stranger.PostAsJsonAsync($"{server.Server.Address}operator", new { verb = 2, target = "data/Event" });
+        Assert.Equal(401, (int)response.StatusCode);
+        Assert.Equal("1.0,False,,202601", server.Operator.Get(DbPath.MultiCheck).Text);
+        Assert.Single(server.Operator.Get(DbPath.Event).Children);
+    }
+
+    [Fact]
+    public async Task ABackupIsADatabaseThatCommandsWorkOnWithoutAServer()
+    {
+        string copy = Directory.CreateDirectory(server.Options.DataFolder + "-copy").FullName;
+        server.Operator.Set("TeamName/x", "Kept");
+        await Run("backup", new DataFolder(copy).DatabaseFile);
+
+        Assert.Equal((0, "\"Kept\""), await RunOn(copy, "get", "TeamName/x"));
+    }
+
+    [Fact]
+    public async Task EndingASeasonRecordsSharedRanksAndResetsPlayersOnce()
+    {
+        const int AboveHouseTeams = 1000;
+        var ann = await Manager.Join(server, "Ann", AboveHouseTeams + 50);
+        var bob = await Manager.Join(server, "Bob", AboveHouseTeams + 50);
+        var cy = await Manager.Join(server, "Cy", AboveHouseTeams);
+        var banned = await Manager.Join(server, "Banned", AboveHouseTeams + 99);
+        server.Operator.Set(DbPath.BanOf(banned.Id), "rude");
+        await ann.Db.SetAsync(DbPath.MatchDataOf(ann.Id), "40,25,3,0");
+        await ann.Db.SetAsync($"users/{ann.Id}/demoted", -20);
+        string Stored(string path) => server.Operator.Get(path).Text;
+        string[] housePaths = [DbPath.RankOf(HouseTeams.IdOf(100)), DbPath.MatchDataOf(HouseTeams.IdOf(100))];
+        string[] houseBefore = [.. housePaths.Select(Stored)];
+
+        Assert.Equal(0, (await Run("end-season", "202601")).Code);
+        Assert.Equal(["0", "0,0,0,0", "0"], new[] { $"Ranking/{ann.Id}", $"MatchDatas/{ann.Id}", $"users/{ann.Id}/demoted" }.Select(Stored));
+        server.Operator.Set(DbPath.RankOf(cy.Id), 40);
+        Assert.Equal(0, (await Run("end-season", "202601")).Code);
+
+        Assert.Equal(
+            ["1050,40,25,1,False", "1050,0,0,1,False", "1000,0,0,3,False", ""],
+            new[] { ann, bob, cy, banned }.Select(manager => Stored($"SeasonDatas/{manager.Id}/202601")));
+        Assert.Equal(3, server.Operator.Get(DbPath.SeasonDatas).Children.Count);
+        Assert.Equal("40", Stored(DbPath.RankOf(cy.Id)));
+        Assert.Equal(houseBefore, housePaths.Select(Stored));
+        Assert.Equal("202602", server.Operator.Switches.Season.ToString());
+    }
+
+    [Fact]
+    public async Task AGameFromTheOldSeasonCannotWriteItsRankBack()
+    {
+        var ann = await Manager.Join(server, "Ann", 450);
+        ann.Link.Cut();
+        var queued = ann.Db.SetAsync(DbPath.RankOf(ann.Id), 470);
+        server.Operator.EndSeason(SeasonKey.First);
+        server.Restart();
+        ann.Link.Restore();
+
+        Assert.True((await queued).Refused);
+        await ann.Client.SignIn.SignInAsync();
+        Assert.True((await ann.Db.SetAsync(DbPath.MatchDataOf(ann.Id), "41,26,4,0")).Refused);
+        Assert.True((await ann.Db.SetAsync($"users/{ann.Id}/demoted", -5)).Refused);
+        Assert.True((await ann.Db.SetAsync(DbPath.TeamNameOf(ann.Id), "Still Ann")).Confirmed);
+
+        Assert.Equal(0, (await ann.Db.ReadAsync(DbPath.RankOf(ann.Id))).Integer);
+        Assert.True((await ann.Db.SetAsync(DbPath.RankOf(ann.Id), 20)).Confirmed);
+    }
+
+    [Fact]
+    public void HouseTeamsAreValidAndGrowStrongerWithEachTier()
+    {
+        var power = CardTable.BuiltIn.BaseCards.ToDictionary(card => card.Id, card => card.Power);
+        var teams = server.Operator.Get(DbPath.Ranking).Children.Select(rank => (
+            Id: rank.Key,
+            RankValue.Parse(rank.Text)!.Value.Tier,
+            Name: server.Operator.Get(DbPath.TeamNameOf(rank.Key)),
+            Record: server.Operator.Get(DbPath.User(rank.Key)))).ToList();
+        double Strength(DbSnapshot record) => RecordKey.Starters.Average(key => power[PlayerKey.CardIdOf(record.Child(key).Text)]);
+
+        Assert.All(teams, team =>
+        {
+            Assert.True(UserId.IsValid(team.Id) && TeamNameRule.IsValid(team.Name.Text));
+            Assert.Null(StoredTeam.Check(team.Record, power.ContainsKey));
+            Assert.Null(StoredTeam.CheckRow(team.Name, server.Operator.Get(DbPath.MatchDataOf(team.Id))));
+        });
+        Assert.Distinct(teams.Select(team => team.Name.Text));
+        var byTier = Enumerable.Range(0, 7).Select(tier => teams.Where(t => t.Tier == tier).Average(t => Strength(t.Record))).ToList();
+        Assert.Equal(byTier.Order(), byTier);
+        Assert.InRange(teams.Count(team => team.Tier == 0 && Strength(team.Record) <= power.Values.Min() + 2), 15, teams.Count);
+    }
+
+    [Fact]
+    public void TheEmbeddedServerRenewsItsEventUntilItIsRemoved()
+    {
+        TimedEvent? Running() => TimedEvent.Parse(server.Operator.Get(EmbeddedServer.HouseEventPath).Text);
+        var first = Running()!;
+        clock.Now += TimeSpan.FromDays(30);
+        server.Restart();
+
+        Assert.NotEqual(first.Id, Running()!.Id);
+        Assert.True(Running()!.Expiry > ServerTime.Now(clock));
+        server.Operator.Remove(DbPath.Event);
+        server.Restart();
+        Assert.Null(Running());
+    }
+
+    Task<(int Code, string Output)> Run(params string[] arguments) => RunOn(server.Options.DataFolder, arguments);
+
+    static async Task<(int Code, string Output)> RunOn(string folder, params string[] arguments)
+    {
+        var output = new StringWriter();
+        int code = await CommandLine.Create().Parse([.. arguments, "--data", folder]).InvokeAsync(new() { Output = output, Error = output });
+        return (code, output.ToString().Trim());
+    }
+}
