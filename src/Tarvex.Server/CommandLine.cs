@@ -8,14 +8,20 @@ namespace Tarvex.Server;
 public sealed class CommandLine
 {
     readonly Option<string> data = new("--data") { Description = "The server's data folder", Required = true };
-    readonly Option<string> url = new("--url") { Description = "The running server's address, when not the one it left in the folder" };
+    readonly Option<string> url = new("--url")
+    {
+        Description = "The running server's address, when not the one it left in the folder",
+    };
 
     public static RootCommand Create() => new CommandLine().Root();
 
     RootCommand Root()
     {
         var path = new Argument<string>("path") { Description = "A path of the database, such as data/MultiCheck" };
-        var value = new Argument<string>("value") { Description = "A text, an integer, true or false, or a JSON object of those" };
+        var value = new Argument<string>("value")
+        {
+            Description = "A text, an integer, true or false, or a JSON object of those",
+        };
         var season = new Argument<string>("season") { Description = "The running season and split, such as 202601" };
         var file = new Argument<FileInfo>("file") { Description = "A file that does not exist yet" };
         return new RootCommand("The Tarvex server")
@@ -38,8 +44,14 @@ public sealed class CommandLine
 
     Command Serve()
     {
-        var urls = new Option<string>("--urls") { Description = "Addresses to listen on, parted by ';' [default: http://127.0.0.1:7420]" };
-        var sntpPort = new Option<int?>("--sntp-port") { Description = "The UDP port of the time service [default: any free one]" };
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Addresses to listen on, parted by ';' [default: http://127.0.0.1:7420]",
+        };
+        var sntpPort = new Option<int?>("--sntp-port")
+        {
+            Description = "The UDP port of the time service [default: any free one]",
+        };
         var serve = new Command("serve", "Runs the server until Ctrl+C") { data, urls, sntpPort };
         serve.SetAction(typed => Report(typed, () => StandaloneServer.RunAsync(
             typed.GetRequiredValue(data), typed.GetValue(urls), typed.GetValue(sntpPort), typed.InvocationConfiguration.Output)));
@@ -53,7 +65,7 @@ public sealed class CommandLine
         command.SetAction(typed => Report(typed, async () =>
         {
             var address = typed.GetValue(url) is { } text ? new Uri(text) : null;
-            string answer = await OperatorClient.RunAsync(read(typed), new DataFolder(typed.GetRequiredValue(data)), address);
+            string answer = await OperatorClient.RunAsync(read(typed), new ServerFolder(typed.GetRequiredValue(data)), address);
             await typed.InvocationConfiguration.Output.WriteLineAsync(answer);
         }));
         return command;

@@ -14,7 +14,8 @@ public sealed class AccessRuleTests : IDisposable
     [Fact]
     public async Task ForbiddenWritesAreRefusedLoggedAndChangeNothing()
     {
-        var (ann, bob, cy) = (await Manager.Join(server, "Ann"), await Manager.Join(server, "Bob"), await Manager.Join(server, "Cy"));
+        var (ann, bob, cy) =
+            (await Manager.Join(server, "Ann"), await Manager.Join(server, "Bob"), await Manager.Join(server, "Cy"));
         var (me, you) = (ann.Id, bob.Id);
         server.Operator.Set($"SeasonDatas/{me}/202600", "120,9,5,40,False");
         server.Operator.Set($"users/{you}/mailList/old", ann.Mail());
@@ -22,19 +23,23 @@ public sealed class AccessRuleTests : IDisposable
         (string Path, DbValue Value)[] forbidden =
         [
             // The operators' data, and other people's.
-            ("data/MultiCheck", "9.0,True,,202601"), ("data/Event/x", "x,Player,2030-01-01,201,1.0"), ($"data/BenList/{you}", "x"),
+            ("data/MultiCheck", "9.0,True,,202601"), ("data/Event/x", "x,Player,2030-01-01,201,1.0"),
+            ($"data/BenList/{you}", "x"),
             ($"Ranking/{you}", 0), ($"Ranking/{you}", DbValue.None), ("Ranking", DbValue.None), ($"TeamName/{you}", "Mine"),
             ($"MatchDatas/{you}", "0,0,0,0"), ($"users/{you}/managerSet", "100411110"), ($"users/{you}", DbValue.None),
             // One's own, in the wrong form.
             ($"Ranking/{me}", "50"), ($"Ranking/{me}", -1), ($"Ranking/{me}", RankValue.Max + 1), ($"Ranking/{me}/x", 1),
             ($"TeamName/{me}", new string('x', 17)), ($"TeamName/{me}", "a\nb"), ($"TeamName/{me}", DbValue.None),
-            ($"MatchDatas/{me}", "1,2,3"), ($"users/{me}/topPlayerIDTrait", "10001-1000000"), ($"users/{me}/managerSet", "100511111"),
-            ($"users/{me}/demoted", 5), ($"users/{me}/ingameState", "Maybe"), ($"users/{me}/gold", 1), ($"users/{me}", DbValue.None),
+            ($"MatchDatas/{me}", "1,2,3"), ($"users/{me}/topPlayerIDTrait", "10001-1000000"),
+            ($"users/{me}/managerSet", "100511111"),
+            ($"users/{me}/demoted", 5), ($"users/{me}/ingameState", "Maybe"), ($"users/{me}/gold", 1),
+            ($"users/{me}", DbValue.None),
             ($"users/{me}/crushList/6", "0,0,000"), ($"users/{me}/crushList/0", "0,0,003"), ($"users/{me}/crushList/rate", 8),
             ($"SeasonDatas/{me}/202600", "720,9,5,1,True"), ($"SeasonDatas/{me}/202500", "720,9,5,1,True"),
             ($"SeasonDatas/{me}/202600", DbValue.None),
             // Friends: of third parties, unasked, or a request made up in one's own list.
-            ($"users/{you}/friendList/{cy.Id}", DbValue.None), ($"users/{you}/friendList/{me}", 2), ($"users/{me}/friendList/{you}", 2),
+            ($"users/{you}/friendList/{cy.Id}", DbValue.None), ($"users/{you}/friendList/{me}", 2),
+            ($"users/{me}/friendList/{you}", 2),
             ($"users/{me}/friendList/{you}", 1), ($"users/{me}/friendList/{me}", 1), ($"users/{you}/friendList/{me}", 3),
             ($"users/{UserId.New()}/friendList/{me}", 1), ($"users/{you}/friendList", DbValue.None),
             // Mail: to oneself, changed, taken, forged, or out of range.
@@ -96,7 +101,8 @@ public sealed class AccessRuleTests : IDisposable
         [
             .. new[]
             {
-                "users", "Ranking", "TeamName", "data", DbPath.MailList(bob.Id), DbPath.Mail(bob.Id, "key"), DbPath.FriendList(bob.Id),
+                "users", "Ranking", "TeamName", "data", DbPath.MailList(bob.Id), DbPath.Mail(bob.Id, "key"),
+                DbPath.FriendList(bob.Id),
                 DbPath.Friend(bob.Id, "third"), DbPath.CrushList(bob.Id), DbPath.SeasonsOf(bob.Id), $"users/{bob.Id}/demoted",
             }.Select(ann.Db.ReadAsync),
             .. new[] { DbPath.User(bob.Id), DbPath.RankOf(bob.Id), DbPath.BenList }.Select(visitor.ReadAsync),
@@ -116,7 +122,8 @@ public sealed class AccessRuleTests : IDisposable
     [Fact]
     public async Task AReportBansOnlyWhomTheServerFindsAtFault()
     {
-        var (ann, bob, cheat) = (await Manager.Join(server, "Ann"), await Manager.Join(server, "Bob"), await Manager.Join(server, "Cheat", 250));
+        var (ann, bob, cheat) =
+            (await Manager.Join(server, "Ann"), await Manager.Join(server, "Bob"), await Manager.Join(server, "Cheat", 250));
         string newcomer = server.UserIdOf("Newcomer");
         string overLevelled = Manager.ValidKey[..5] + "103000000";
         await cheat.Db.SetAsync($"users/{cheat.Id}/midPlayerIDTrait", overLevelled);

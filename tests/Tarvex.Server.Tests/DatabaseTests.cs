@@ -19,7 +19,8 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 100), (await Task.WhenAll(reads)).Select(read => read.Integer!.Value));
         var record = await ann.Db.ReadAsync(DbPath.User(ann.Id));
         Assert.Equal(ann.Id, record.Key);
-        Assert.Equal([false, 0L, "100411111"], new[] { "ingameState", "demoted", "managerSet" }.Select(k => record.Child(k).Value.Content));
+        Assert.Equal([false, 0L, "100411111"],
+            new[] { "ingameState", "demoted", "managerSet" }.Select(k => record.Child(k).Value.Content));
         Assert.False((await ann.Db.ReadAsync(DbPath.BenList)).Exists);
     }
 
@@ -27,10 +28,11 @@ public sealed class DatabaseTests : IDisposable
     public async Task QueriesKeepTheHighestAndListThemByValueThenKey()
     {
         var ann = await Manager.Join(server, "Ann");
-        server.Operator.Replace("Ranking",
-            [new("Ranking/e", 99), new("Ranking/d", 100), new("Ranking/b", 150), new("Ranking/c", 150), new("Ranking/a", 199), new("Ranking/f", 200)]);
+        (string Key, int Rank)[] ranks = [("e", 99), ("d", 100), ("b", 150), ("c", 150), ("a", 199), ("f", 200)];
+        server.Operator.Replace("Ranking", [.. ranks.Select(row => new DbLeaf(DbPath.RankOf(row.Key), row.Rank))]);
         server.Operator.Replace("TeamName", [new("TeamName/b", "Owls"), new("TeamName/a", "Owls"), new("TeamName/c", "owls")]);
-        async Task<string> Keys(DbQuery query) => string.Concat((await ann.Db.QueryAsync(query)).Children.Select(child => child.Key));
+        async Task<string> Keys(DbQuery query) =>
+            string.Concat((await ann.Db.QueryAsync(query)).Children.Select(child => child.Key));
 
         Assert.Equal("caf", await Keys(DbQuery.TopRanks(3)));
         Assert.Equal("dbca", await Keys(DbQuery.RanksBetween(100, 199, 100)));
@@ -117,7 +119,8 @@ public sealed class DatabaseTests : IDisposable
         using var process = await ServerProcess.StartAsync(folder, """{ "Limits": { "Writes": 0 } }""");
         await using var client = new BackendClient(new() { KeyFile = server.KeyFileOf("Ann") }, process.Address);
         string id = await client.SignIn.SignInAsync();
-        var writes = Enumerable.Range(1, 5000).Select(n => client.Database.UpdateAsync("", Manager.FirstUpload(id, $"{n}", n))).ToList();
+        var writes = Enumerable.Range(1, 5000)
+            .Select(n => client.Database.UpdateAsync("", Manager.FirstUpload(id, $"{n}", n))).ToList();
 
         await writes[50];
         process.Dispose();

@@ -29,7 +29,8 @@ public class FormatTests
         record["managerSet"] = ManagerSet.Highest;
         record[key] = value;
 
-        var fault = StoredTeam.Check(DbSnapshot.Of("u", record.Select(child => new DbLeaf($"u/{child.Key}", child.Value))), id => id == 10001);
+        var fault = StoredTeam.Check(
+            DbSnapshot.Of("u", record.Select(child => new DbLeaf($"u/{child.Key}", child.Value))), id => id == 10001);
         Assert.Equal(expected, fault is null ? null : $"{fault.Kind} {fault.Subject} {fault.Text}");
         if (fault is not null)
             Assert.Equal(fault, BanRecord.FaultOf(new BanRecord(120, fault, DateTime.UnixEpoch).ToString()));

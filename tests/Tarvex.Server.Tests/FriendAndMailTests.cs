@@ -5,7 +5,8 @@ public sealed class FriendAndMailTests : IAsyncLifetime
     readonly TestServer server = new(new TestClock());
     Manager ann = null!, bob = null!;
 
-    public async Task InitializeAsync() => (ann, bob) = (await Manager.Join(server, "Ann, Inc"), await Manager.Join(server, "Bob"));
+    public async Task InitializeAsync() =>
+        (ann, bob) = (await Manager.Join(server, "Ann, Inc"), await Manager.Join(server, "Bob"));
 
     public Task DisposeAsync() => Task.Run(server.Dispose);
 
@@ -21,7 +22,8 @@ public sealed class FriendAndMailTests : IAsyncLifetime
         Assert.True((await bob.Db.SetAsync(annsEntry, 2)).Changed);
         Assert.True((await ann.Db.SetAsync(bobsEntry, 1)).Refused);
 
-        Assert.True((await ann.Db.UpdateAsync("", new Dictionary<string, DbValue> { [annsEntry] = default, [bobsEntry] = default })).Changed);
+        Assert.True((await ann.Db.UpdateAsync(
+            "", new Dictionary<string, DbValue> { [annsEntry] = default, [bobsEntry] = default })).Changed);
         Assert.True((await bob.Db.SetAsync(annsEntry, 2)).Refused);
     }
 

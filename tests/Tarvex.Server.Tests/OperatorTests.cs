@@ -40,7 +40,8 @@ public sealed class OperatorTests : IDisposable
             Assert.True(await Run(mistake) is (1, not ""), string.Join(' ', mistake));
 
         using var stranger = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        using var response = await stranger.PostAsJsonAsync($"{server.Server.Address}operator", new { verb = 2, target = "data/Event" });
+        using var response = await stranger.PostAsJsonAsync(
+            $"{server.Server.Address}operator", new { verb = 2, target = "data/Event" });
         Assert.Equal(401, (int)response.StatusCode);
         Assert.Equal("1.0,False,,202601", server.Operator.Get(DbPath.MultiCheck).Text);
         Assert.Single(server.Operator.Get(DbPath.Event).Children);
@@ -51,7 +52,7 @@ public sealed class OperatorTests : IDisposable
     {
         string copy = Directory.CreateDirectory(server.Options.DataFolder + "-copy").FullName;
         server.Operator.Set("TeamName/x", "Kept");
-        await Run("backup", new DataFolder(copy).DatabaseFile);
+        await Run("backup", new ServerFolder(copy).DatabaseFile);
 
         Assert.Equal((0, "\"Kept\""), await RunOn(copy, "get", "TeamName/x"));
     }
@@ -72,7 +73,8 @@ public sealed class OperatorTests : IDisposable
         string[] houseBefore = [.. housePaths.Select(Stored)];
 
         Assert.Equal(0, (await Run("end-season", "202601")).Code);
-        Assert.Equal(["0", "0,0,0,0", "0"], new[] { $"Ranking/{ann.Id}", $"MatchDatas/{ann.Id}", $"users/{ann.Id}/demoted" }.Select(Stored));
+        Assert.Equal(["0", "0,0,0,0", "0"],
+            new[] { $"Ranking/{ann.Id}", $"MatchDatas/{ann.Id}", $"users/{ann.Id}/demoted" }.Select(Stored));
         server.Operator.Set(DbPath.RankOf(cy.Id), 40);
         Assert.Equal(0, (await Run("end-season", "202601")).Code);
 
@@ -114,7 +116,8 @@ public sealed class OperatorTests : IDisposable
             RankValue.Parse(rank.Text)!.Value.Tier,
             Name: server.Operator.Get(DbPath.TeamNameOf(rank.Key)),
             Record: server.Operator.Get(DbPath.User(rank.Key)))).ToList();
-        double Strength(DbSnapshot record) => RecordKey.Starters.Average(key => power[PlayerKey.CardIdOf(record.Child(key).Text)]);
+        double Strength(DbSnapshot record) =>
+            RecordKey.Starters.Average(key => power[PlayerKey.CardIdOf(record.Child(key).Text)]);
 
         Assert.All(teams, team =>
         {
@@ -123,7 +126,8 @@ public sealed class OperatorTests : IDisposable
             Assert.Null(StoredTeam.CheckRow(team.Name, server.Operator.Get(DbPath.MatchDataOf(team.Id))));
         });
         Assert.Distinct(teams.Select(team => team.Name.Text));
-        var byTier = Enumerable.Range(0, 7).Select(tier => teams.Where(t => t.Tier == tier).Average(t => Strength(t.Record))).ToList();
+        var byTier = Enumerable.Range(0, 7)
+            .Select(tier => teams.Where(t => t.Tier == tier).Average(t => Strength(t.Record))).ToList();
         Assert.Equal(byTier.Order(), byTier);
         Assert.InRange(teams.Count(team => team.Tier == 0 && Strength(team.Record) <= power.Values.Min() + 2), 15, teams.Count);
     }
@@ -148,7 +152,8 @@ public sealed class OperatorTests : IDisposable
     static async Task<(int Code, string Output)> RunOn(string folder, params string[] arguments)
     {
         var output = new StringWriter();
-        int code = await CommandLine.Create().Parse([.. arguments, "--data", folder]).InvokeAsync(new() { Output = output, Error = output });
+        int code = await CommandLine.Create().Parse([.. arguments, "--data", folder]).InvokeAsync(
+            new() { Output = output, Error = output });
         return (code, output.ToString().Trim());
     }
 }

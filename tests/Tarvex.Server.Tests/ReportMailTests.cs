@@ -48,10 +48,9 @@ public class ReportMailTests
         await Assert.ThrowsAsync<BackendException>(() => ann.Client.ReportMail.SendAsync(Subject, Body));
     }
 
-    static TestServer ServerFor(MailServer smtp, bool trusted, ServerLog? log = null) => new(log: log, configure: options => options with
+    static TestServer ServerFor(MailServer smtp, bool trusted, ServerLog? log = null)
     {
-        Limits = new() { ReportMails = 1 },
-        Mail = new()
+        var mail = new MailOptions
         {
             Host = "localhost",
             Port = smtp.Port,
@@ -59,6 +58,7 @@ public class ReportMailTests
             Password = "hunter2",
             Recipient = "operators@example.com",
             TrustedRootFile = trusted ? smtp.CertificateFile : null,
-        },
-    });
+        };
+        return new(log: log, configure: options => options with { Mail = mail, Limits = new() { ReportMails = 1 } });
+    }
 }

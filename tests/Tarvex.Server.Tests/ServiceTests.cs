@@ -18,7 +18,7 @@ public class ServiceTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(server.KeyFileOf("Ann")));
 
         await server.Server.DisposeAsync();
-        string stored = Encoding.Latin1.GetString(File.ReadAllBytes(new DataFolder(server.Options.DataFolder).DatabaseFile));
+        string stored = Encoding.Latin1.GetString(File.ReadAllBytes(new ServerFolder(server.Options.DataFolder).DatabaseFile));
         Assert.Contains(id, stored);
         Assert.DoesNotContain(File.ReadAllText(server.KeyFileOf("Ann")), stored + string.Concat(log.Lines));
     }
@@ -53,7 +53,8 @@ public class ServiceTests
         forger.DefaultRequestHeaders.Authorization = new("Bearer", $"{ann.Id}.99999999999.{new string('0', 64)}");
         Assert.Equal(401, (int)(await forger.GetAsync($"{server.Server.Address}save")).StatusCode);
         bob.Link.Cut();
-        Assert.Equal(BackendError.TimeoutError, (await Assert.ThrowsAsync<BackendException>(bob.Client.CloudSaves.ReadAsync)).Error);
+        Assert.Equal(
+            BackendError.TimeoutError, (await Assert.ThrowsAsync<BackendException>(bob.Client.CloudSaves.ReadAsync)).Error);
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public class ServiceTests
         await using var client = new BackendClient(new(), new Uri("http://192.0.2.1/"));
 
         Assert.Contains("https", (await Assert.ThrowsAsync<BackendException>(client.SignIn.CheckServiceAsync)).Message);
-        Assert.Contains("https", (await Assert.ThrowsAsync<BackendException>(() => client.Database.ReadAsync(DbPath.Event))).Message);
+        Assert.Contains(
+            "https", (await Assert.ThrowsAsync<BackendException>(() => client.Database.ReadAsync(DbPath.Event))).Message);
     }
 
     [Fact]
@@ -105,12 +107,16 @@ public class ServiceTests
         var client = server.NewClient();
         for (int n = 0; n < 249; n++)
             client.Analytics.Log($"Event{n}");
-        client.Analytics.Log("Achievement_Quest/첫 승", AnalyticsParameter.Of("a", "7"), AnalyticsParameter.Of("b", 7), AnalyticsParameter.Of("c", 7.0));
+        string id = server.UserIdOf("player");
+        client.Analytics.SetUserId(id);
+        client.Analytics.Log("Achievement_Quest/첫 승", AnalyticsParameter.Of("a", "7"), AnalyticsParameter.Of("b", 7),
+            AnalyticsParameter.Of("c", 7.0));
 
-        string id = await client.SignIn.SignInAsync();
+        await client.SignIn.SignInAsync();
         await client.FlushAsync(Eventually.Patience);
         var events = server.Server.AnalyticsEvents();
-        Assert.Equal([.. Enumerable.Range(100, 149).Select(n => $"Event{n}"), "Achievement_Quest/첫 승"], events.Select(item => item.Name));
+        Assert.Equal(
+            [.. Enumerable.Range(100, 149).Select(n => $"Event{n}"), "Achievement_Quest/첫 승"], events.Select(item => item.Name));
         Assert.Equal([id, "7", 7L, 7.0], new[] { events[^1].UserId, events[^1]["a"], events[^1]["b"], events[^1]["c"] });
     }
 
@@ -129,7 +135,8 @@ public class ServiceTests
     [Fact]
     public async Task RateLimitsRefuseSignInsAndMailAndHoldWritesBack()
     {
-        using var server = new TestServer(configure: options => options with { Limits = new() { SignIns = 2, Mails = 1, Writes = 3 } });
+        using var server = new TestServer(
+            configure: options => options with { Limits = new() { SignIns = 2, Mails = 1, Writes = 3 } });
         var (ann, bob) = (await Manager.Join(server, "Ann"), await Manager.Join(server, "Bob"));
 
         await Assert.ThrowsAsync<BackendException>(server.NewClient("Cy").SignIn.SignInAsync);

@@ -45,7 +45,8 @@ sealed class AnalyticsClient : IAnalytics, IDisposable
         {
             while (listening && server.CurrentUserId is not null && FillBatch())
             {
-                var reply = await server.SendAsync(HttpMethod.Post, Routes.Analytics, () => ServerApi.Json(new AnalyticsBatch(batch)))
+                var body = new AnalyticsBatch(batch);
+                var reply = await server.SendAsync(HttpMethod.Post, Routes.Analytics, () => ServerApi.Json(body))
                     .ConfigureAwait(false);
                 batch.Clear();
                 listening = reply.As<AnalyticsReply>().Listening;

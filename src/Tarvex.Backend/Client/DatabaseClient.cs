@@ -76,7 +76,8 @@ sealed class DatabaseClient : IDatabase
             connection.Abandon(read, new BackendException(BackendError.TimeoutError, "The server did not answer in time."));
     }
 
-    Task<WriteResult> Update(DbLeaf[] changes) => Write(new(DbOperation.Update) { Changes = changes, SeasonsEnded = seasonsEnded });
+    Task<WriteResult> Update(DbLeaf[] changes) =>
+        Write(new(DbOperation.Update) { Changes = changes, SeasonsEnded = seasonsEnded });
 
     Task<WriteResult> Write(DbRequest request)
     {

@@ -44,9 +44,12 @@ sealed partial class DatabaseConnection
                     FailReadsUpTo(newestId, failure);
             }
 
-            delay = welcomed ? FirstReconnectDelay : TimeSpan.FromTicks(Math.Min(delay.Ticks * 2, options.MaxReconnectDelay.Ticks));
+            delay = welcomed
+                ? FirstReconnectDelay
+                : TimeSpan.FromTicks(Math.Min(delay.Ticks * 2, options.MaxReconnectDelay.Ticks));
             using var pause = new CancellationTokenSource(delay * (1 - Random.Shared.NextDouble() / 2));
-            await ((Task)wanted.Reader.WaitToReadAsync(pause.Token).AsTask()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            Task woken = wanted.Reader.WaitToReadAsync(pause.Token).AsTask();
+            await woken.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
 

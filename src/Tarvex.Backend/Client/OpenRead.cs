@@ -14,8 +14,10 @@ sealed class OpenRead(DbRequest request, Action<int> rankDated) : OpenRequest(re
             rankDated(seasonsEnded);
         if (message.Leaves is not { } leaves)
             Fail(Denial(message));
+        else if (Request.Query is { } query)
+            result.TrySetResult(DbSnapshot.OfQuery(query.Path, leaves));
         else
-            result.TrySetResult(Request.Query is { } query ? DbSnapshot.OfQuery(query.Path, leaves) : DbSnapshot.Of(Request.Path, leaves));
+            result.TrySetResult(DbSnapshot.Of(Request.Path, leaves));
     }
 
     public override void Fail(BackendException failure) => result.TrySetException(failure);

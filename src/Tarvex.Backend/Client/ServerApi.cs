@@ -29,7 +29,8 @@ sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
             throw new BackendException(BackendError.TimeoutError, $"The server has no address: {failure.Message}", failure);
         }
 
-        if (root.Scheme != Uri.UriSchemeHttps && !(root.Scheme == Uri.UriSchemeHttp && (root.IsLoopback || options.AllowInsecureHttp)))
+        bool mayBePlain = root.IsLoopback || options.AllowInsecureHttp;
+        if (root.Scheme != Uri.UriSchemeHttps && !(root.Scheme == Uri.UriSchemeHttp && mayBePlain))
             throw new BackendException(BackendError.BadInputError, "A server on another computer needs an https address.");
         return new Uri($"{root.AbsoluteUri.TrimEnd('/')}/{route}");
     }
@@ -45,7 +46,8 @@ sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
             request.Headers.Authorization = new("Bearer", token);
         try
         {
-            using var response = await (url.IsLoopback ? loopback : remote).SendAsync(request, deadline.Token).ConfigureAwait(false);
+            var http = url.IsLoopback ? loopback : remote;
+            using var response = await http.SendAsync(request, deadline.Token).ConfigureAwait(false);
             byte[] content = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             return response.IsSuccessStatusCode
                 ? new ServerReply(content, response.Content.Headers.LastModified)
@@ -58,7 +60,8 @@ sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
         }
     }
 
-    public async Task<ServerInfo> InfoAsync() => (await SendAsync(HttpMethod.Get, Routes.Info).ConfigureAwait(false)).As<ServerInfo>();
+    public async Task<ServerInfo> InfoAsync() =>
+        (await SendAsync(HttpMethod.Get, Routes.Info).ConfigureAwait(false)).As<ServerInfo>();
 
     public void Dispose()
     {
@@ -75,5 +78,8 @@ sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
 
     // A redirect could carry the account key to another host.
     static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false }) { MaxResponseContentBufferSize = MaxReplyBytes };
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false })
+        {
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        };
 }

@@ -46,7 +46,9 @@ sealed class SignInClient(ServerApi api, BackendOptions options) : ISignIn
         return reply!;
     }
 
-    /// <summary>Runs a call with the token (null before sign-in), and once more with a new token if that one is rejected.</summary>
+    /// <summary>
+    /// Runs a call with the token (null before sign-in), and once more with a new token if that one is rejected.
+    /// </summary>
     public async Task WithToken(Func<string?, Task> call)
     {
         var caller = identity;

@@ -14,7 +14,9 @@ public enum DbMessageKind
     Push,
 }
 
-/// <summary>One item of the stream from the server, which carries answers and changes alike so that they keep their order.</summary>
+/// <summary>
+/// One item of the stream from the server, which carries answers and changes alike so that they keep their order.
+/// </summary>
 /// <param name="Id">The request that it answers.</param>
 public sealed record DbMessage(DbMessageKind Kind, long Id = 0)
 {

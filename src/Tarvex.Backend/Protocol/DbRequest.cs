@@ -3,7 +3,9 @@ namespace Tarvex.Backend;
 /// <summary>What a client can ask of the database.</summary>
 public enum DbOperation { Read, Query, Update, Report, Listen, Unlisten }
 
-/// <summary>One operation on its way to the server. Ids rise within a session, by which the server knows a resent write.</summary>
+/// <summary>
+/// One operation on its way to the server. Ids rise within a session, by which the server knows a resent write.
+/// </summary>
 public sealed record DbRequest(DbOperation Operation)
 {
     public const int MaxChanges = 64;

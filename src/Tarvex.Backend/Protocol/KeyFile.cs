@@ -10,7 +10,9 @@ public static class KeyFile
 
     public static bool IsKey(string? text) => text is { Length: KeyLength } && text.All(char.IsAsciiHexDigit);
 
-    /// <summary>Reads the key, making it when there is no file. A damaged file throws and is left for its owner to rescue.</summary>
+    /// <summary>
+    /// Reads the key, making it when there is no file. A damaged file throws and is left for its owner to rescue.
+    /// </summary>
     public static string LoadOrCreate(string path)
     {
         if (!File.Exists(path))

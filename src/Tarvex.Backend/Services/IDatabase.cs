@@ -22,10 +22,14 @@ public interface IDatabase
 
     Task<WriteResult> SetAsync(string path, DbValue value);
 
-    /// <summary>Removes a path. Of all who ask, only the one whose request removed it gets <see cref="WriteResult.Changed"/>.</summary>
+    /// <summary>
+    /// Removes a path. Of all who ask, only the one whose request removed it gets <see cref="WriteResult.Changed"/>.
+    /// </summary>
     Task<WriteResult> RemoveAsync(string path);
 
-    /// <summary>Asks the server to check these users' stored data. It bans those at fault, and unranks those on the ban list.</summary>
+    /// <summary>
+    /// Asks the server to check these users' stored data. It bans those at fault, and unranks those on the ban list.
+    /// </summary>
     Task<WriteResult> ReportAsync(IEnumerable<string> userIds);
 
     /// <summary>A unique key that sorts after those made earlier.</summary>

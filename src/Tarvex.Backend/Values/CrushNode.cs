@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarvex.Backend;
 
-/// <summary>One node of a stored crush bracket: two user ids and a digit for each game (0 unplayed, else the winner's slot).</summary>
+/// <summary>
+/// One node of a stored crush bracket: two user ids and a digit for each game (0 unplayed, else the winner's slot).
+/// </summary>
 public readonly record struct CrushNode(string FirstId, string SecondId, string Games)
 {
     public const int NodeCount = 6;

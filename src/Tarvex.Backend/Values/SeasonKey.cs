@@ -1,6 +1,8 @@
 namespace Tarvex.Backend;
 
-/// <summary>A ranked season: four digits of year and two of split. The split is empty where a text names the year alone.</summary>
+/// <summary>
+/// A ranked season: four digits of year and two of split. The split is empty where a text names the year alone.
+/// </summary>
 public readonly record struct SeasonKey(string Year, string Split)
 {
     const int YearLength = 4;

@@ -3,7 +3,9 @@ using Microsoft.AspNetCore.SignalR;
 
 namespace Tarvex.Server;
 
-/// <summary>The database's endpoint. A connection's calls are handled one at a time, which keeps its operations in order.</summary>
+/// <summary>
+/// The database's endpoint. A connection's calls are handled one at a time, which keeps its operations in order.
+/// </summary>
 sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
 {
     Session? Session
@@ -18,7 +20,8 @@ sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
         if (Session is not null)
             throw new HubException("The session is already open.");
         var session = Session = new Session(clientId, tokens.UserOf(token), Context.Abort);
-        session.Send(new DbMessage(token is not null && session.UserId is null ? DbMessageKind.TokenRejected : DbMessageKind.Welcome));
+        bool isRejected = token is not null && session.UserId is null;
+        session.Send(new DbMessage(isRejected ? DbMessageKind.TokenRejected : DbMessageKind.Welcome));
         return session.Outgoing;
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvex.Server;
 
-/// <summary>The answers to recent writes, committed with them, so that a write sent twice applies once and is answered alike.</summary>
+/// <summary>
+/// The answers to recent writes, committed with them, so that a write sent twice applies once and is answered alike.
+/// </summary>
 static class Receipts
 {
     const int DaysKept = 30;

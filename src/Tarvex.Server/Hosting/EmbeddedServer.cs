@@ -5,7 +5,9 @@ using Microsoft.Extensions.Hosting;
 
 namespace Tarvex.Server;
 
-/// <summary>Starts a server inside the game's own process, on loopback and on free ports, with a ladder and an event ready.</summary>
+/// <summary>
+/// Starts a server inside the game's own process, on loopback and on free ports, with a ladder and an event ready.
+/// </summary>
 public static class EmbeddedServer
 {
     /// <summary>The event that the server renews by itself when it has run out, for as long as nobody removes it.</summary>
@@ -18,7 +20,9 @@ public static class EmbeddedServer
     public static ServerOptions Options(string dataFolder) =>
         new() { DataFolder = dataFolder, Limits = LimitOptions.None, AnalyticsEventsKept = AnalyticsEventsKept };
 
-    /// <summary>Returns at once; all the work is done on other threads. The log gets the server's own lines and all warnings.</summary>
+    /// <summary>
+    /// Returns at once; all the work is done on other threads. The log gets the server's own lines and all warnings.
+    /// </summary>
     public static Task<GameServer> StartAsync(ServerOptions options, ILoggerProvider? log = null) => Task.Run(() =>
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -40,7 +44,8 @@ public static class EmbeddedServer
             var ids = CardTable.BuiltIn.EventIds.ToList();
             string next = ids[(ids.IndexOf(running?.Id ?? "") + 1) % ids.Count];
             var expiry = now.Date.AddDays(HouseEventDays);
-            database.Set(HouseEventPath, new TimedEvent("House event", TimedEvent.PlayerKind, expiry, next, AppVersion.Current).ToString());
+            var renewed = new TimedEvent("House event", TimedEvent.PlayerKind, expiry, next, AppVersion.Current);
+            database.Set(HouseEventPath, renewed.ToString());
         }
         if (isNew)
             database.Seed();

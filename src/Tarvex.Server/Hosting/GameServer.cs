@@ -24,7 +24,8 @@ public sealed class GameServer : IAsyncDisposable
         this.database = database;
         this.options = options;
         tidying = new Timer(
-            _ => database.Store.WriteAsync(transaction => Receipts.ForgetOld(transaction.Sql)), null, TimeSpan.Zero, TidyInterval);
+            _ => database.Store.WriteAsync(transaction => Receipts.ForgetOld(transaction.Sql)),
+            state: null, TimeSpan.Zero, TidyInterval);
     }
 
     /// <summary>Where the server can be reached from this computer.</summary>
@@ -40,9 +41,10 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <param name="builder">Brings the addresses to listen on, the logging, and what ends the process.</param>
     /// <param name="prepare">Runs before the first client can connect.</param>
-    internal static async Task<GameServer> StartAsync(WebApplicationBuilder builder, ServerOptions options, Action<Operator>? prepare = null)
+    internal static async Task<GameServer> StartAsync(
+        WebApplicationBuilder builder, ServerOptions options, Action<Operator>? prepare = null)
     {
-        var folder = new DataFolder(options.DataFolder);
+        var folder = new ServerFolder(options.DataFolder);
         var server = new GameServer(
             OpenDatabase.TryOpen(folder) ?? throw new IOException($"Another server is using {options.DataFolder}."), options);
         try

@@ -16,7 +16,7 @@ sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens
     readonly Invites invites = new(database.Store);
     readonly AnalyticsLog analytics = new(database.Store, options);
     readonly ReportMailer mailer = new(options.Mail, log);
-    readonly string operatorKey = KeyFile.LoadOrCreate(new DataFolder(options.DataFolder).OperatorKeyFile);
+    readonly string operatorKey = KeyFile.LoadOrCreate(new ServerFolder(options.DataFolder).OperatorKeyFile);
 
     delegate Task<IResult> Handler(HttpRequest request);
 
@@ -65,7 +65,9 @@ sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens
     }
 
     async Task<IResult> OpenInvite(HttpRequest request, string userId) =>
-        await invites.OpenAsync(userId, Code(request)) is { } inviterId ? Results.Text(InviteLink.Format(inviterId)) : Results.NoContent();
+        await invites.OpenAsync(userId, Code(request)) is { } inviterId
+            ? Results.Text(InviteLink.Format(inviterId))
+            : Results.NoContent();
 
     IResult InvitePage(HttpRequest request) => invites.Page(Code(request), LinkTo(request, Code(request))) is { } page
         ? Results.Content(page, "text/html; charset=utf-8")
@@ -87,7 +89,9 @@ sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens
             throw Refusal(StatusCodes.Status503ServiceUnavailable, "no mail server is configured");
         if (!limits.ReportMails.TryTake(userId))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many reports");
-        return await mailer.TrySendAsync(userId, report) ? Results.NoContent() : Results.StatusCode(StatusCodes.Status502BadGateway);
+        return await mailer.TrySendAsync(userId, report)
+            ? Results.NoContent()
+            : Results.StatusCode(StatusCodes.Status502BadGateway);
     }
 
     async Task<IResult> RunCommand(HttpRequest request)
@@ -150,7 +154,8 @@ sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens
     static void LimitSize(HttpRequest request, int bytes) =>
         request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = bytes;
 
-    static string Bearer(HttpRequest request) => $"{request.Headers.Authorization}".Split(' ') is ["Bearer", var secret] ? secret : "";
+    static string Bearer(HttpRequest request) =>
+        $"{request.Headers.Authorization}".Split(' ') is ["Bearer", var secret] ? secret : "";
 
     static string Code(HttpRequest request) => $"{request.RouteValues["code"]}";
 

@@ -5,7 +5,7 @@ sealed class OpenDatabase : IDisposable
 {
     readonly IDisposable folderLock;
 
-    OpenDatabase(DataFolder folder, IDisposable folderLock)
+    OpenDatabase(ServerFolder folder, IDisposable folderLock)
     {
         this.folderLock = folderLock;
         Store = new Store(folder.DatabaseFile, Listeners.Notify);
@@ -19,7 +19,7 @@ sealed class OpenDatabase : IDisposable
     public Operator Operator { get; }
 
     /// <summary>Null when the folder is in use.</summary>
-    public static OpenDatabase? TryOpen(DataFolder folder)
+    public static OpenDatabase? TryOpen(ServerFolder folder)
     {
         if (folder.TryLock() is not { } folderLock)
             return null;

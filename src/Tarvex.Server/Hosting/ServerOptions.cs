@@ -17,6 +17,8 @@ public sealed record ServerOptions
     public MailOptions Mail { get; init; } = new();
     public LimitOptions Limits { get; init; } = new();
 
-    /// <summary>The time that players see. Time-outs, tokens and rate limits follow the system's clock whatever this is.</summary>
+    /// <summary>
+    /// The time that players see. Time-outs, tokens and rate limits follow the system's clock whatever this is.
+    /// </summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

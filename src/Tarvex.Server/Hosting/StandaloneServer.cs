@@ -12,7 +12,7 @@ static class StandaloneServer
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Configuration
             .AddInMemoryCollection([new("Urls", "http://127.0.0.1:7420"), new("Logging:LogLevel:Microsoft", "Warning")])
-            .AddJsonFile(new DataFolder(dataFolder).SettingsFile, optional: true)
+            .AddJsonFile(new ServerFolder(dataFolder).SettingsFile, optional: true)
             .AddEnvironmentVariables("TARVEX_");
         if (urls is not null)
             builder.Configuration.AddInMemoryCollection([new("Urls", urls)]);

@@ -63,7 +63,8 @@ public static class HouseTeams
         int lane = random.Next(points / 2 + 1);
         int teamfight = random.Next(points - lane + 1);
         int classSteps = random.Next(tier / 2 + 1);
-        return new(nearest[random.Next(nearest.Count)].Id, points / PhaseCount, lane, teamfight, points - lane - teamfight, classSteps);
+        var card = nearest[random.Next(nearest.Count)];
+        return new(card.Id, points / PhaseCount, lane, teamfight, points - lane - teamfight, classSteps);
     }
 
     /// <summary>Any guides and picks, under the first digit's highest value, which marks tactics as custom.</summary>

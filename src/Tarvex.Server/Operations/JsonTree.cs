@@ -7,7 +7,11 @@ namespace Tarvex.Server;
 /// <summary>Converts between the database's tree and the JSON that operators read and type.</summary>
 static class JsonTree
 {
-    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Readable = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static string Format(DbSnapshot snapshot) => JsonSerializer.Serialize(ToNode(snapshot), Readable);
 

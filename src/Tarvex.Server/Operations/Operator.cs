@@ -35,7 +35,9 @@ public sealed class Operator
     /// <summary>Stores the house teams, and returns their number.</summary>
     public int Seed() => Write(transaction => HouseTeams.Store(transaction.Tree, CardTable.BuiltIn));
 
-    /// <summary>Ends the running season, which is named so that a second run cannot end the next. False when it had ended.</summary>
+    /// <summary>
+    /// Ends the running season, which is named so that a second run cannot end the next. False when it had ended.
+    /// </summary>
     public bool EndSeason(SeasonKey season) => Write(transaction => Seasons.End(transaction, season));
 
     /// <summary>Writes a consistent copy of the whole database to a new file, while the server runs on.</summary>
@@ -48,13 +50,15 @@ public sealed class Operator
 
     T Write<T>(Func<Transaction, T> work) => store.WriteAsync(work).GetAwaiter().GetResult();
 
-    static string Checked(string path) => DbPath.IsValid(path) ? path : throw new OperatorException($"'{path}' is not a valid path.");
+    static string Checked(string path) =>
+        DbPath.IsValid(path) ? path : throw new OperatorException($"'{path}' is not a valid path.");
 
     /// <summary>Every game reads these at its start, so a typing error must not get in.</summary>
     static void CheckAnnouncements(Tree tree)
     {
         var test = tree.Snapshot(DbPath.MultiTest);
-        if (OperatorSwitches.Parse(tree.Snapshot(DbPath.MultiCheck).Text) is null || test.Exists && OperatorSwitches.Parse(test.Text) is null)
+        static bool IsMalformed(DbSnapshot switches) => OperatorSwitches.Parse(switches.Text) is null;
+        if (IsMalformed(tree.Snapshot(DbPath.MultiCheck)) || test.Exists && IsMalformed(test))
             throw new OperatorException("The switches must read like 1.0,False,maintenance end,202601.");
 
         var events = tree.Snapshot(DbPath.Event);

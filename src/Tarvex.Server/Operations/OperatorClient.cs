@@ -3,10 +3,12 @@ using System.Net.Http.Json;
 
 namespace Tarvex.Server;
 
-/// <summary>Runs an operator's command through the server that has the data folder, or on the folder itself when none has.</summary>
+/// <summary>
+/// Runs an operator's command through the server that has the data folder, or on the folder itself when none has.
+/// </summary>
 static class OperatorClient
 {
-    public static async Task<string> RunAsync(OperatorCommand command, DataFolder folder, Uri? address)
+    public static async Task<string> RunAsync(OperatorCommand command, ServerFolder folder, Uri? address)
     {
         // Only the first seeding may start a database: anything else on an empty folder is a mistyped path.
         if (command.Verb != OperatorVerb.Seed && !File.Exists(folder.DatabaseFile))

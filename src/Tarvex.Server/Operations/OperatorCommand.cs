@@ -28,7 +28,9 @@ sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Valu
                 return $"Stored {database.Seed()} house teams.";
             case OperatorVerb.EndSeason:
                 var season = SeasonKey.Parse(Target) ?? throw new OperatorException($"A season reads like {SeasonKey.First}.");
-                return database.EndSeason(season) ? $"Ended {season}; {season.Next()} has begun." : $"{season} had ended already.";
+                return database.EndSeason(season)
+                    ? $"Ended {season}; {season.Next()} has begun."
+                    : $"{season} had ended already.";
             case OperatorVerb.Backup:
                 database.Backup(Target);
                 return $"Wrote {Target}.";

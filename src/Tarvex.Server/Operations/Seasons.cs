@@ -3,11 +3,11 @@ namespace Tarvex.Server;
 /// <summary>The end of a ranked season, done in SQL because it touches every manager.</summary>
 static class Seasons
 {
-    const string IsPlayer = $"user_id NOT GLOB '{HouseTeams.IdPrefix}*'";
-
     public static int EndedCount(Sql sql) => (int)(long)sql.Scalar("SELECT count(*) FROM ended_seasons")!;
 
-    /// <summary>Records everyone's finish, resets the ladder and announces the next split. False when it had ended already.</summary>
+    /// <summary>
+    /// Records everyone's finish, resets the ladder and announces the next split. False when it had ended already.
+    /// </summary>
     public static bool End(Transaction transaction, SeasonKey season)
     {
         var (sql, tree) = (transaction.Sql, transaction.Tree);
@@ -21,7 +21,8 @@ static class Seasons
             UPDATE leaves SET value = 0 WHERE path GLOB '{DbPath.Ranking}/*' AND path NOT GLOB '*/{HouseTeams.IdPrefix}*';
             UPDATE leaves SET value = '{default(MatchCounters)}'
                 WHERE path GLOB '{DbPath.MatchDatas}/*' AND path NOT GLOB '*/{HouseTeams.IdPrefix}*';
-            UPDATE leaves SET value = 0 WHERE path GLOB '{DbPath.Users}/*/{RecordKey.Demoted}' AND typeof(value) = 'integer' AND value <> 0;
+            UPDATE leaves SET value = 0
+                WHERE path GLOB '{DbPath.Users}/*/{RecordKey.Demoted}' AND typeof(value) = 'integer' AND value <> 0;
             """);
 
         tree.Set(DbPath.MultiCheck, (switches with { Season = season.Next() }).ToString());
@@ -41,11 +42,12 @@ static class Seasons
                 SELECT user_id, value, rank() OVER (ORDER BY value DESC) AS place FROM ranked
                 WHERE NOT EXISTS (SELECT 1 FROM leaves WHERE path = '{DbPath.BenList}/' || user_id))
             SELECT user_id, value, place, (SELECT value FROM leaves WHERE path = '{DbPath.MatchDatas}/' || user_id)
-            FROM placed WHERE {IsPlayer} ORDER BY user_id
+            FROM placed WHERE user_id NOT GLOB '{HouseTeams.IdPrefix}*' ORDER BY user_id
             """, row =>
             {
                 var counters = MatchCounters.Parse(row.GetValue(3) as string) ?? default;
-                var record = new SeasonRecord(RankValue.Split(row.GetInt32(1)), counters.Matches, counters.Wins, row.GetInt32(2), false);
+                var standing = RankValue.Split(row.GetInt32(1));
+                var record = new SeasonRecord(standing, counters.Matches, counters.Wins, row.GetInt32(2), Claimed: false);
                 return (UserId: row.GetString(0), Record: record);
             });
         foreach (var (userId, record) in finishes)

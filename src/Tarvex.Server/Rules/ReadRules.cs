@@ -16,8 +16,12 @@ static class ReadRules
         return null;
     }
 
-    public static bool MayQuery(string? userId, DbQuery query) => userId is not null
-        && (query.Path == DbPath.Ranking || query is { Path: DbPath.TeamName, StartAt.Exists: true } && query.StartAt == query.EndAt);
+    public static bool MayQuery(string? userId, DbQuery query) => userId is not null && query.Path switch
+    {
+        DbPath.Ranking => true,
+        DbPath.TeamName => query.StartAt.Exists && query.StartAt == query.EndAt,
+        _ => false,
+    };
 
     public static bool MayListen(string? userId, string path) =>
         IsPublic(path) || userId is not null && (path == DbPath.FriendList(userId) || path == DbPath.MailList(userId));

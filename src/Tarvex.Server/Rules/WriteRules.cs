@@ -39,7 +39,8 @@ sealed partial class WriteRules(Transaction transaction, string userId, DbReques
             [RecordKey.MatchData] => Form(text == "" || MatchCounters.Parse(text) is not null),
             [RecordKey.CrushList, RecordKey.CrushDate] => Form(ServerTime.Parse(text) is not null),
             [RecordKey.CrushList, RecordKey.CrushRate] => Form(value.Content is long and >= 0 and <= LastCrushRate),
-            [RecordKey.CrushList, [var node]] when node - '0' is >= 0 and < CrushNode.NodeCount => Form(CrushNode.Parse(text) is not null),
+            [RecordKey.CrushList, [var node]] when node - '0' is >= 0 and < CrushNode.NodeCount =>
+                Form(CrushNode.Parse(text) is not null),
             _ => Forbidden,
         };
     }

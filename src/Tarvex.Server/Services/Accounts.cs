@@ -6,7 +6,8 @@ namespace Tarvex.Server;
 /// <summary>The accounts. An account is made by the first sign-in with its key, of which only the hash is kept.</summary>
 sealed class Accounts(Store store, Tokens tokens)
 {
-    public static bool Exists(Sql sql, string userId) => sql.Scalar("SELECT 1 FROM accounts WHERE user_id = ?1", userId) is not null;
+    public static bool Exists(Sql sql, string userId) =>
+        sql.Scalar("SELECT 1 FROM accounts WHERE user_id = ?1", userId) is not null;
 
     public async Task<SignInReply> SignInAsync(string key)
     {

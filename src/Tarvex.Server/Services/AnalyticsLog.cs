@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tarvex.Server;
 
-/// <summary>The newest usage events, each under the user who sent it.</summary>
+/// <summary>The newest usage events. A sender can mark an event with no user id but its own.</summary>
 sealed class AnalyticsLog(Store store, ServerOptions options)
 {
     const int MaxNameLength = 200;
@@ -10,17 +10,20 @@ sealed class AnalyticsLog(Store store, ServerOptions options)
 
     public bool IsListening => options.AnalyticsEventsKept > 0;
 
-    public Task AddAsync(string userId, IEnumerable<AnalyticsEvent> events)
+    public Task AddAsync(string senderId, IEnumerable<AnalyticsEvent> events)
     {
         string now = ServerTime.Format(ServerTime.Now(options.Clock));
         var rows = events
             .Where(item => item is { Name.Length: > 0 and <= MaxNameLength, Parameters: not null })
-            .Select(item => (item.Name, Parameters: JsonSerializer.Serialize(item.Parameters, WireFormat.Json)))
+            .Select(item => (
+                UserId: item.UserId == senderId ? senderId : null,
+                item.Name,
+                Parameters: JsonSerializer.Serialize(item.Parameters, WireFormat.Json)))
             .Where(row => row.Parameters.Length <= MaxParametersLength)
             .ToList();
         return store.WriteAsync(transaction =>
         {
-            foreach (var (name, parameters) in rows)
+            foreach (var (userId, name, parameters) in rows)
                 transaction.Sql.Execute("INSERT INTO analytics VALUES (NULL, ?1, ?2, ?3, ?4)", now, userId, name, parameters);
             transaction.Sql.Execute(
                 "DELETE FROM analytics WHERE id <= (SELECT max(id) FROM analytics) - ?1", options.AnalyticsEventsKept);
@@ -31,5 +34,7 @@ sealed class AnalyticsLog(Store store, ServerOptions options)
     public List<AnalyticsEvent> All() => store.Read(transaction => transaction.Sql.Query(
         "SELECT name, parameters, user_id FROM analytics ORDER BY id",
         row => new AnalyticsEvent(
-            row.GetString(0), JsonSerializer.Deserialize<AnalyticsParameter[]>(row.GetString(1), WireFormat.Json)!, row.GetString(2))));
+            row.GetString(0),
+            JsonSerializer.Deserialize<AnalyticsParameter[]>(row.GetString(1), WireFormat.Json)!,
+            row.GetValue(2) as string)));
 }

@@ -11,7 +11,8 @@ sealed class CloudSaves(Store store, ServerOptions options)
         userId)).SingleOrDefault();
 
     public Task WriteAsync(string userId, byte[] content) => store.WriteAsync(transaction => transaction.Sql.Execute(
-        "INSERT OR REPLACE INTO cloud_saves VALUES (?1, ?2, ?3)", userId, options.Clock.GetUtcNow().ToUnixTimeSeconds(), content));
+        "INSERT OR REPLACE INTO cloud_saves VALUES (?1, ?2, ?3)",
+        userId, options.Clock.GetUtcNow().ToUnixTimeSeconds(), content));
 
     public sealed record StoredSave(byte[] Content, DateTimeOffset Modified);
 }

@@ -28,9 +28,11 @@ sealed class Invites(Store store)
     /// <summary>What a browser shows for a link; null for an unknown code.</summary>
     public string? Page(string code, string link)
     {
-        if (store.Read(transaction => transaction.Sql.Scalar("SELECT title FROM invites WHERE code = ?1", code)) is not string text)
+        object? stored = store.Read(transaction => transaction.Sql.Scalar("SELECT title FROM invites WHERE code = ?1", code));
+        if (stored is not string text)
             return null;
         string title = WebUtility.HtmlEncode(text);
+        string command = WebUtility.HtmlEncode($"Tarvex {link}");
         return $"""
             <!doctype html>
             <html lang="en">
@@ -42,7 +44,7 @@ sealed class Invites(Store store)
             <body style="background:#0B1020;color:#F2F5FB;font:18px/1.5 sans-serif;max-width:40em;margin:4em auto;padding:0 1em">
             <h1 style="color:#FFBD00">{title}</h1>
             <p>This is an invitation to be friends in Tarvex. Start the game on this server with the link as its argument:</p>
-            <pre style="background:#151D36;padding:1em;border-radius:16px;overflow:auto">Tarvex {WebUtility.HtmlEncode(link)}</pre>
+            <pre style="background:#151D36;padding:1em;border-radius:16px;overflow:auto">{command}</pre>
             <p>The request then waits in your friend list, where you can accept it.</p>
             </html>
             """;

@@ -36,8 +36,9 @@ sealed class SntpResponder : IDisposable
             try
             {
                 var request = await socket.ReceiveAsync();
+                var now = clock.GetUtcNow().UtcDateTime;
                 if (SntpPacket.IsRequest(request.Buffer))
-                    await socket.SendAsync(SntpPacket.Reply(request.Buffer, clock.GetUtcNow().UtcDateTime), request.RemoteEndPoint);
+                    await socket.SendAsync(SntpPacket.Reply(request.Buffer, now), request.RemoteEndPoint);
             }
             catch (SocketException)
             {

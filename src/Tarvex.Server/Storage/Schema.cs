@@ -21,10 +21,12 @@ static class Schema
             PRIMARY KEY (session, request)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS accounts (user_id TEXT PRIMARY KEY, key_hash BLOB NOT NULL UNIQUE) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS cloud_saves (user_id TEXT PRIMARY KEY, modified INTEGER NOT NULL, content BLOB NOT NULL);
-        CREATE TABLE IF NOT EXISTS invites (code TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, title TEXT NOT NULL) WITHOUT ROWID;
-        CREATE TABLE IF NOT EXISTS opened_invites (user_id TEXT, inviter_id TEXT, PRIMARY KEY (user_id, inviter_id)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS invites (
+            code TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, title TEXT NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS opened_invites (
+            user_id TEXT, inviter_id TEXT, PRIMARY KEY (user_id, inviter_id)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS analytics (
-            id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL);
+            id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL);
         COMMIT;
         """);
 }

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Tarvex.Server;
 
-/// <summary>One SQLite connection, for one thread at a time, that prepares each statement once. Parameters are ?1, ?2, ...</summary>
+/// <summary>
+/// One SQLite connection, for one thread at a time, that prepares each statement once. Parameters are ?1, ?2, ...
+/// </summary>
 sealed class Sql : IDisposable
 {
     readonly SqliteConnection connection;

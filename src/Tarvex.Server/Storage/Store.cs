@@ -47,7 +47,9 @@ sealed class Store : IDisposable
         var result = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         T value = default!;
         jobs.Add(new Job(
-            transaction => value = work(transaction), () => result.TrySetResult(value), failure => result.TrySetException(failure)));
+            Work: transaction => value = work(transaction),
+            Committed: () => result.TrySetResult(value),
+            Failed: failure => result.TrySetException(failure)));
         return result.Task;
     }
 

@@ -27,7 +27,10 @@ sealed class Tree(Sql sql)
     {
         string rows = query.Path == DbPath.Ranking ? $"ranks WHERE {Schema.IsRank}" : $"team_names WHERE {Schema.IsTeamName}";
         var hits = sql.Query(
-            $"SELECT path, value FROM leaves INDEXED BY {rows} AND value BETWEEN ?1 AND ?2 ORDER BY value DESC, path DESC LIMIT ?3",
+            $"""
+            SELECT path, value FROM leaves INDEXED BY {rows} AND value BETWEEN ?1 AND ?2
+            ORDER BY value DESC, path DESC LIMIT ?3
+            """,
             ReadLeaf, ToColumn(query.StartAt) ?? long.MinValue, ToColumn(query.EndAt) ?? ToColumn(true), query.LimitToLast);
         hits.Reverse();
         return hits;

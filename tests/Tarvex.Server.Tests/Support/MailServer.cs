@@ -40,7 +40,8 @@ sealed class MailServer : MessageStore, IDisposable
 
         var services = new ServiceProvider();
         services.Add(this);
-        services.Add((IUserAuthenticator)new DelegatingUserAuthenticator((user, password) => Logins.Enqueue($"{user}:{password}")));
+        services.Add(
+            (IUserAuthenticator)new DelegatingUserAuthenticator((user, password) => Logins.Enqueue($"{user}:{password}")));
         _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
     }
 

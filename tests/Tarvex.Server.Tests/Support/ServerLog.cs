@@ -14,7 +14,8 @@ sealed class ServerLog : ILoggerProvider, ILogger
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format) =>
+    public void Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format) =>
         Lines.Enqueue($"{format(state, failure)}{failure}");
 
     public void Dispose()

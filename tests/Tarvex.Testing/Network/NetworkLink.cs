@@ -5,7 +5,9 @@ using System.Threading.Channels;
 
 namespace Tarvex.Testing;
 
-/// <summary>The wire between one client and the server: a TCP proxy on loopback that a test can cut, deafen and slow down.</summary>
+/// <summary>
+/// The wire between one client and the server: a TCP proxy on loopback that a test can cut, deafen and slow down.
+/// </summary>
 public sealed class NetworkLink : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -14,6 +14,8 @@ public sealed class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
     public long PeakMemoryBytes
     {
         get
@@ -27,8 +29,9 @@ public sealed class ServerProcess : IDisposable
     public static async Task<ServerProcess> StartAsync(string dataFolder, string settings = "{}")
     {
         Directory.CreateDirectory(dataFolder);
-        await File.WriteAllTextAsync(new DataFolder(dataFolder).SettingsFile, settings);
-        string[] arguments = [typeof(GameServer).Assembly.Location, "serve", "--data", dataFolder, "--urls", "http://127.0.0.1:0"];
+        await File.WriteAllTextAsync(new ServerFolder(dataFolder).SettingsFile, settings);
+        string[] arguments =
+            [typeof(GameServer).Assembly.Location, "serve", "--data", dataFolder, "--urls", "http://127.0.0.1:0"];
         var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {

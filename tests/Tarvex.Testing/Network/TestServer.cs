@@ -13,10 +13,12 @@ public sealed class TestServer : IDisposable
     readonly ILoggerProvider? log;
 
     /// <param name="clock">The time that the server tells; a test's own makes it any day.</param>
-    public TestServer(TimeProvider? clock = null, Func<ServerOptions, ServerOptions>? configure = null, ILoggerProvider? log = null)
+    public TestServer(
+        TimeProvider? clock = null, Func<ServerOptions, ServerOptions>? configure = null, ILoggerProvider? log = null)
     {
         this.log = log;
-        var options = EmbeddedServer.Options(Path.Combine(folder.FullName, "server")) with { Clock = clock ?? TimeProvider.System };
+        string dataFolder = Path.Combine(folder.FullName, "server");
+        var options = EmbeddedServer.Options(dataFolder) with { Clock = clock ?? TimeProvider.System };
         Options = configure?.Invoke(options) ?? options;
         Server = Start();
     }
@@ -34,7 +36,8 @@ public sealed class TestServer : IDisposable
 
     /// <summary>A client that is not signed in yet. While its link is cut, its computer reports no network.</summary>
     /// <param name="account">Clients of the same name share an account key.</param>
-    public BackendClient NewClient(string account = "player", NetworkLink? link = null, Func<BackendOptions, BackendOptions>? configure = null)
+    public BackendClient NewClient(
+        string account = "player", NetworkLink? link = null, Func<BackendOptions, BackendOptions>? configure = null)
     {
         var options = new BackendOptions
         {

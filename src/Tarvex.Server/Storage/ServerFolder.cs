@@ -1,7 +1,7 @@
 namespace Tarvex.Server;
 
 /// <summary>The files in a server's data folder.</summary>
-public sealed class DataFolder(string root)
+public sealed class ServerFolder(string root)
 {
     public string DatabaseFile => Path.Combine(root, "tarvex.db");
     public string OperatorKeyFile => Path.Combine(root, "operator.key");
