@@ -103,7 +103,8 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(
         [
             "Player_Gold goldType=MinusAllBox goldGet=500 CurrentGold=120",
-            "Reinforce ReinforceMainPlayer=SPa ReinforceMainClass#1 ReinforceSubPlayer=SPa ReinforceSubClass#2 ReinforceSucess=False",
+            "Reinforce ReinforceMainPlayer=SPa ReinforceMainClass#1 ReinforceSubPlayer=SPa ReinforceSubClass#2 "
+                + "ReinforceSucess=False",
             "PlayerOut Playerinfo=5/SPa PlayerLv#15 PlayerClass#2",
             "Player_Trait playerOriginIfo=5/SPa playerOriginTotal=70 playerOriginLane=67 playerOriginTeamfigt=70 "
                 + "playerOriginOperation=59 Lane=03 Teamfight=00 Opration=11",
@@ -151,7 +152,8 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Empty(sink.Events);
     }
 
-    static string Describe(AnalyticsParameter parameter) => $"{parameter.Key}{(parameter.Text is null ? '#' : '=')}{parameter.Value}";
+    static string Describe(AnalyticsParameter parameter) =>
+        $"{parameter.Key}{(parameter.Text is null ? '#' : '=')}{parameter.Value}";
 
     /// <summary>A team whose numbers tell where they come from: a power's digits are its team, row and column.</summary>
     static Team TeamOf(int id)

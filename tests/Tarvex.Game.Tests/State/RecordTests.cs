@@ -90,6 +90,7 @@ public sealed class RecordTests
     {
         var s = new SeasonData(key, record);
 
-        Assert.Equal(expected, string.Join(' ', s.seasonName, s.seasonSplit, s.rate, s.vsPoint, s.match, s.win, s.rank, s.rewards));
+        Assert.Equal(expected,
+            string.Join(' ', s.seasonName, s.seasonSplit, s.rate, s.vsPoint, s.match, s.win, s.rank, s.rewards));
     }
 }

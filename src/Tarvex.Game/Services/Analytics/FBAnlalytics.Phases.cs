@@ -9,7 +9,8 @@ public sealed partial class FBAnlalytics
     public enum TeamType { MyTeam, EnemyTeam }
 
     public void IngameLane(
-        Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result, Lane _lane, bool _myjun, bool _enemyjun)
+        Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result,
+        Lane _lane, bool _myjun, bool _enemyjun)
     {
         if (!IsListening || Event($"Ingame_{JungleWord(_myjun, _enemyjun)}{_lane}Lane") is not { } usage)
             return;

@@ -5,7 +5,8 @@ public sealed partial class LanguageData
     Routine TranslateTexts()
     {
         yield return Wait.For(TranslateScript());
-        yield return ReadByPlace(FileType.Tutorial, Tutorial.instance.tutorialClassesList, (step, row) => step.script = row.Prose());
+        yield return ReadByPlace(FileType.Tutorial, Tutorial.instance.tutorialClassesList,
+            (step, row) => step.script = row.Prose());
         yield return ReadByPlace(FileType.ShopItem, ShopData.instance.shopItemsList,
             (item, row) => (item.name, item.descript) = (row.Text(), row.Text()));
         yield return ReadByPlace(FileType.AccountBox, TasksByID(),

@@ -10,8 +10,11 @@ public sealed partial class LanguageData : SceneService<LanguageData>
 
     const string BaseLanguageName = "한국어";
 
-    /// <summary>The kinds of translation file, by their file names. Practice teams have none: they share the teams' file.</summary>
-    public enum FileType { Player, Team, ShopItem, AccountBox, Script, Etc, MatchCategory, MatchTeams, Notice, Tutorial, MatchItem }
+    /// <summary>The kinds of translation file, by their file names. Practice teams share the teams' file.</summary>
+    public enum FileType
+    {
+        Player, Team, ShopItem, AccountBox, Script, Etc, MatchCategory, MatchTeams, Notice, Tutorial, MatchItem,
+    }
 
     /// <summary>The language keys, which are the English names of the languages and of their folders.</summary>
     public List<string> LanguageList = [];
