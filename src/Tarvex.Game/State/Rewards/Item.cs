@@ -41,7 +41,7 @@ public sealed class Item
     {
         Type.Gold => Number(_value1),
         Type.Player => Card(_value1) ?? itemObj,
-        Type.Box or Type.Boxs => Boxes(_value1, Number(_value2)),
+        Type.Box or Type.Boxs when MailRecord.IsValidGift(GiftKind.Box, _value1) => Boxes(_value1, Number(_value2)),
         _ => itemObj,
     };
 
