@@ -16,7 +16,6 @@ public sealed partial class GoogleLogin
     public string? errorCloudMessage;
 
     readonly RoutineSlot banner = new(Scene.Current.Root);
-    Task cloudWrite = Task.CompletedTask;
 
     /// <summary>The latest save that came while a write was running.</summary>
     SaveData? waitingSave;
@@ -35,8 +34,7 @@ public sealed partial class GoogleLogin
         cloudSaving = LoginDec.Loging;
         banner.Start(CoCheckCloudSave());
         saveDataOn = new SaveData(_saveData);
-        cloudWrite = backend.CloudSaves.WriteAsync(saveDataOn.Encode());
-        Scene.WhenDone(cloudWrite, () => EndCloudWrite(null), EndCloudWrite);
+        Scene.WhenDone(backend.CloudSaves.WriteAsync(saveDataOn.Encode()), () => EndCloudWrite(null), EndCloudWrite);
     }
 
     public Routine CoCheckCloudSave()
@@ -50,24 +48,12 @@ public sealed partial class GoogleLogin
     }
 
     /// <summary>For a scene that steps no more: sends what is still owed to the server. False when the time ran out.</summary>
-    public async Task<bool> FinishUploadsAsync(TimeSpan limit)
+    public Task<bool> FinishUploadsAsync(TimeSpan limit)
     {
-        if (Backend is not { } backend)
-            return true;
-
-        byte[]? last = waitingSave?.Encode();
+        if (waitingSave is not null)
+            Backend?.CloudSaves.WriteAsync(waitingSave.Encode());
         waitingSave = null;
-        var finished = Finish();
-        await ((Task)finished.WaitAsync(limit)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        return finished.IsCompletedSuccessfully && finished.Result;
-
-        async Task<bool> Finish()
-        {
-            await cloudWrite.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            if (last != null)
-                await backend.CloudSaves.WriteAsync(last).ConfigureAwait(false);
-            return await backend.FlushAsync(limit).ConfigureAwait(false);
-        }
+        return Backend?.FlushAsync(limit) ?? Task.FromResult(true);
     }
 
     void EndCloudWrite(Exception? failure)
