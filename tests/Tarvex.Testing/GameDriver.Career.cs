@@ -15,12 +15,10 @@ public sealed partial class GameDriver
     /// <summary>Ends the game without warning and plays from the logo to the hub on the same data.</summary>
     public GameDriver Restart()
     {
-        RestoreCareer();
-        RunUntil(() => SceneManger.instance.ReturnScean() == Scenes.Title && !SceneManger.instance.IsSwitching);
-        UPUI.instance.teamNameUpdate();
-        FrontMenu.instance.StartCheck();
-        SceneManger.instance.SwtingScene(Scenes.Title, Scenes.Main);
-        RunUntil(() => !SceneManger.instance.IsSwitching);
+        Launch();
+        LeaveTitle();
+        RunUntil(() => StandsOn(Scenes.Main));
+        Data.tutorialPassed = true;
         return this;
     }
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Tarvex.Backend;
 using Tarvex.Server;
 
 namespace Tarvex.Testing;
@@ -21,8 +20,8 @@ public sealed class OnlineWorld : IDisposable
     public TestServer Server { get; }
     public Operator Operator => Server.Operator;
 
-    /// <summary>Stands between each new client and its game, to make single calls fail or wait.</summary>
-    public Func<IBackend, IBackend>? Intercept { get; set; }
+    /// <summary>Stands between every game and its client.</summary>
+    public BackendFaults Faults { get; } = new();
 
     /// <summary>A new career that stands in the hub, signed in to the account of its team's name, with its record loaded.</summary>
     public GameDriver Join(string teamName = "Night Owls", int seed = 1, string language = GameDriver.English) =>
@@ -90,7 +89,6 @@ public sealed class OnlineWorld : IDisposable
     void Reconnect(GameDriver game)
     {
         game.Platform.Backend?.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        IBackend client = Server.NewClient(seats[game].Account, seats[game].Link);
-        game.Platform = game.Platform with { Backend = Intercept?.Invoke(client) ?? client };
+        game.Platform = game.Platform with { Backend = Faults.Around(Server.NewClient(seats[game].Account, seats[game].Link)) };
     }
 }
