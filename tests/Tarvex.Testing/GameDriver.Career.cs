@@ -19,6 +19,7 @@ public sealed partial class GameDriver
         LeaveTitle();
         RunUntil(() => StandsOn(Scenes.Main));
         Data.tutorialPassed = true;
+        FrontMenu.instance.StartCheck();
         return this;
     }
 }

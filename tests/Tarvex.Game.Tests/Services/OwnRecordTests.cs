@@ -17,7 +17,7 @@ public sealed class OwnRecordTests : IDisposable
 
     DbSnapshot Record => online.Operator.Get(DbPath.User(uid));
 
-    List<string> Writes => online.Faults.Calls.FindAll(call => call.StartsWith("Database.Set") || call.StartsWith("Database.Update"));
+    List<string> Writes => online.Faults.Calls.FindAll(call => call.Split(' ')[0] is "Database.SetAsync" or "Database.UpdateAsync");
 
     public void Dispose() => online.Dispose();
 
