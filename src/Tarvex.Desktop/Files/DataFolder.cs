@@ -23,8 +23,8 @@ sealed class DataFolder(string folder) : IDataFolder
     public void Move(string name, string newName) =>
         DiskErrors.AsIOException(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
 
-    public void Replace(string name, string newName, string backupName) =>
-        DiskErrors.AsIOException(() => File.Replace(PathOf(name), PathOf(newName), PathOf(backupName), ignoreMetadataErrors: true));
+    public void Replace(string name, string newName, string backupName) => DiskErrors.AsIOException(
+        () => File.Replace(PathOf(name), PathOf(newName), PathOf(backupName), ignoreMetadataErrors: true));
 
     string PathOf(string name) => Path.Join(folder, name);
 }

@@ -11,7 +11,8 @@ static class CareerState
 
     static IEnumerable<string> Season(DataManager data)
     {
-        yield return $"league {data.selLeague} at {data.selLeagueDiffcult}, worlds {data.worlds}, round {data.LeagueCurrentRound}";
+        yield return $"league {data.selLeague} at {data.selLeagueDiffcult}, worlds {data.worlds}";
+        yield return $"round {data.LeagueCurrentRound}";
         foreach (var row in data.playerTeamVsList)
             yield return $"own {Series(row)} marked {row.secondTeam.leagueWin}";
 
@@ -31,13 +32,14 @@ static class CareerState
 
     static object[] Progress(DataManager data) =>
     [
-        data.playerTeam.teamName, data.playerTeam.totalValue, .. data.playerTeam.Starters, .. data.subplayerList, data.accountPlayer,
-        data.Gold, data.matchData, data.leagueWinData, data.multiReward, data.reviewClick, data.dayMatch,
+        data.playerTeam.teamName, data.playerTeam.totalValue, .. data.playerTeam.Starters, .. data.subplayerList,
+        data.accountPlayer, data.Gold, data.matchData, data.leagueWinData, data.multiReward, data.reviewClick, data.dayMatch,
         data.matchItems, data.activeMatchItems.Select(item => (item.ID, item.matchNum, item.value, item.auto)),
         Manager.instance.guideList, Manager.instance.pickSelList, Tutorial.instance.checker,
         ShopRewards.instance.rewardsOn, ShopRewards.instance.adRewardsStack, NoticeUI.instance.noticeReward,
         .. Enum.GetValues<AccountUI.Type>().SelectMany(Account.instance.TasksOf).Select(task => (task.ID, task.state)),
-        .. PracticeMatch.instance.matchCategories.Select(stage => (stage.rewardOn, stage.multiTeams.Select(team => team.leagueLose))),
+        .. PracticeMatch.instance.matchCategories
+            .Select(stage => (stage.rewardOn, stage.multiTeams.Select(team => team.leagueLose))),
         MultiPlay.instance.curruntSeason, MultiPlay.instance.crushSaveRewardRate, MultiPlay.instance.crushSaveRewardRank,
         MultiPlay.instance.crushRewrdList,
     ];

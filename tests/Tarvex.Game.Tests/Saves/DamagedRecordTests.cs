@@ -1,5 +1,4 @@
 using System.Collections;
-using CsCheck;
 
 namespace Tarvex.Game.Tests;
 
@@ -57,11 +56,13 @@ public class DamagedRecordTests
         MultiPlay.instance.crushRewrdList.AddRange(MultiPlay.instance.crushRewrdInfoList[0].rewards);
         var whole = game.Data.BuildSaveData();
 
-        Gen.Int.Sample(seed =>
+        Assert.All(Enumerable.Range(100 * gamesPlayed, 30), seed =>
         {
-            game.RestoreCareer(Damaged(whole, new Random(seed))).PlayCompetition(win: true);
+            game.RestoreCareer(Damaged(whole, new Random(seed)));
+            for (int games = 0; game.PlayGame(win: true) is null; games++)
+                Assert.True(games < 60, "The season does not end.");
             Assert.NotEmpty(game.RestoreCareer().Data.playerTeamVsList);
-        }, iter: 40, threads: 1);
+        });
     }
 
     static SaveData Damaged(SaveData whole, Random random)

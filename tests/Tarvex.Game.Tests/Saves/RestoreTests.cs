@@ -55,7 +55,8 @@ public class RestoreTests
     {
         using var game = new GameDriver().StartCareer(teamName: "밤샘, \"A\"");
         var data = game.Data;
-        data.subplayerList.AddRange(Enumerable.Range(0, 1001).Select(i => Trained(data.playerList[i % data.playerList.Count], i)));
+        data.subplayerList.AddRange(Enumerable.Range(0, 1001)
+            .Select(i => Trained(data.playerList[i % data.playerList.Count], i)));
         data.playerTeam.midPlayer.exp = 55;
         (data.Gold, data.multiReward, data.reviewClick, data.dayMatch) = (12_345, 3, true, 4);
         (data.accountPlayer.level, data.accountPlayer.exp) = (6, 70);
@@ -74,7 +75,8 @@ public class RestoreTests
         var stage = PracticeMatch.instance.matchCategories[1];
         (stage.rewardOn, stage.multiTeams[1].leagueLose) = (MatchCategory.Type.On, 1);
         var online = MultiPlay.instance;
-        (online.curruntSeason, online.crushSaveRewardRate, online.crushSaveRewardRank) = ("202601", CrushRewrdRate.RateType.Gold, 2);
+        online.curruntSeason = "202601";
+        (online.crushSaveRewardRate, online.crushSaveRewardRank) = (CrushRewrdRate.RateType.Gold, 2);
         online.crushRewrdList.AddRange(online.crushRewrdInfoList[0].rewards);
 
         data.SaveGame();
@@ -83,7 +85,8 @@ public class RestoreTests
 
         static Player Trained(Player master, int exp)
         {
-            var card = new Player(master) { trait = "02030102", level = 8, levelPoint = 1, exp = exp, playerClass = 1 + exp % 10 };
+            var card = new Player(master) { trait = "02030102", level = 8, levelPoint = 1, exp = exp };
+            card.playerClass = 1 + exp % 10;
             card.PlusStat(new TraitPoints(2, 3, 1, 2));
             Reinforce.instance.PlusClass(ref card);
             return card;
@@ -116,7 +119,8 @@ public class RestoreTests
 
         Assert.Equal((record.Gold, record.topPlayer, false), (data.Gold, data.playerTeam.topPlayer.playerID, data.worlds));
         Assert.Equal(18, data.playerTeamVsList.Count);
-        Assert.Equal(data.leagueOriginList[1].MainGroup.teamList[0].totalValue, data.leagueList[1].MainGroup.teamList[0].totalValue);
+        Assert.Equal(data.leagueOriginList[1].MainGroup.teamList[0].totalValue,
+            data.leagueList[1].MainGroup.teamList[0].totalValue);
     }
 
     [Theory]

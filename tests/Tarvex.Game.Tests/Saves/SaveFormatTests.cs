@@ -118,7 +118,7 @@ public class SaveFormatTests
         AssertSame(Filled(), copy);
     }
 
-    /// <summary>A record in which every field differs from its default, and from the other fields where its type allows.</summary>
+    /// <summary>A record in which every field differs from its default, and where possible from the other fields.</summary>
     static SaveData Filled()
     {
         var record = new SaveData();

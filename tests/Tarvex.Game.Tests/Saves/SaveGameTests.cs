@@ -143,7 +143,8 @@ public sealed class SaveGameTests : IDisposable
         game.Data.SaveSet();
 
         Relaunch(game);
-        Assert.Equal((GameDriver.Korean, 1, false), (game.Data.selLanguage, Title.instance.dropdown.Value, Title.instance.checkLanguage));
+        Assert.Equal((GameDriver.Korean, 1, false),
+            (game.Data.selLanguage, Title.instance.dropdown.Value, Title.instance.checkLanguage));
         Assert.Equal((false, true), (Options.instance.BGMToggleUI.IsOn, Options.instance.EffecrToggleUI.IsOn));
 
         folder.Files[DataManager.SettingsFileName] = folder.Files[DataManager.SettingsFileName + ".bak"] = [1];

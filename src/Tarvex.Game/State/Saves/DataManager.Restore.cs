@@ -28,7 +28,7 @@ public sealed partial class DataManager
         if (!loadSeasonError)
         {
             yield return Wait.For(RestoreSeason(_saveData));
-            loadSeasonError = !SeasonCanGoOn();
+            loadSeasonError = !SeasonCheck.CanGoOn(this);
         }
 
         RestoreManager(_saveData);
@@ -100,5 +100,6 @@ public sealed partial class DataManager
     }
 
     /// <summary>The entries of a saved list, without those that are malformed.</summary>
-    static IEnumerable<T> Entries<T>(List<string> texts, Func<string, T?> parse) where T : struct => texts.Select(parse).OfType<T>();
+    static IEnumerable<T> Entries<T>(List<string> texts, Func<string, T?> parse) where T : struct =>
+        texts.Select(parse).OfType<T>();
 }

@@ -71,7 +71,8 @@ public sealed partial class DataManager
     {
         var opponents = worlds
             ? Entries(record.worldsPlayerVSList, OpponentEntry.Parse)
-            : record.playerSecondVSList.Select((id, row) => new OpponentEntry(id, record.playerVSResultList.ElementAtOrDefault(row)));
+            : record.playerSecondVSList.Select((id, row) =>
+                new OpponentEntry(id, record.playerVSResultList.ElementAtOrDefault(row)));
         return InSlices(opponents, opponent =>
         {
             var row = SavedSeries(playerTeamVsList.Count + 1, Team.UserID, opponent.TeamID);
@@ -109,10 +110,6 @@ public sealed partial class DataManager
                 Array.Fill(series.match, LeagueVS.Match.firstWin);
         }
     }
-
-    /// <summary>Whether a damaged record has left enough of the season for its next match and for a bracket.</summary>
-    bool SeasonCanGoOn() => LeagueCurrentRound >= 1 && playerTeamVsList.Count > 0
-        && LeagueData.instance.LeagueInPlay.leagueGroups.TrueForAll(group => group is { teamList.Count: > 1, leagueVsList.Count: > 0 });
 
     LeagueVS SavedSeries(int round, int firstID, int secondID) =>
         new(round, new MultiTeam(SavedTeam(firstID)), new MultiTeam(SavedTeam(secondID)));

@@ -37,7 +37,7 @@ public sealed partial class DataManager
         GoogleLogin.instance.CloudSave(record);
     }
 
-    /// <summary>The career as it stands. Leaves every group's teams sorted by ID, the order that standings are saved in.</summary>
+    /// <summary>The career as it stands. Leaves each group's teams sorted by ID, as standings are saved.</summary>
     public SaveData BuildSaveData()
     {
         var record = new SaveData { currentVersion = GamePlatform.instance.AppVersion, SavedAt = SaveTime() };
@@ -49,7 +49,8 @@ public sealed partial class DataManager
         SaveRewards(record);
         SaveOnlineRewards(record);
         record.matchItems = matchItems.ConvertAll(item => item.number);
-        record.activeMatchItems = activeMatchItems.ConvertAll(item => new ActiveItemEntry(item.ID, item.matchNum, item.auto).ToString());
+        record.activeMatchItems =
+            activeMatchItems.ConvertAll(item => new ActiveItemEntry(item.ID, item.matchNum, item.auto).ToString());
         return record;
     }
 
@@ -110,12 +111,12 @@ public sealed partial class DataManager
         var claims = online.seasonChecked
             ? online.seasonRewards[MultiPlayUI.instance.RetrunSeasonIndex()].rewards
             : online.loadSeasonRewardList;
-        record.seasonRewards =
-            [.. Enum.GetValues<SeasonReward.Type>().Select(type => claims.Find(claim => claim.type == type)?.rewardState ?? false)];
+        record.seasonRewards = [.. Enum.GetValues<SeasonReward.Type>()
+            .Select(type => claims.Find(claim => claim.type == type)?.rewardState ?? false)];
         record.currentSeason = online.curruntSeason;
 
-        record.crushRewardList =
-            online.crushRewrdList.ConvertAll(reward => new CrushRewardEntry((int)reward.type, reward.value, reward.value2).ToString());
+        record.crushRewardList = online.crushRewrdList.ConvertAll(reward =>
+            new CrushRewardEntry((int)reward.type, reward.value, reward.value2).ToString());
         record.crushRateRank = new CrushPlaceEntry((int)online.crushSaveRewardRate, online.crushSaveRewardRank).ToString();
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class DataManager
             return;
 
         _player.PlusStat(TraitPoints.Parse(record.Trait));
-        (_player.trait, _player.level, _player.levelPoint, _player.exp) = (record.Trait, record.Level, record.LevelPoint, record.Exp);
+        _player.trait = record.Trait;
+        (_player.level, _player.levelPoint, _player.exp) = (record.Level, record.LevelPoint, record.Exp);
         if (record.Class is int playerClass)
         {
             _player.playerClass = playerClass;

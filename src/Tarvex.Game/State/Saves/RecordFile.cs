@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>A file of one record that stays whole whenever a write fails or is cut short, with its previous copy beside it.</summary>
+/// <summary>A file of one record that stays whole when a write fails or is cut short, and keeps its previous copy.</summary>
 public sealed class RecordFile<T>(IDataFolder folder, string name) where T : class, new()
 {
     readonly string temporaryName = name + ".tmp";

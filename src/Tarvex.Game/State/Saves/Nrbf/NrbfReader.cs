@@ -3,7 +3,7 @@ using System.Runtime.Serialization;
 
 namespace Tarvex.Game;
 
-/// <summary>Reads a record from an MS-NRBF stream. It builds the class asked for and nothing else, whatever the bytes name.</summary>
+/// <summary>Reads a record from an MS-NRBF stream. It builds only the class asked for, whatever the bytes name.</summary>
 public static class NrbfReader
 {
     /// <summary>Far more than any career's lists hold. A few bytes can claim an array of two billion nulls.</summary>
