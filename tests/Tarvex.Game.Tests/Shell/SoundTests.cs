@@ -128,4 +128,18 @@ public sealed class SoundTests : IDisposable
         stage.Run(0.5f);
         Assert.Empty(effects.Sounding);
     }
+
+    [Theory]
+    [InlineData(true, false, 0, -80)]
+    [InlineData(false, true, -80, 0)]
+    public void Each_switch_sets_its_own_volume(bool musicOn, bool effectsOn, float musicDecibels, float effectDecibels)
+    {
+        using var game = new GameDriver();
+        var (options, mixer) = (game.Scene.Get<Options>(), game.Platform.Mixer);
+
+        options.BGMToggleUI.IsOn = options.EffecrToggleUI.IsOn = true;
+        (options.BGMToggleUI.IsOn, options.EffecrToggleUI.IsOn) = (musicOn, effectsOn);
+
+        Assert.Equal((musicDecibels, effectDecibels), (mixer.GetFloat("BGMVolum"), mixer.GetFloat("EffectVolum")));
+    }
 }
