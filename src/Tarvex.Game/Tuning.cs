@@ -82,6 +82,35 @@ public static class Tuning
     /// <summary>The pace of the match screen, and what a match pays.</summary>
     public static class Match
     {
+        /// <summary>The seconds of a pause, of a fade, and of a result's fade. Together they set a match's length.</summary>
+        public const float waitTime = 0.35f, fadeTime = 0.1f, resultFadeTime = 0.2f;
+
+        /// <summary>How long the two teams are introduced before the map appears.</summary>
+        public const float IntroTime = 1.2f;
+
+        /// <summary>How long the score, the gold and an experience bar take to reach a new value.</summary>
+        public const float RollTime = 0.45f;
+
+        /// <summary>Longer matches are paid as if they had taken this long, in hundredths of a minute.</summary>
+        public const int timeMax = 5000;
+
+        /// <summary>A win pays for its base less the match time, and a loss for its base plus the match time.</summary>
+        public const int timeWinBaseGold = 12500, timeLossBaseGlod = 2500;
+
+        /// <summary>The gold for each unit of that base. A season's matches should pay 3,000 to 4,000.</summary>
+        public const float timePerGold = 0.02f;
+
+        /// <summary>What each tier adds to the gold of a ranked match.</summary>
+        public const float multiRankPerGold = 0.1f;
+
+        /// <summary>Ranked points for each unit of a win's base (18 for 35 minutes), and for each point of rank apart.</summary>
+        public const float multiPerTimeVspoint = 0.002f, multiPerCompereVspoint = 0.05f;
+
+        /// <summary>No match moves more ranked points than a tier holds.</summary>
+        public const int MostVspoint = 100;
+
+        /// <summary>The account's experience for a win and for a loss, less this much for each unit of match time.</summary>
+        public const float AccountWinExp = 70, AccountLossExp = 60, AccountExpPerTime = 0.004f;
     }
 
     /// <summary>Difficulty and the season's prizes.</summary>

@@ -27,6 +27,8 @@ public sealed partial class Ingame : MatchEngine
         set;
     }
 
+    static DataManager Data => DataManager.instance;
+
     /// <summary>Starts a match. With the user's team first it is presented; any other is over when this returns.</summary>
     public void Simul(Team first, Team second)
     {
@@ -52,10 +54,9 @@ public sealed partial class Ingame : MatchEngine
 
     static float ExperienceFactor()
     {
-        var data = DataManager.instance;
-        if (!data.tutorialPassed)
+        if (!Data.tutorialPassed)
             return Tuning.Engine.TutorialExpFactor;
-        return data.CheckMatchItem(MatchItem.Type.ExpBoost) ? data.CheckMatchItemValue(MatchItem.Type.ExpBoost) : 1;
+        return Data.CheckMatchItem(MatchItem.Type.ExpBoost) ? Data.CheckMatchItemValue(MatchItem.Type.ExpBoost) : 1;
     }
 
     void Present(Team first, Team second)
@@ -65,12 +66,12 @@ public sealed partial class Ingame : MatchEngine
         manager.CheckManagerSet(first);
         if (FBData.instance.multiplay)
         {
-            Squad.instance.TeamPlayerPlus(second, Squad.instance.EnemyCheckTeamChame(second));
+            BoostOpponent(second);
             manager.CheckManagerSet(second);
         }
         else if (!PracticeMatch.instance.inPracticeMatch)
         {
-            DataManager.instance.activeMatchItems.ForEach(FBAnlalytics.instance.MatchActiveteItem);
+            Data.activeMatchItems.ForEach(FBAnlalytics.instance.MatchActiveteItem);
         }
 
         Begin(first, second);

@@ -6,6 +6,9 @@ public sealed partial class LeagueData : SceneService<LeagueData>
     /// <summary>The standings or the final ranking that was computed last.</summary>
     public List<Team> rankList = [];
 
+    /// <summary>Whether another game follows the one on the end screen; null until that one is recorded.</summary>
+    bool? goesOnAfterGame;
+
     /// <summary>The user's regional league, or the international tournament while it runs.</summary>
     public League LeagueInPlay => Data.worlds ? Worlds : HomeLeague;
 
@@ -34,7 +37,15 @@ public sealed partial class LeagueData : SceneService<LeagueData>
     }
 
     /// <summary>Runs when the user continues after a game: records it, and leaves for the hub or the season's end.</summary>
-    public void BtnLeague() => LeaveMatchScreen(RecordUserGame() ? SceneManger.Scenes.Main : SceneManger.Scenes.Ending);
+    public void BtnLeague()
+    {
+        bool goesOn = goesOnAfterGame ?? RecordUserGame();
+        goesOnAfterGame = null;
+        LeaveMatchScreen(goesOn ? SceneManger.Scenes.Main : SceneManger.Scenes.Ending);
+    }
+
+    /// <summary>Records the user's game for a save on the end screen, so that <see cref="BtnLeague"/> only leaves.</summary>
+    public void RecordAhead() => goesOnAfterGame = RecordUserGame();
 
     /// <summary>Plays the round's other series, and starts the user's game.</summary>
     /// <returns>False when the user has nothing left to play, in which case all brackets are finished.</returns>

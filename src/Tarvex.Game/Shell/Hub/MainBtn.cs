@@ -48,11 +48,7 @@ public sealed partial class MainBtn : SceneView<MainBtn>
 
     public void MultiResult() => ShowPanel(Scene.Multi, MultiPlayUI.instance.ShowResultMatch);
 
-    public void MultiCrush()
-    {
-        MultiPlay.instance.crushMatch = FBData.instance.multiplay = false;
-        ShowPanel(Scene.Multi, MultiPlayUI.instance.ShowCrush);
-    }
+    public void MultiCrush() => ShowPanel(Scene.Multi, MultiPlayUI.instance.ShowCrush);
 
     /// <summary>Goes to the next league match.</summary>
     public void BtnAdvance()

@@ -48,7 +48,7 @@ public sealed partial class SceneManger
                 Account.instance.ActivateAchieve(0);
                 break;
             case Scenes.IngameScene when Data.tutorialPassed && !PlaysAutomatically:
-                if (FBData.instance.multiplay && !PracticeMatch.instance.inPracticeMatch)
+                if (Ingame.Kind is not (MatchKind.Season or MatchKind.Practice))
                     break;
                 if (ShopRewards.instance.rewardsOn)
                     notices.ShowNotice(NoticeUI.NoticeType.Rewards);
@@ -61,23 +61,23 @@ public sealed partial class SceneManger
     /// <summary>Shows the panel from which the last match was started.</summary>
     static void ReturnToHub()
     {
-        if (!FBData.instance.multiplay)
-            MainBtn.instance.MainUp();
-        else if (Data.friendlyMatch)
-            ReturnFromFriendly();
-        else if (MultiPlay.instance.crushMatch)
-            MainBtn.instance.MultiCrush();
-        else
-            MainBtn.instance.MultiResult();
-    }
-
-    static void ReturnFromFriendly()
-    {
-        Data.friendlyMatch = Internet.instance.checkInternet = FBData.instance.multiplay = false;
-        if (!PracticeMatch.instance.inPracticeMatch)
-            return;
-        PracticeMatch.instance.inPracticeMatch = false;
-        PracticeMatchUI.instance.ToggleActiveTab(PracticeMatchUI.instance.ReturnTab());
+        var kind = Ingame.Kind;
+        Ingame.instance.ClearKind();
+        switch (kind)
+        {
+            case MatchKind.Season:
+                MainBtn.instance.MainUp();
+                break;
+            case MatchKind.Ranked:
+                MainBtn.instance.MultiResult();
+                break;
+            case MatchKind.Crush:
+                MainBtn.instance.MultiCrush();
+                break;
+            case MatchKind.Practice:
+                PracticeMatchUI.instance.ToggleActiveTab(PracticeMatchUI.instance.ReturnTab());
+                break;
+        }
     }
 
     static Routine PlayOn()
@@ -110,13 +110,20 @@ public sealed partial class SceneManger
 
     static void StartMatch()
     {
-        if (!FBData.instance.multiplay)
-            LeagueData.instance.AdvancedLeague();
-        else if (Data.friendlyMatch)
-            Ingame.instance.Simul(Data.playerTeam, FBData.instance.enemyTeam);
-        else if (MultiPlay.instance.crushMatch)
-            MultiPlay.instance.AdvencedCrush();
-        else
-            FBData.instance.CheckMatch();
+        switch (Ingame.Kind)
+        {
+            case MatchKind.Season:
+                LeagueData.instance.AdvancedLeague();
+                break;
+            case MatchKind.Ranked:
+                FBData.instance.CheckMatch();
+                break;
+            case MatchKind.Crush:
+                MultiPlay.instance.AdvencedCrush();
+                break;
+            default:
+                Ingame.instance.Simul(Data.playerTeam, FBData.instance.enemyTeam);
+                break;
+        }
     }
 }

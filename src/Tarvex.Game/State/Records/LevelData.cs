@@ -51,13 +51,19 @@ public sealed class LevelData
             _player.exp = 0;
     }
 
+    /// <summary>Adds experience, with every level that it brings.</summary>
+    public void Gain(Player player, int plusExp)
+    {
+        ExpUp(player, plusExp, out _, out bool gained);
+        while (gained)
+            ExpUp(player, 0, out _, out gained);
+    }
+
     /// <summary>How many levels the experience would gain. The card stays as it is.</summary>
     public int CheckLvExpUp(Player player, int plusExp)
     {
         var trial = new Player(player);
-        ExpUp(trial, plusExp, out _, out bool gained);
-        while (gained)
-            ExpUp(trial, 0, out _, out gained);
+        Gain(trial, plusExp);
         return trial.level - player.level;
     }
 }

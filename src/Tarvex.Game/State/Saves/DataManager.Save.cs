@@ -13,7 +13,7 @@ public sealed partial class DataManager
     public void SaveGame()
     {
         // Before a career has begun, or while one is half restored, a save would wipe the one on the disk.
-        if (playerTeam.topPlayer.playerID == 0 || restoring)
+        if (playerTeam.topPlayer.playerID == 0 || restoring || !Ingame.instance.PrepareForSave())
         {
             SaveSet();
             return;

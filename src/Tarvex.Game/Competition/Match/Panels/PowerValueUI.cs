@@ -16,7 +16,7 @@ public sealed class PowerValueUI : PowerPanel
 
     public void TeamValueWithoutName(Team team)
     {
-        DataManager.instance.CalTeamValue(team);
+        team.CalTeamValue();
         totalValue.Show(team.totalValue);
         laneValue.Show(team.laneValue);
         teamfightValue.Show(team.teamfightValue);

@@ -1,0 +1,124 @@
+namespace Tarvex.Game;
+
+// The end of the user's match. Its result, experience and gold reach a save together or not at all:
+// a save on the end screen first does the rest of the continue step, which then only has to leave.
+public sealed partial class Ingame
+{
+    /// <summary>The task for reaching the day's match limit, and the ID of its entry.</summary>
+    public const int DayLimitTask = 31;
+
+    /// <inheritdoc cref="DayLimitTask"/>
+    public const string DayLimitTaskID = "1031";
+
+    enum Closing { None, Unpaid, Paid }
+
+    Closing closing;
+    bool holdsSaves, saveIsDue;
+
+    /// <summary>Whether the result is recorded and the continue step still to come.</summary>
+    public bool AwaitsContinue => closing != Closing.None;
+
+    /// <summary>The user's gold without that of the match on the end screen.</summary>
+    public int GoldBeforeMatch => Data.Gold - (closing == Closing.Paid ? TotalGold : 0);
+
+    /// <summary>Records the result and grants the experience, as the end screen opens.</summary>
+    public void Finish(int time) => AsOneSave(() =>
+    {
+        TimeCalGoldVspoint(time);
+        GrantExperience(time);
+        closing = Closing.Unpaid;
+
+        // The server already has the result, so the rewards must not wait for a click.
+        saveIsDue |= CountsOnline;
+    });
+
+    /// <summary>Pays the match and leaves its screen. Acts once for a match, however often it is pressed.</summary>
+    public void BtnContinue()
+    {
+        if (!AwaitsContinue)
+            return;
+
+        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        IngameUI.instance.EndIngame();
+        AsOneSave(() =>
+        {
+            Pay();
+            closing = Closing.None;
+            plusExpPercent = 1;
+            Leave();
+        });
+        Log.Debug($"The match has paid {TotalGold} gold");
+    }
+
+    /// <summary>Makes the career whole for a save, or tells that this is no moment for one.</summary>
+    public bool PrepareForSave()
+    {
+        if (holdsSaves)
+        {
+            saveIsDue = true;
+            return false;
+        }
+
+        if (closing != Closing.Unpaid)
+            return true;
+
+        // Recording the tutorial's match would move its script on, so that one is kept only by the continue step.
+        if (Data.tutorialPassed)
+            AsOneSave(PayAhead);
+        return false;
+    }
+
+    public void CheckAllMatchItem() => Data.CountDownMatchItems();
+
+    void Pay()
+    {
+        if (closing != Closing.Unpaid)
+            return;
+
+        closing = Closing.Paid;
+        PayGold();
+        if (Data.dayMatch >= Data.dayMaxMatch)
+            Account.instance.ActivateAchieve(DayLimitTask);
+        if (Kind == MatchKind.Season)
+            CheckAllMatchItem();
+    }
+
+    void PayAhead()
+    {
+        Pay();
+        if (Kind == MatchKind.Season)
+            LeagueData.instance.RecordAhead();
+        saveIsDue = true;
+    }
+
+    void Leave()
+    {
+        if (Kind != MatchKind.Season)
+        {
+            SceneManger.instance.SwtingScene(SceneManger.Scenes.IngameScene, SceneManger.Scenes.Main);
+            saveIsDue = true;
+            return;
+        }
+
+        if (!Data.CheckMatchItem(MatchItem.Type.Auto))
+            LeagueUI.instance.EndPopupAutoUI();
+        LeagueData.instance.BtnLeague();
+    }
+
+    /// <summary>Holds back the saves that the steps ask for on their way, and makes one when they are done.</summary>
+    void AsOneSave(Action steps)
+    {
+        (holdsSaves, saveIsDue) = (true, false);
+        try
+        {
+            steps();
+        }
+        finally
+        {
+            holdsSaves = false;
+        }
+
+        if (saveIsDue)
+            Data.SaveGame();
+    }
+}
