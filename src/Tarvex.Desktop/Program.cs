@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Tarvex.Desktop;
@@ -8,11 +9,12 @@ static class Program
 {
     public const string Name = "Tarvex";
 
-    static int Main()
+    /// <param name="arguments">An invite link, if the game is to open one.</param>
+    static int Main(string[] arguments)
     {
         try
         {
-            Run();
+            Run(arguments.FirstOrDefault());
             return 0;
         }
         catch (StartupException reason)
@@ -22,7 +24,7 @@ static class Program
         }
     }
 
-    static void Run()
+    static void Run(string? inviteLink)
     {
         WarmUp.LoadLibraries();
 
@@ -35,7 +37,8 @@ static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
 
-        var application = new DesktopApplication(log);
+        using var online = new OnlineServices(settings, log);
+        var application = new DesktopApplication(online, log);
         application.Run(window, new GamePlatform
         {
             Content = new ContentFiles(),
@@ -44,6 +47,9 @@ static class Program
             Clipboard = new SystemClipboard(),
             Clock = TimeProvider.System,
             Settings = settings.Game,
+            LaunchLink = inviteLink,
+            DeviceModel = $"PC ({RuntimeInformation.OSArchitecture})",
+            OperatingSystem = RuntimeInformation.OSDescription,
             SystemLanguage = LanguageOf(CultureInfo.CurrentUICulture),
         });
         log.LogInformation("Closed");

@@ -1,3 +1,5 @@
+using Tarvex.Testing;
+
 namespace Tarvex.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
@@ -21,6 +23,21 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public async Task With_nothing_set_up_the_game_signs_in_to_its_own_server_and_otherwise_to_the_one_named()
+    {
+        using (var game = new GameProcess(Path.Join(folder, "alone")))
+            await game.WaitForLog("Signed in as");
+
+        using var hosted = new TestServer();
+        string guest = hosted.UserIdOf("guest"), address = hosted.Server.Address.ToString();
+        using (var game = new GameProcess(folder, ("TARVEX_Server", address), ("TARVEX_Online__KeyFile", hosted.KeyFileOf("guest"))))
+            await game.WaitForLog($"Signed in as {guest}");
+
+        using (var game = new GameProcess(folder, ("TARVEX_Server", "http://127.0.0.1:1")))
+            await game.WaitForLog("The server is out of reach");
+    }
+
+    [Fact]
     public async Task With_no_display_the_game_says_so()
     {
         // Only there can a display be taken away.
@@ -38,6 +55,8 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "LogLevel": "Loud" }""", "LogLevel")]
     [InlineData("""{ "StorePage": "file:///bin/sh" }""", "StorePage")]
     [InlineData("""{ "DonationPage": "example.org" }""", "DonationPage")]
+    [InlineData("""{ "Server": "http://example.org" }""", "AllowInsecureHttp")]
+    [InlineData("""{ "Online": { "TimePort": "noon" } }""", "TimePort")]
     public void Bad_settings_are_refused_by_name(string json, string culprit)
     {
         File.WriteAllText(Path.Join(folder, "appsettings.json"), json);

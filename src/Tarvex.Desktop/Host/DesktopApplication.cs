@@ -5,8 +5,10 @@ using Microsoft.Extensions.Logging;
 namespace Tarvex.Desktop;
 
 /// <summary>The main loop: steps the game at its fixed rate, draws when something has changed, and sleeps in between.</summary>
-sealed class DesktopApplication(ILogger log) : IApplication
+sealed class DesktopApplication(OnlineServices online, ILogger log) : IApplication
 {
+    static readonly TimeSpan LastUploadLimit = TimeSpan.FromSeconds(2);
+
     volatile bool closeRequested;
     bool quitting, restarting;
 
@@ -24,8 +26,10 @@ sealed class DesktopApplication(ILogger log) : IApplication
 
         ShowBackdrop(window);
         LogMilestone("First frame");
+        platform = platform with { Backend = online.CreateClient() };
         var scene = Launch(window, platform);
         LogMilestone("Game loaded");
+        online.StartServer();
 
         // Neither is needed until now, and a sound server can be slow to answer.
         window.SetIcon(new EmblemSprite());
@@ -72,6 +76,10 @@ sealed class DesktopApplication(ILogger log) : IApplication
             if (scene.NeedsDraw && !window.IsMinimized)
                 window.Draw(scene);
         }
+
+        // A cloud copy that lags behind the last save would bring up the chooser at the next start.
+        if (!scene.Get<GoogleLogin>().FinishUploadsAsync(LastUploadLimit).GetAwaiter().GetResult())
+            log.LogWarning("The server did not confirm the last uploads in time");
     }
 
     /// <summary>Closing the window is the exit button, except that the window closes even if that fails.</summary>

@@ -15,7 +15,6 @@ public sealed partial class Scene : IDisposable
     readonly Dictionary<Type, object> instances = [];
     readonly List<RoutineHandle> routines = [];
     readonly Queue<Action> starts = new();
-    readonly List<IDisposable> owned = [];
     readonly SpriteCache sprites = new();
     readonly Node stage;
 
@@ -30,6 +29,9 @@ public sealed partial class Scene : IDisposable
         stage = new Node(Root = new Node(), Overlay = new Node());
         stage.ShowAsStage();
     }
+
+    /// <summary>The moment to let go of whatever outlives the scene, such as a subscription.</summary>
+    public event Action? Ended;
 
     /// <summary>The scene that this thread last stepped, drew or gave input to.</summary>
     public static Scene Current => current ?? throw new InvalidOperationException("No scene runs on this thread.");
@@ -110,13 +112,10 @@ public sealed partial class Scene : IDisposable
         }
     }
 
-    /// <summary>Keeps something from outside, such as a subscription, until the scene ends.</summary>
-    public void Own(IDisposable resource) => owned.Add(resource);
-
     public void Dispose()
     {
-        owned.ForEach(resource => resource.Dispose());
-        owned.Clear();
+        Ended?.Invoke();
+        Ended = null;
         sprites.Dispose();
     }
 

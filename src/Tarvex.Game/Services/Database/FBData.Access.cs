@@ -30,14 +30,14 @@ public sealed partial class FBData
     {
         if (databaseReference is null)
             return;
-        Scene.Own(databaseReference.Listen(path, new DbListener
+        Scene.Ended += databaseReference.Listen(path, new DbListener
         {
             ValueChanged = Posted(handlers.ValueChanged),
             ChildAdded = Posted(handlers.ChildAdded),
             ChildChanged = Posted(handlers.ChildChanged),
             ChildRemoved = Posted(handlers.ChildRemoved),
             Failed = Posted(handlers.Failed ?? (failure => Log.Error($"Listening to {path} failed", failure))),
-        }));
+        }).Dispose;
 
         Action<T>? Posted<T>(Action<T>? handler) => handler is null ? null : news => Scene.Post(() => handler(news));
     }

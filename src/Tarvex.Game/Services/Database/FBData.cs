@@ -67,8 +67,16 @@ public sealed partial class FBData : SceneService<FBData>
         if (databaseReference != null || GamePlatform.instance.Backend is not { } backend)
             return;
         databaseReference = backend.Database;
-        backend.Push.TokenReceived += () => Scene.Post(OnTokenReceived);
-        backend.Push.MessageReceived += sender => Scene.Post(() => OnMessageReceived(sender));
+        backend.Push.TokenReceived += PostToken;
+        backend.Push.MessageReceived += PostMessage;
+        Scene.Ended += () =>
+        {
+            backend.Push.TokenReceived -= PostToken;
+            backend.Push.MessageReceived -= PostMessage;
+        };
+
+        void PostToken() => Scene.Post(OnTokenReceived);
+        void PostMessage(string sender) => Scene.Post(() => OnMessageReceived(sender));
     }
 
     void OnTokenReceived() => Log.Debug("Received a registration token");

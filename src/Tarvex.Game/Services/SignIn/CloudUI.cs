@@ -7,11 +7,11 @@ public sealed class CloudUI : SceneView<CloudUI>
 {
     public readonly Node cloudObj;
 
-    readonly Image workingIcon = Kit.Icon(Icon.CloudArrowUp, 20, Theme.Ours);
+    readonly Image workingIcon = Kit.Icon(Icon.CloudArrowUp, 18, Theme.Ours);
     readonly Label text = Kit.Small();
 
     /// <summary>It hangs from the top edge, where no screen keeps anything that it could hide for long.</summary>
-    public CloudUI() => Add(cloudObj = Row(gap: 6, workingIcon, text).On(Theme.PillSurface).Pad(12, 3).At(Anchor.Top, y: -2).Hidden());
+    public CloudUI() => Add(cloudObj = Row(gap: 6, workingIcon, text).On(Theme.PillSurface).Pad(10, 0).At(Anchor.Top).Hidden());
 
     public void ShowCloudSaveTxtOnOff(bool _onOff)
     {
