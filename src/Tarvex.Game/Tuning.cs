@@ -11,6 +11,9 @@ public static class Tuning
         public const float Panel = 0.15f;
         public const float Popup = 0.18f;
 
+        /// <summary>How long a card takes to leave its row, and again to arrive in a slot.</summary>
+        public const float CardMove = 0.12f;
+
         /// <summary>How long the gold bar takes to count to a new amount.</summary>
         public const float GoldRoll = 0.6f;
 
@@ -171,6 +174,24 @@ public static class Tuning
     {
         /// <summary>The power that every starter gains when all five share their team, year, split or league.</summary>
         public static ReadOnlySpan<int> teamChamValue => [2, 1, 1, 1];
+
+        /// <summary>The power that each class step adds, from class 1 upward.</summary>
+        public static ReadOnlySpan<int> plusStat => [2, 2, 2, 2, 2, 3, 3, 3, 4];
+
+        /// <summary>The chance in percent of a card's first enhancement. It is sure, so that the tutorial's succeeds.</summary>
+        public const float basePercent = 100;
+
+        /// <summary>What the first class passed leaves of the chance, and how much less each further one leaves.</summary>
+        public const float baseReinforceVlaue = 0.85f, calReinforceValue = 0.04f;
+
+        /// <summary>The same for each class that the material is below the main card. A higher material raises the chance.</summary>
+        public const float baseClassRinforceValue = 0.88f, calClassReinforceValue = 0.03f;
+
+        /// <summary>How many bench cards a recombination takes.</summary>
+        public const int RecombinedCards = 5;
+
+        /// <summary>The average total from which a recombination gives at least rating 1, 2 and so on.</summary>
+        public static ReadOnlySpan<int> playerCalssTotalPower => [65, 69, 73, 77, 81];
     }
 
     /// <summary>The ad bonus, the review offer and other gifts.</summary>

@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-public sealed partial class Reinforce
-{
-    public void PlusClass(ref Player _player) { }
-}

@@ -1,0 +1,106 @@
+using static Tarvex.Game.Squad;
+
+namespace Tarvex.Game;
+
+/// <summary>A card as one row, wherever cards are shown. It is read-only unless the squad screen gives it a role.</summary>
+public sealed partial class PlayerSlot : Node, IScrollCell
+{
+    /// <summary>Only shown; a row of the bench; one of the starting five; or a slot that a chosen card is put in.</summary>
+    public enum Role { Display, Bench, Starter, Slot }
+
+    const float DimmedAlpha = 0.5f;
+
+    /// <summary>The row of its list, or the place among the starters or the slots.</summary>
+    public int playerNumber;
+
+    /// <summary>The mode that the card was last filled for.</summary>
+    public SquadType squadType;
+
+    /// <summary>The record shown, or null while empty. It is no copy, so that two equal cards are never mistaken.</summary>
+    public Player? playerData;
+
+    readonly Role role;
+
+    /// <summary>The list that this is a cell of.</summary>
+    public CardList? List { get; init; }
+
+    public bool starting => role == Role.Starter;
+
+    public bool main => role == Role.Slot;
+
+    public bool RetrunName() => playerData != null;
+
+    public void Addplayer(Player player, SquadType squadType = SquadType.SquadUI)
+    {
+        this.squadType = squadType;
+        Fill(player, player.totalPower, totalBonus: 0, phaseBonus: 0);
+        if (role != Role.Display)
+            ShowActions(player);
+    }
+
+    /// <summary>Shows one of the user's starters, with the chemistry bonus that they carry.</summary>
+    public void AddStartPlayer(Player player) => AddStartPlayer(player, Squad.instance.totalTeamChamValue());
+
+    /// <summary>Shows a starter whose powers include a chemistry bonus of <paramref name="total"/>.</summary>
+    public void AddStartPlayer(Player player, int total)
+    {
+        int overall = total > 0 ? (player.lanePower + player.teamfightPower + player.operationPower) / 3 : player.totalPower;
+        Fill(player, overall, totalBonus: 0, phaseBonus: total);
+        levelupObj.Active = starting && player.levelPoint > 0;
+    }
+
+    /// <summary>Shows a card after an enhancement, with what a success added.</summary>
+    public void ReinforceAddplayer(Player player, bool result)
+    {
+        int gained = result ? Reinforce.StepBonus(player.playerClass) : 0;
+        Fill(player, player.totalPower, gained, gained);
+    }
+
+    public void NonPlayer()
+    {
+        playerData = null;
+        details.Active = false;
+        emptyView.Active = true;
+    }
+
+    public void ScrollCellIndex(int index)
+    {
+        var bar = List!.toggles;
+        var cards = bar.GetList();
+        playerNumber = index;
+        Background = List.searchObj.FoundRow == index ? Theme.Tint(Theme.Ours, radius: 0) : null;
+        if (index >= cards.Count)
+        {
+            // A card left the list while it was on screen.
+            NonPlayer();
+            return;
+        }
+
+        Addplayer(cards[index], role == Role.Display ? SquadType.SquadUI : (SquadType)bar.dataType);
+        eventMark.Active = bar.dataType == ToggleTagsGroup.DataType.AllPlayer
+            && ShopData.instance.EventPool.Exists(card => card.playerID == cards[index].playerID);
+    }
+
+    void Fill(Player player, int total, int totalBonus, int phaseBonus)
+    {
+        playerData = player;
+        details.Active = true;
+        emptyView.Active = false;
+
+        RetrunIconText.instance.RetrunPositionIcon(player.position, out var icon, out string? position);
+        (positionIcon.Sprite, playerPosition.Text) = (icon, position ?? "");
+        portrait.Show(player);
+        (playerName.Text, league.Text, type.Text, teamText.Text) = (player.playerName, player.league, player.type, player.team);
+        playerClass.Text = FormattableString.Invariant($"+{player.playerClass}");
+        lvText.Text = FormattableString.Invariant($"Lv {player.level}");
+        int needed = Level.instance.playerData.CurrentMaxExp(player);
+        expSlider.Value = needed > 0 ? (float)player.exp / needed : 1;
+
+        totalText.value.Color = Theme.Rating(player.rating);
+        stripe.Background = new Surface(totalText.value.Color);
+        totalText.Show(total, totalBonus);
+        laneValue.Show(player.lanePower, phaseBonus);
+        teamfightValue.Show(player.teamfightPower, phaseBonus);
+        operationValue.Show(player.operationPower, phaseBonus);
+    }
+}
