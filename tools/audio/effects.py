@@ -27,11 +27,12 @@ def drums(level, **patterns):
 
 EFFECTS = {
     "Button": Effect(0.16, [voice(MARIMBA, "A5:0.25 E6:0.5", reverb=0), voice(SQUARE_LEAD, "E6:0.2", -12, reverb=0)], trim=-5),
-    "BoxOpen": Effect(1.9, [
-        voice(HARP, "D4:0.4 A4 D5 E5 F#5 A5 D6 E6 F#6 A6:8"),
-        voice(CELESTA, "-:4 D6+A6:1 F#6 E7 D7:8", -1),
-        voice(SYNTH_STRINGS, "-:3 D4+A4+E5+F#5:8", -5),
-        drums(-4, low_tom="x", kick="....X", crash="....x")]),
+    # Three rattles, and the crash as the lid flies at 1.8 s.
+    "BoxOpen": Effect(3.4, [
+        voice(HARP, "-:1 D4:1 A4 D5:4 E4:1 B4 E5:4 F#4:1 D4:0.4 A4 D5 E5 F#5 A5 D6 E6 F#6 G6 A6:8"),
+        voice(CELESTA, "-:18 D6+A6:1 F#6 E7 D7:8", -1),
+        voice(SYNTH_STRINGS, "-:17 D4+A4+E5+F#5:9", -5),
+        drums(-4, low_tom=".ooo...xox...xxxXX", kick="." * 18 + "X", crash="." * 18 + "x")]),
     "TierUp": Effect(2.3, [
         voice(SYNTH_BRASS, "A4+E5:1 B4+F#5 C#5+G#5 -:0.5 B4+D#5+F#5:2.5 B4+E5+G#5+B5:9"),
         voice(GLOCKENSPIEL, "-:6 E6:0.7 G#6 B6 E7:6", -5),

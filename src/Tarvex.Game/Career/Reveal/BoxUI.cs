@@ -1,0 +1,149 @@
+namespace Tarvex.Game;
+
+/// <summary>The full-screen reveal of cards that the caller has already drawn or enhanced.</summary>
+public sealed partial class BoxUI : SceneView<BoxUI>
+{
+    const float SecondsToOpen = 0.5f, SecondsToOk = 1.3f, SecondsToUnblock = 0.5f, SecondsToClear = 1;
+    const float ResultY = -177.3f;
+
+    /// <summary>One sequence at a time: a second reveal takes over from the first.</summary>
+    readonly RoutineSlot sequence;
+
+    public bool IsRevealing => boxUI.Active;
+
+    public void ShowBox(Player player) => Begin(Reveal(player));
+
+    /// <summary>Takes the cards off the list page by page. Saving is left to the caller.</summary>
+    public void ShowBoxPackage(List<Player> players) => Begin(RevealPage(players));
+
+    public void ShowReinforce(Player player, bool result) => Begin(RevealEnhancement(player, result), enhancement: true);
+
+    void BoxOkButtonClik()
+    {
+        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        sequence.Start(Close());
+    }
+
+    void BtnNextPackage(List<Player> players)
+    {
+        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        sequence.Start(TurnPage(players));
+    }
+
+    void Begin(Routine reveal, bool enhancement = false)
+    {
+        ClearStage();
+        box.Prepare(enhancement);
+        boxUI.Fade.Show();
+        sequence.Start(AfterFadeIn());
+
+        Routine AfterFadeIn()
+        {
+            yield return Wait.Seconds(SecondsToOpen);
+            yield return Wait.For(reveal);
+        }
+    }
+
+    Routine Reveal(Player player)
+    {
+        yield return OpenBox(BoxStage.Opening, player.rating);
+        singleCard.Addplayer(player);
+        Present(playerCard);
+        SaveAfterTutorial();
+        yield return Wait.For(OfferOk(BoxOkButtonClik));
+    }
+
+    Routine RevealEnhancement(Player player, bool result)
+    {
+        yield return OpenBox(BoxStage.Enhancing, player.rating, triumphant: result);
+        resultText.Text = Tutorial.instance.scriptList[result ? Script.EnhanceSuccess : Script.EnhanceFailure];
+        resultText.Color = result ? Theme.Gain : Theme.Loss;
+        resultObj.Position = new SKPoint(0, -Scene.CanvasSize.Height / 2);
+        resultObj.Fade.Show();
+        resultMove.MoveObjForTarget(ResultY);
+        yield return Wait.Seconds(resultObj.Fade.animTime);
+
+        singleCard.ReinforceAddplayer(player, result);
+        Present(playerCard);
+        SaveAfterTutorial();
+        yield return Wait.For(OfferOk(BoxOkButtonClik));
+    }
+
+    Routine RevealPage(List<Player> players)
+    {
+        var page = players.Take(PageSize).ToList();
+        yield return OpenBox(BoxStage.Opening, page.Select(card => card.rating).DefaultIfEmpty().Max());
+        players.RemoveRange(0, page.Count);
+        if (page is [var only])
+        {
+            singleCard.Addplayer(only);
+            Present(playerCard);
+        }
+        else
+        {
+            foreach (var (place, card) in pageCards.obj.Index())
+            {
+                card.Active = place < page.Count;
+                if (card.Active)
+                    card.Addplayer(page[place]);
+            }
+
+            Present(playerCards);
+        }
+
+        yield return Wait.For(OfferOk(players.Count > 0 ? () => BtnNextPackage(players) : BoxOkButtonClik));
+    }
+
+    Wait OpenBox(string animation, int rating, bool triumphant = true)
+    {
+        box.Open(animation, rating, triumphant);
+        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOpen);
+        return Wait.Seconds(BoxStage.Seconds);
+    }
+
+    static void Present(FadePanel cards)
+    {
+        cards.Fade.Show();
+        foreach (var (place, card) in cards.FindShown<RevealCard>().Index())
+            card.Deal(place);
+    }
+
+    static void SaveAfterTutorial()
+    {
+        if (DataManager.instance.tutorialPassed)
+            DataManager.instance.SaveGame();
+    }
+
+    Routine OfferOk(Action handler)
+    {
+        yield return Wait.Seconds(SecondsToOk);
+        btnOK.OnClick = handler;
+        btnOK.Active = true;
+        okFade.FadeIn();
+        yield return BlockFor(SecondsToUnblock);
+    }
+
+    Routine TurnPage(List<Player> players)
+    {
+        okFade.FadeOut();
+        playerCards.Fade.FadeOut();
+        box.Replace();
+        yield return BlockFor(SecondsToClear);
+        ClearStage();
+        yield return Wait.For(RevealPage(players));
+    }
+
+    Routine Close()
+    {
+        boxUI.Fade.FadeOut();
+        yield return BlockFor(SecondsToClear);
+        ClearStage();
+        boxUI.Active = false;
+        if (!DataManager.instance.tutorialPassed)
+            Tutorial.instance.NextEvent();
+    }
+
+    void ClearStage() => playerCards.Active = playerCard.Active = resultObj.Active = btnOK.Active = false;
+
+    static Wait BlockFor(float seconds) => Wait.For(BtnX.instance.During(Tween.Over(seconds, _ => { })));
+}
