@@ -32,8 +32,7 @@ public sealed partial class RevealCard : Node
         if (!result)
             return;
 
-        const int FirstEarnedClass = 2;
-        int bonus = Reinforce.instance.plusStat[player.playerClass - FirstEarnedClass];
+        int bonus = Reinforce.StepBonus(player.playerClass);
         foreach (var gain in gains)
         {
             gain.Text = FormattableString.Invariant($"(▲{bonus})");
