@@ -1,6 +1,57 @@
+using static System.FormattableString;
+
 namespace Tarvex.Game;
 
 /// <summary>Looks up the icons and names of positions, ratings and boxes.</summary>
-public sealed partial class RetrunIconText : SceneService<RetrunIconText>
+public sealed class RetrunIconText : SceneService<RetrunIconText>
 {
+    static List<string> Scripts => Tutorial.instance.scriptList;
+
+    public void RetrunPositionIcon(Player.playerPosition _player, out Sprite? _outicon, out string? _outtxt)
+    {
+        (_outicon, _outtxt) = (null, null);
+        if (!Team.Positions.Contains(_player))
+            return;
+        var options = ManagerUI.instance.managerScripts[ManagerText.GuideOptions];
+        _outicon = Sprites.Load($"Icon/Position/{_player}");
+        _outtxt = options[ManagerText.FirstPosition + (_player - Player.playerPosition.Top)];
+    }
+
+    public Sprite ReturnBoxIcon(Pack.Rating rating) => Sprites.Load(Invariant($"Icon/Box/boxIcon{(int)rating}"));
+
+    /// <param name="totalPower">Adds a line with the lowest power that a card of the box's rating has.</param>
+    public string ReturnBoxText(RewardItem rewardItem, bool totalPower)
+    {
+        string limit = rewardItem.limit switch
+        {
+            Pack.Limit.InAllLimit => Scripts[Script.WithEventCards] + " ",
+            Pack.Limit.OnlyAllLimit => Scripts[Script.OnlyEventCards] + " ",
+            _ => "",
+        };
+        string kind = rewardItem.type switch
+        {
+            Item.Type.Box => " " + Scripts[Script.Box],
+            Item.Type.Boxs => " " + Scripts[Script.Package],
+            _ => "",
+        };
+        return limit + RatingName(rewardItem.rating) + kind + (totalPower ? PowerLine(rewardItem.rating) : "");
+    }
+
+    public Sprite ReturnPlayerRateIcon(Pack.Rating rating) => Sprites.Load(Invariant($"Icon/Rank{(int)DiamondAsTop(rating)}"));
+
+    public string ReturnPlayerRateText(Pack.Rating rating) => RatingName(DiamondAsTop(rating));
+
+    static Pack.Rating DiamondAsTop(Pack.Rating rating) => rating == Pack.Rating.diamond ? Pack.Rating.challenger : rating;
+
+    static string RatingName(Pack.Rating rating) => Scripts[Script.RatingRookie + (int)rating];
+
+    /// <summary>The lowest and the highest rating have no threshold, and so no line.</summary>
+    static string PowerLine(Pack.Rating rating)
+    {
+        var thresholds = Transfer.instance.playerCalssTotalPower;
+        int below = (int)rating - 1;
+        return below < 0 || below >= thresholds.Count
+            ? ""
+            : Invariant($"\n({Scripts[Script.Total]}{Scripts[Script.PowerSuffix]} {thresholds[below] + 1}~)");
+    }
 }
