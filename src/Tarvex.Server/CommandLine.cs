@@ -80,7 +80,7 @@ public sealed class CommandLine
             return 0;
         }
         catch (Exception failure) when (failure is OperatorException or IOException or UnauthorizedAccessException
-            or HttpRequestException or SocketException or SqliteException or FormatException)
+            or SocketException or SqliteException or FormatException)
         {
             await typed.InvocationConfiguration.Error.WriteLineAsync(failure.Message);
             return 1;

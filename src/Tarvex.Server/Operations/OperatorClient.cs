@@ -23,7 +23,7 @@ static class OperatorClient
         address ??= new Uri(await File.ReadAllTextAsync(folder.AddressFile));
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
         http.DefaultRequestHeaders.Authorization = new("Bearer", KeyFile.LoadOrCreate(folder.OperatorKeyFile));
-        using var response = await http.PostAsJsonAsync(new Uri(address, OperatorCommand.Route), command);
+        using var response = await Post(http, address, command);
         string text = await response.Content.ReadAsStringAsync();
         return response.StatusCode switch
         {
@@ -31,5 +31,17 @@ static class OperatorClient
             HttpStatusCode.BadRequest => throw new OperatorException(text),
             var status => throw new OperatorException($"The server answered {(int)status} {response.ReasonPhrase}."),
         };
+    }
+
+    static async Task<HttpResponseMessage> Post(HttpClient http, Uri address, OperatorCommand command)
+    {
+        try
+        {
+            return await http.PostAsJsonAsync(new Uri(address, OperatorCommand.Route), command);
+        }
+        catch (HttpRequestException failure)
+        {
+            throw new OperatorException($"No answer from {address} (--url names another): {failure.GetBaseException().Message}");
+        }
     }
 }

@@ -11,6 +11,10 @@ static class Schema
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         PRAGMA temp_store = MEMORY;
+        -- Up to 64 MB of cache and of log, so that the pages of those playing are neither read nor copied again and again.
+        PRAGMA cache_size = -64000;
+        PRAGMA wal_autocheckpoint = 16000;
+        PRAGMA journal_size_limit = 64000000;
         BEGIN;
         CREATE TABLE IF NOT EXISTS leaves (path TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS ranks ON leaves (value, path) WHERE {IsRank};
