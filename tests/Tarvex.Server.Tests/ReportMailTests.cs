@@ -48,17 +48,6 @@ public class ReportMailTests
         await Assert.ThrowsAsync<BackendException>(() => ann.Client.ReportMail.SendAsync(Subject, Body));
     }
 
-    static TestServer ServerFor(MailServer smtp, bool trusted, ServerLog? log = null)
-    {
-        var mail = new MailOptions
-        {
-            Host = "localhost",
-            Port = smtp.Port,
-            Account = "game@example.com",
-            Password = "hunter2",
-            Recipient = "operators@example.com",
-            TrustedRootFile = trusted ? smtp.CertificateFile : null,
-        };
-        return new(log: log, configure: options => options with { Mail = mail, Limits = new() { ReportMails = 1 } });
-    }
+    static TestServer ServerFor(MailServer smtp, bool trusted, ServerLog? log = null) =>
+        new(log: log, configure: options => options with { Mail = smtp.Options(trusted), Limits = new() { ReportMails = 1 } });
 }

@@ -20,6 +20,7 @@ public sealed class BackendFaults
     /// <summary>Such calls reach the server only after <see cref="Release"/>.</summary>
     public void Hold(string call) => holds[call] = new TaskCompletionSource();
 
+    /// <summary>Ends a fault of either kind.</summary>
     public void Release(string call)
     {
         failures.Remove(call);

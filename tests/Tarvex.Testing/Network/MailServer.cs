@@ -10,11 +10,12 @@ using SmtpServer.Authentication;
 using SmtpServer.ComponentModel;
 using SmtpServer.Protocol;
 using SmtpServer.Storage;
+using Tarvex.Server;
 
-namespace Tarvex.Server.Tests;
+namespace Tarvex.Testing;
 
 /// <summary>A real SMTP server on loopback, with a certificate of its own making.</summary>
-sealed class MailServer : MessageStore, IDisposable
+public sealed class MailServer : MessageStore, IDisposable
 {
     readonly CancellationTokenSource stop = new();
 
@@ -49,6 +50,17 @@ sealed class MailServer : MessageStore, IDisposable
     public string CertificateFile { get; } = Path.GetTempFileName();
     public ConcurrentQueue<string> Logins { get; } = [];
     public ConcurrentQueue<(MimeMessage Message, bool WasSecure)> Received { get; } = [];
+
+    /// <summary>The settings with which a game server sends through this one.</summary>
+    public MailOptions Options(bool trusted = true) => new()
+    {
+        Host = "localhost",
+        Port = Port,
+        Account = "game@example.com",
+        Password = "hunter2",
+        Recipient = "operators@example.com",
+        TrustedRootFile = trusted ? CertificateFile : null,
+    };
 
     public override Task<SmtpResponse> SaveAsync(
         ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancellation)

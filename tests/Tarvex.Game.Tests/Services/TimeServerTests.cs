@@ -1,0 +1,93 @@
+using System.Globalization;
+using Tarvex.Backend;
+using static Tarvex.Game.GoogleLogin;
+
+namespace Tarvex.Game.Tests;
+
+public sealed class TimeServerTests : IDisposable
+{
+    const string Fetch = "Network.FetchUtcTimeAsync";
+
+    readonly OnlineWorld online = new();
+
+    static TimeServer Time => TimeServer.instance;
+
+    public void Dispose() => online.Dispose();
+
+    [Fact]
+    public void The_clock_runs_from_server_time_and_changes_the_day_once()
+    {
+        online.Clock.Now = new DateTimeOffset(2026, 3, 4, 14, 59, 30, TimeSpan.Zero);
+        var game = online.Join();
+        Assert.Equal(new DateTime(2026, 3, 4, 23, 59, 30), Time.nowServerDateTime);
+
+        game.Data.dayMatch = 7;
+        game.Run(60);
+        Assert.Equal((new DateTime(2026, 3, 5, 0, 0, 30), 0), (Time.nowServerDateTime, game.Data.dayMatch));
+        game.Data.dayMatch = 1;
+        game.Run(60);
+        Assert.Equal(1, game.Data.dayMatch);
+    }
+
+    [Theory]
+    [InlineData("2026-03-04 00:01", 0, 7)]
+    [InlineData("2026-03-03 23:59", 0, 0)]
+    [InlineData("2026-02-04 12:00", 0, 0)]
+    [InlineData("2026-03-03 23:59", 2, 0)]
+    [InlineData("2026-03-03 23:59", 3, 7)]
+    public void A_save_of_another_date_begins_a_new_day_unless_three_fetches_fail(string savedAt, int failures, int dayMatch)
+    {
+        var game = online.Add(GameDriver.WithCareer(), "player");
+        var record = new SaveData(game.Data.BuildSaveData()) { currentTime = savedAt, dayMatch = 7 };
+        game.Platform.Data.Write(DataManager.ProgressFileName, record.Encode());
+
+        // The day check is already waiting when the first fetch fails.
+        online.Faults.Hold("Database.ReadAsync data/Event");
+        online.Faults.Fail(Fetch, failures);
+        online.Launch(game).LeaveTitle();
+        game.RunUntil(() => GoogleLogin.instance.loadingSwap == LoadingDec.MainSwap);
+        online.Faults.Release("Database.ReadAsync data/Event");
+        game.RunUntil(() => FBData.instance.checkEventData is LoginDec.FBDataComplete or LoginDec.Error);
+        game.Step();
+
+        Assert.Equal((dayMatch, Math.Min(failures + 1, 3)), (game.Data.dayMatch, online.Faults.Count(Fetch)));
+        Assert.Equal(new DateTime(2026, 3, 4), Time.nowServerDateTime.Date);
+    }
+
+    [Fact]
+    public void With_no_events_the_clock_still_starts()
+    {
+        online.Operator.Remove(DbPath.Event);
+        online.Join();
+        Assert.Equal((LoginDec.FBDataComplete, false), (FBData.instance.checkEventData, Time.eventOn));
+    }
+
+    [Fact]
+    public void The_next_crush_day_is_saturday_or_today_at_the_weekend()
+    {
+        using var game = new GameDriver();
+        var monday = new DateTime(2026, 3, 2, 8, 0, 0);
+        foreach (var (offset, days) in new[] { 5, 4, 3, 2, 1, 0, 0 }.Index())
+        {
+            Time.nowServerDateTime = monday.AddDays(offset);
+            Assert.Equal((monday.AddDays(offset + days), days), (Time.RetrunNextWeekend(out int left), left));
+        }
+    }
+
+    [Fact]
+    public void A_countdown_blinks_through_its_last_ten_minutes()
+    {
+        using var game = GameDriver.WithContent();
+        var label = new TimeText(Theme.Body, Theme.Text);
+        game.Scene.Root.Add(label);
+        foreach (var (left, text, blinks) in new[]
+        {
+            ("1.02:05", "1d 02:05", false), ("01:10", "01:10", false), ("00:10", "00:10", true), ("00:01", "00:01", true),
+            ("00:00", "00:00", false),
+        })
+        {
+            label.UpdateTimeSpanDataConvertTxt(TimeSpan.Parse(left, CultureInfo.InvariantCulture));
+            Assert.Equal((text, blinks), (label.Text, label.animator.GetBool(TimeText.Blinking)));
+        }
+    }
+}
