@@ -19,6 +19,14 @@ public static class ManagerText
 
     public const int PicksPerLane = 3;
 
+    /// <summary>The place in <see cref="GuideOptions"/> of an option of the focus (row 0), gank or shotcaller guide.</summary>
+    public static int Option(int row, int option) => option + row switch
+    {
+        0 => FirstFocusOption,
+        1 => FirstGankOption,
+        _ => FirstPosition,
+    };
+
     /// <summary>The place of a lane's pick in <see cref="PickNames"/> and <see cref="PickDescriptions"/>.</summary>
     public static int Pick(int lane, int pick) => lane * PicksPerLane + pick;
 }

@@ -15,7 +15,7 @@ public sealed partial class MainBtn : SceneView<MainBtn>
 
     public void BtnManager() => OpenTab(Scene.Manager, () =>
     {
-        ManagerUI.instance.managerRecomBtn.IsOn = true;
+        ManagerUI.instance.managerRecomBtn.SetWithoutNotify(true);
         ManagerUI.instance.ShowRecomend();
     });
 

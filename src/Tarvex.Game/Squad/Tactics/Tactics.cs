@@ -21,6 +21,12 @@ public sealed class Tactics
 
     public static readonly Tactics Default = new(ManagerSet.Default);
 
+    /// <summary>The preset digit of tactics that the user put together.</summary>
+    public const int CustomPreset = 3;
+
+    /// <summary>The ready-made tactics by their preset digit: early pressure, balanced, late bloom.</summary>
+    public static readonly IReadOnlyList<Tactics> Presets = [new("010400000"), Default, new("220422222")];
+
     readonly string text;
 
     Tactics(string text) => this.text = text;
