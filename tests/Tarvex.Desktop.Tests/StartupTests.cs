@@ -29,8 +29,8 @@ public sealed class StartupTests : IDisposable
             await game.WaitForLog("Signed in as");
 
         using var hosted = new TestServer();
-        string guest = hosted.UserIdOf("guest"), address = hosted.Server.Address.ToString();
-        using (var game = new GameProcess(folder, ("TARVEX_Server", address), ("TARVEX_Online__KeyFile", hosted.KeyFileOf("guest"))))
+        string guest = hosted.UserIdOf("guest"), key = hosted.KeyFileOf("guest"), address = hosted.Server.Address.ToString();
+        using (var game = new GameProcess(folder, ("TARVEX_Server", address), ("TARVEX_Online__KeyFile", key)))
             await game.WaitForLog($"Signed in as {guest}");
 
         using (var game = new GameProcess(folder, ("TARVEX_Server", "http://127.0.0.1:1")))

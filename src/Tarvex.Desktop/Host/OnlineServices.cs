@@ -39,7 +39,8 @@ sealed class OnlineServices(DesktopSettings settings, ILogger log) : IDisposable
         await gameLoaded.Task;
         try
         {
-            server = EmbeddedServer.StartAsync(EmbeddedServer.Options(Path.Join(settings.DataFolder, ServerFolder)), new SharedLog(log));
+            var options = EmbeddedServer.Options(Path.Join(settings.DataFolder, ServerFolder));
+            server = EmbeddedServer.StartAsync(options, new SharedLog(log));
             return (await server).Address;
         }
         catch (Exception failure)

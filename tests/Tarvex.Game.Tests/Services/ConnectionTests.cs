@@ -28,7 +28,8 @@ public sealed class ConnectionTests : IDisposable
 
         online.Operator.Set(DbPath.MultiCheck, "1.00,False,,2028");
         online.RunUntil(() => !ladder.multiCheck);
-        Assert.Equal((LoginDec.FBDataComplete, "2028", "03"), (database.recentVersionCheck, ladder.serverSeason, ladder.serverSpilt));
+        Assert.Equal((LoginDec.FBDataComplete, "2028", "03"),
+            (database.recentVersionCheck, ladder.serverSeason, ladder.serverSpilt));
 
         online.Faults.Fail($"Database.ReadAsync {DbPath.MultiCheck}", times: 1);
         foreach (var outcome in new[] { LoginDec.Error, LoginDec.FBDataComplete })

@@ -17,7 +17,8 @@ public sealed class OwnRecordTests : IDisposable
 
     DbSnapshot Record => online.Operator.Get(DbPath.User(uid));
 
-    List<string> Writes => online.Faults.Calls.FindAll(call => call.Split(' ')[0] is "Database.SetAsync" or "Database.UpdateAsync");
+    List<string> Writes =>
+        online.Faults.Calls.FindAll(call => call.Split(' ')[0] is "Database.SetAsync" or "Database.UpdateAsync");
 
     public void Dispose() => online.Dispose();
 
@@ -53,7 +54,8 @@ public sealed class OwnRecordTests : IDisposable
     public void The_load_takes_what_lives_online_and_renews_an_older_record()
     {
         string topKey = Record.Child(RecordKey.Starters[0]).Text;
-        Store((RecordKey.Starters[0], topKey[..^1]), ("vsPoint", 5), (RecordKey.Demoted, -7), (RecordKey.IngameState, "True,True"),
+        Store((RecordKey.Starters[0], topKey[..^1]), ("vsPoint", 5), (RecordKey.Demoted, -7),
+            (RecordKey.IngameState, "True,True"),
             ("crushList/1", $"{uid},rival,120"), ("crushList/date", "2026-03-01 09:00:00"), ("crushList/rate", 4));
         online.Operator.Set(DbPath.RankOf(uid), 850);
         online.Operator.Set(DbPath.MatchDataOf(uid), "30,20,4,0");
@@ -61,7 +63,8 @@ public sealed class OwnRecordTests : IDisposable
         online.Restart(game);
 
         var (data, ladder) = (game.Data, MultiPlay.instance);
-        Assert.Equal((6, 250, -7, true, true), (data.rate, data.vsPoint, data.demoted, data.ingameDisState, ladder.crushDisIngame));
+        Assert.Equal((6, 250, -7, true, true),
+            (data.rate, data.vsPoint, data.demoted, data.ingameDisState, ladder.crushDisIngame));
         Assert.Equal([30, 20, 4, 0], data.matchData.GetRange(MatchStat.Online, 4));
         Assert.Equal("77", Assert.Single(Account.instance.seasonDataList).rank);
         Assert.Equal((topKey, false), (Record.Child(RecordKey.Starters[0]).Text, Record.Child("vsPoint").Exists));
@@ -69,7 +72,8 @@ public sealed class OwnRecordTests : IDisposable
         var series = ladder.crushTournament.vsList[1];
         Assert.Equal((uid, "rival"), (series.firstTeam.multiID, series.secondTeam.multiID));
         Assert.Equal([LeagueVS.Match.firstWin, LeagueVS.Match.secondWin, LeagueVS.Match.None], series.match);
-        Assert.Equal((new DateTime(2026, 3, 1), CrushRewrdRate.RateType.Platium), (ladder.loadCrushDate.Date, ladder.crushSaveRate));
+        Assert.Equal((new DateTime(2026, 3, 1), CrushRewrdRate.RateType.Platium),
+            (ladder.loadCrushDate.Date, ladder.crushSaveRate));
     }
 
     [Fact]

@@ -191,11 +191,13 @@ public sealed class StartUpTests : IDisposable
     }
 
     /// <summary>A game whose next launch finds two saves that can be told apart by their gold.</summary>
-    GameDriver WithSaves(string localTime = "2026-03-01 10:00", string cloud = "2026-03-02 21:30", string language = GameDriver.English)
+    GameDriver WithSaves(
+        string localTime = "2026-03-01 10:00", string cloud = "2026-03-02 21:30", string language = GameDriver.English)
     {
         var game = online.Add(GameDriver.WithCareer(language: language, teamName: GameDriver.WidestName), "player");
         var record = game.Data.BuildSaveData();
-        game.Platform.Data.Write(DataManager.ProgressFileName, new SaveData(record) { Gold = LocalGold, currentTime = localTime }.Encode());
+        game.Platform.Data.Write(DataManager.ProgressFileName,
+            new SaveData(record) { Gold = LocalGold, currentTime = localTime }.Encode());
 
         var otherComputer = online.Server.NewClient("player");
         otherComputer.SignIn.SignInAsync().GetAwaiter().GetResult();

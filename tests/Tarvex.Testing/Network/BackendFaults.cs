@@ -4,7 +4,7 @@ using Tarvex.Backend;
 namespace Tarvex.Testing;
 
 /// <summary>Notes the calls on their way to a real client, and makes chosen ones fail or wait.</summary>
-/// <remarks>A call is named like "SignIn.SignInAsync" or "Database.ReadAsync Ranking/id", and a fault by how the name begins.</remarks>
+/// <remarks>Calls are named like "SignIn.SignInAsync" or "Database.ReadAsync Ranking/id"; a fault names a prefix.</remarks>
 public sealed class BackendFaults
 {
     readonly Dictionary<string, int> failures = [];

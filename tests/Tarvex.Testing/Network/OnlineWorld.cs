@@ -23,7 +23,7 @@ public sealed class OnlineWorld : IDisposable
     /// <summary>Stands between every game and its client.</summary>
     public BackendFaults Faults { get; } = new();
 
-    /// <summary>A new career that stands in the hub, signed in to the account of its team's name, with its record loaded.</summary>
+    /// <summary>A new career in the hub, signed in to an account named after its team, with its record loaded.</summary>
     public GameDriver Join(string teamName = "Night Owls", int seed = 1, string language = GameDriver.English) =>
         Restart(Add(GameDriver.WithCareer(seed, language, teamName), teamName));
 
@@ -46,7 +46,7 @@ public sealed class OnlineWorld : IDisposable
         return game;
     }
 
-    /// <summary>Lets a game's uploads arrive, and plays a new run of it up to the hub, with its record loaded and the time known.</summary>
+    /// <summary>Lets a game's uploads arrive, and plays a new run to the hub, with the record loaded and the time known.</summary>
     public GameDriver Restart(GameDriver game)
     {
         Flush(game);
@@ -58,7 +58,7 @@ public sealed class OnlineWorld : IDisposable
         return game;
     }
 
-    /// <summary>Waits until the server has answered all that a game has written, so that a test can look at the database.</summary>
+    /// <summary>Waits until the server has answered all of a game's writes, so that a test can look at the database.</summary>
     public void Flush(GameDriver game)
     {
         if (!game.Scene.Get<GoogleLogin>().FinishUploadsAsync(Patience).GetAwaiter().GetResult())

@@ -10,7 +10,7 @@ public sealed partial class FBData
 
     public void ServerPlayerDataLoad() => recordLoad.Start(CoLoadPlayerData());
 
-    /// <summary>Leaves <see cref="GoogleLogin.loging"/> at FBDataComplete, or at Error when record or standing is unreadable.</summary>
+    /// <summary>Leaves <see cref="GoogleLogin.loging"/> at FBDataComplete, or at Error when a read that matters fails.</summary>
     public Routine CoLoadPlayerData()
     {
         var account = GoogleLogin.instance;
@@ -42,7 +42,7 @@ public sealed partial class FBData
 
         AdoptStanding(rank.Result, counters.Result);
         if (seasons.Succeeded)
-            Account.instance.seasonDataList = [.. seasons.Result.Children.Select(season => new SeasonData(season.Key, season.Text))];
+            Account.instance.seasonDataList = [.. seasons.Result.Children.Select(past => new SeasonData(past.Key, past.Text))];
         MultiReward();
         if (firstTime)
             BeginOnlineLife();
@@ -89,7 +89,7 @@ public sealed partial class FBData
         var series = online.crushTournament.vsList;
 
         var nodes = stored.Children.Where(child => child.Key is not (RecordKey.CrushDate or RecordKey.CrushRate))
-            .Select(child => (Series: series.ElementAtOrDefault(Fields.Count(child.Key) ?? -1), Node: CrushNode.Parse(child.Text)))
+            .Select(node => (Series: series.ElementAtOrDefault(Fields.Count(node.Key) ?? -1), Node: CrushNode.Parse(node.Text)))
             .ToList();
         online.crushLoadError = nodes.Exists(pair => pair.Series is null || pair.Node is null);
         if (online.crushLoadError)

@@ -61,7 +61,8 @@ public sealed partial class FBData
 
     static MatchCounters RankedCounters
     {
-        get => new(Counter(MatchStat.Played), Counter(MatchStat.Wins), Counter(MatchStat.WinStreak), Counter(MatchStat.LossStreak));
+        get => new(
+            Counter(MatchStat.Played), Counter(MatchStat.Wins), Counter(MatchStat.WinStreak), Counter(MatchStat.LossStreak));
         set
         {
             Data.matchData[MatchStat.Online + MatchStat.Played] = value.Matches;

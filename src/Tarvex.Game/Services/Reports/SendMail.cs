@@ -1,5 +1,3 @@
-using Tarvex.Backend;
-
 namespace Tarvex.Game;
 
 /// <summary>The form for bug reports and ideas, reports of another team, and ban appeals.</summary>
@@ -49,8 +47,7 @@ public sealed partial class SendMail : SceneView<SendMail>
     /// <summary>Hands the mail to the server, which sends it on. The player hears only of a failure.</summary>
     public void Sending(string _sub, string _dec)
     {
-        var sending = GamePlatform.instance.Backend?.ReportMail.SendAsync(_sub, _dec)
-            ?? Task.FromException(new BackendException(BackendError.InternalError, "No server is set up."));
+        var sending = BackendCalls.Ask(backend => backend.ReportMail.SendAsync(_sub, _dec));
         Scene.WhenDone(sending, () => Log.Debug("Sending the report: success"), failure =>
         {
             Log.Warning($"Sending the report failed: {failure.Message}");

@@ -45,7 +45,7 @@ public sealed partial class GoogleLogin
     {
         cloudSavePath = uid + CloudSuffix;
         saveDataOn = new SaveData();
-        var read = new OnlineCall<CloudCopy?>(Backend!.CloudSaves.ReadAsync());
+        var read = new OnlineCall<CloudCopy?>(BackendCalls.Ask(backend => backend.CloudSaves.ReadAsync()));
         yield return read.Done;
 
         cloudAnswered = read.Succeeded;

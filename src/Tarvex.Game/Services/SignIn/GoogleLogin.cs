@@ -70,7 +70,7 @@ public sealed partial class GoogleLogin : SceneService<GoogleLogin>
 
     Routine SignIn(Func<ISignIn, Task<string>> request, Action signedIn)
     {
-        var call = new OnlineCall<string>(Backend is { } backend ? request(backend.SignIn) : Task.FromException<string>(NoServer()));
+        var call = new OnlineCall<string>(BackendCalls.Ask(backend => request(backend.SignIn)));
         yield return call.Done;
         if (!call.Succeeded)
         {
@@ -89,10 +89,8 @@ public sealed partial class GoogleLogin : SceneService<GoogleLogin>
             FBData.instance.ServerPlayerDataLoad();
     }
 
-    static BackendException NoServer() => new(BackendError.InternalError, "No server is set up.");
-
-    void Attempt(Func<ISignIn, Task> step, Action succeeded, Action<string> failed) => Scene.WhenDone(
-        Backend is { } backend ? step(backend.SignIn) : Task.FromException(NoServer()), succeeded, failure => failed(failure.Message));
+    void Attempt(Func<ISignIn, Task> step, Action succeeded, Action<string> failed) =>
+        Scene.WhenDone(BackendCalls.Ask(backend => step(backend.SignIn)), succeeded, failure => failed(failure.Message));
 
     void Fail(int stage, string? reason)
     {

@@ -16,7 +16,7 @@ public sealed class Internet : SceneService<Internet>
     static bool SystemSeesNetwork => GamePlatform.instance.Backend is { Network.IsReachable: true };
 
     /// <summary>The probe, which runs in the background and always ends.</summary>
-    public OnlineCall<bool> IsInternetConnected() => new(GamePlatform.instance.Backend?.Network.ProbeAsync() ?? Task.FromResult(false));
+    public OnlineCall<bool> IsInternetConnected() => new(BackendCalls.Ask(backend => backend.Network.ProbeAsync()));
 
     public void MultiUIinternet() => Watch(CoMultiInternetCheck());
 

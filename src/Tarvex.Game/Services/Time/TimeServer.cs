@@ -32,8 +32,7 @@ public sealed partial class TimeServer : SceneService<TimeServer>
     }
 
     /// <summary>One exchange with the time server, giving UTC.</summary>
-    public Task<DateTime> ParseNetworkTime() => GamePlatform.instance.Backend?.Network.FetchUtcTimeAsync()
-        ?? Task.FromException<DateTime>(new InvalidOperationException("No server is set up."));
+    public Task<DateTime> ParseNetworkTime() => BackendCalls.Ask(backend => backend.Network.FetchUtcTimeAsync());
 
     public static uint SwapEndianness(ulong x) => BinaryPrimitives.ReverseEndianness((uint)x);
 

@@ -20,7 +20,8 @@ public sealed partial class LoadingUI
         Add(
             barGroup = new FadePanel(Tuning.Fades.Screen,
                 new Image(new ArenaSprite()),
-                Column(gap: 8, Kit.Picture(new EmblemSprite(), 190), Kit.Picture(new WordmarkSprite(), 560, 130)).At(Anchor.TopEdge, y: -130),
+                Column(gap: 8, Kit.Picture(new EmblemSprite(), 190), Kit.Picture(new WordmarkSprite(), 560, 130))
+                    .At(Anchor.TopEdge, y: -130),
                 Kit.Card(Column(gap: Theme.Gap,
                     Row(gap: 2, loadingText, loadingBarText.label, Kit.Text(Theme.SmallNumber, "%", Theme.Muted)),
                     loadingBarSlider.slider).Pad(8, 0, 8, 10)).Width(640).At(Anchor.Bottom, y: 64))
