@@ -51,6 +51,7 @@ static class Program
             DeviceModel = $"PC ({RuntimeInformation.OSArchitecture})",
             OperatingSystem = RuntimeInformation.OSDescription,
             SystemLanguage = LanguageOf(CultureInfo.CurrentUICulture),
+            Country = CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } country] ? country : "",
         });
         log.LogInformation("Closed");
     }

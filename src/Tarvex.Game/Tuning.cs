@@ -200,6 +200,15 @@ public static class Tuning
         /// <summary>The ad bonus is offered after this many losses in a row, and after every so many matches.</summary>
         public const int BonusLossStreak = 3, BonusMatches = 8;
 
+        /// <summary>The gold of an ad, and of a bonus ad. Ads never run out, so they must pay no faster than matches.</summary>
+        public const int AdGold = 20, BonusAdGold = 200;
+
+        /// <summary>The extra gold of every fifth ad.</summary>
+        public const int AdStackGold = 50;
+
+        /// <summary>How long a sponsor's spot runs.</summary>
+        public const int AdSeconds = 5;
+
         /// <summary>Matches between requests for a review. No multiple of the bonus's step, which would always win.</summary>
         public const int ReviewMatches = 60;
     }

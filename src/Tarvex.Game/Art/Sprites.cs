@@ -22,6 +22,7 @@ public static class Sprites
         .. Numbered("Icon/Rank", Tiers, tier => new TierBadge(tier)),
         .. Numbered("ManagerImage/", Presets, preset => new PresetPicture(preset)),
         .. Numbered("ManagerPick/", Picks, pick => new PickPicture(pick)),
+        Named("Account/nor", new NameTag()),
         Named("Box/1", new BoxSprite(RevealRating)),
         Named("Box/B1", new EnhancementBox()),
         Named("Notice/Welcome", new WelcomePoster()),

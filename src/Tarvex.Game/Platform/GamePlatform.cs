@@ -27,6 +27,9 @@ public sealed record GamePlatform
     /// <summary>The English name of the computer's language, such as "Korean".</summary>
     public required string SystemLanguage { get; init; }
 
+    /// <summary>The two-letter country of the computer's locale, or empty when it names none.</summary>
+    public string Country { get; init; } = "";
+
     /// <summary>The kind of computer and its system, as a report names them.</summary>
     public string DeviceModel { get; init; } = "";
 

@@ -6,6 +6,12 @@ public sealed record GameSettings
     public string StorePage { get; init; } = "";
     public string DonationPage { get; init; } = "";
 
+    /// <summary>What the ad client is started with. With either one empty, no ad ever loads.</summary>
+    public string AdApplicationId { get; init; } = "tarvex";
+
+    /// <inheritdoc cref="AdApplicationId"/>
+    public string AdUnitId { get; init; } = "sponsors";
+
     /// <summary>Follows the operators' test switches, so that they can try maintenance on one copy first.</summary>
     public bool FollowTestSwitches { get; init; }
 

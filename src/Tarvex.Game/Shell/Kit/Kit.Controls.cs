@@ -39,6 +39,12 @@ public static partial class Kit
             button.Alpha = button.Interactable ? 1 : DisabledOpacity;
         });
 
+    /// <summary>A wide coloured strip that announces something and leads to it.</summary>
+    public static Button Banner(Icon icon, SKColor color, Action onClick, params ReadOnlySpan<Node> content) =>
+        Pressable(onClick, Theme.Tint(color, Theme.Corner) with { Border = color.Faded(0.5f) },
+                Row(gap: Theme.Gap, [Icon(icon, 34, color), .. content, Icon(Game.Icon.CaretRight, 24, Theme.Muted)]))
+            .Pad(Theme.Margin, 0).Height(Theme.RowHeight);
+
     /// <summary>One tab of a <see cref="TabBar"/>.</summary>
     public static Toggle Tab(Wording caption, TextStyle? style = null)
     {

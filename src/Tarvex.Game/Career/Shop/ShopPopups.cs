@@ -1,0 +1,60 @@
+using Tarvex.Backend;
+
+namespace Tarvex.Game;
+
+/// <summary>The shop's two dialogs: a new name for the team, and what the box ratings mean.</summary>
+public sealed class ShopPopups : SceneView<ShopPopups>
+{
+    public readonly PopupUI renamePopup, ratingsPopup;
+    public readonly InputField nameField = Kit.Field(ShopWords.NewName, TeamNameRule.MaxLength);
+    public readonly Button renameButton;
+
+    readonly Crest crest = new(size: 120);
+    readonly Label renameHint = Kit.Caption().Centered().Wrapped();
+    readonly PackRateInfoUI ratings = new();
+
+    public ShopPopups()
+    {
+        renameButton = Kit.Primary(ShopWords.Rename, Confirm);
+        nameField.WhenChanged(_ => Preview()).WhenSubmitted(_ => Confirm());
+        Add(
+            renamePopup = new PopupUI(Kit.Dialog(
+                Kit.Header(ShopWords.RenameTitle, () => renamePopup!.BtnPopupOff()),
+                crest.At(Anchor.Center),
+                nameField,
+                renameHint,
+                renameButton)),
+            ratingsPopup = new PopupUI(Kit.Dialog(
+                Kit.Header(ShopWords.Ratings, () => ratingsPopup!.BtnPopupOff()),
+                ratings)));
+    }
+
+    public void OpenRename()
+    {
+        renamePopup.PopupOn();
+        renameHint.Text = ShopWords.RenameHint.With(TeamNameRule.MaxLength, ShopUI.RenamePrice);
+        nameField.SetWithoutNotify("");
+        nameField.Focus();
+        Preview();
+    }
+
+    public void OpenRatings()
+    {
+        ratings.ShowRateInfoUI();
+        ratingsPopup.BtnPopupOn();
+    }
+
+    /// <summary>A crest follows from the name, so the player sees it before paying.</summary>
+    void Preview()
+    {
+        renameButton.Interactable = ShopUI.IsAcceptableName(nameField.Text);
+        crest.Show(renameButton.Interactable ? nameField.Text : DataManager.instance.playerTeam.teamName);
+    }
+
+    /// <summary>The Enter key still reaches the field while the dialog fades, and must not pay a second time.</summary>
+    void Confirm()
+    {
+        if (renameButton.Responds)
+            ShopUI.instance.ChangeTeamName(nameField);
+    }
+}
