@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+public sealed class PopupPlayer : SceneView<PopupPlayer>
+{
+    public void ShowPopupPlayerUI(Player player) { }
+}

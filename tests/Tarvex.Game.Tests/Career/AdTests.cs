@@ -1,0 +1,98 @@
+namespace Tarvex.Game.Tests;
+
+public class AdTests
+{
+    [Theory]
+    [InlineData(false, 0, Tuning.Offers.AdGold, null)]
+    [InlineData(false, 1, 0, "5001")]
+    [InlineData(false, 2, 0, "5003")]
+    [InlineData(true, 0, Tuning.Offers.BonusAdGold, null)]
+    [InlineData(true, 1, 0, "5002")]
+    [InlineData(true, 2, 0, "5004")]
+    public void A_watched_ad_grants_the_chosen_reward_once_and_saves_it(bool bonus, int choice, int gold, string? item)
+    {
+        using var game = GameDriver.WithCareer();
+        ShopRewards.instance.rewardsOn = bonus;
+        game.InShop(gold: 0);
+        var forms = ShopUI.instance.ADToggleObjs;
+        game.Data.matchItems.ForEach(owned => owned.number = 0);
+
+        game.Tap(forms[bonus ? 1 : 0].ADToggle[choice]);
+        WatchAndDoubleClickOk(game);
+        Assert.True(forms[0].IsShown && forms[0].ADToggle[0].IsOn);
+
+        game.Restart();
+        Assert.Equal(gold, game.Data.Gold);
+        Assert.All(game.Data.matchItems, owned => Assert.Equal(owned.ID == item ? 1 : 0, owned.number));
+        Assert.Equal((false, 1), (ShopRewards.instance.rewardsOn, ShopRewards.instance.adRewardsStack));
+    }
+
+    [Fact]
+    public void The_fifth_ad_pays_extra_even_when_the_game_is_left_at_once()
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 0);
+        foreach (int ticked in new[] { 1, 2, 3, 4, 0 })
+        {
+            game.RunUntil(() => game.CanPress(ShopUI.instance.watchButton));
+            WatchAndDoubleClickOk(game);
+            Assert.Equal(ticked, ShopUI.instance.ADCheckBoxs.Count(mark => mark.BoxCheck()));
+        }
+
+        Assert.Equal(5 * Tuning.Offers.AdGold + Tuning.Offers.AdStackGold, game.Restart().Data.Gold);
+    }
+
+    [Fact]
+    public void An_ad_closed_early_says_and_grants_nothing_and_the_next_one_is_ready()
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 0);
+
+        game.Tap(ShopUI.instance.watchButton);
+        game.Run(4);
+        game.Tap(AdSpot.instance.closeButton);
+        game.Run(3);
+
+        Assert.False(PopupMassage.instance.popupObjMain.IsOpen);
+        Assert.Equal((0, 0), (game.Data.Gold, ShopRewards.instance.adRewardsStack));
+        WatchAndDoubleClickOk(game);
+        Assert.Equal(Tuning.Offers.AdGold, game.Data.Gold);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, Tuning.Offers.AdGold)]
+    public void An_ad_that_cannot_load_pays_only_in_the_tutorial(bool tutorialPassed, int gold)
+    {
+        using var game = GameDriver.WithCareer(configure: platform => platform with { Settings = new() { AdUnitId = "" } });
+        game.InShop(gold: 0).Data.tutorialPassed = tutorialPassed;
+
+        AdsAdmob.instance.ShowWatchAd();
+        game.Run(0.5f);
+        Assert.True(game.Shows(ShopData.instance.ShopDecList[ShopText.AdFailed]));
+        game.Tap("OK");
+
+        Assert.Equal(gold, game.Data.Gold);
+    }
+
+    [Fact]
+    public void The_tutorials_ad_cannot_be_closed()
+    {
+        using var game = GameDriver.WithCareer().InShop();
+        game.Data.tutorialPassed = false;
+
+        AdsAdmob.instance.ShowWatchAd();
+        game.Run(1);
+
+        Assert.True(AdSpot.instance.IsPlaying);
+        Assert.False(game.CanPress("Close"));
+    }
+
+    static void WatchAndDoubleClickOk(GameDriver game)
+    {
+        game.Tap(ShopUI.instance.watchButton);
+        game.Run(Tuning.Offers.AdSeconds + 0.5f);
+        Assert.True(game.Shows(ShopData.instance.ShopDecList[ShopText.AdWatched]));
+        var ok = game.CentreOf(PopupMassage.instance.FindShown<Button>().Single());
+        game.TapAt(ok);
+        game.TapAt(ok);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Tarvex.Game.Tests;
+
+public class ShopTests
+{
+    [Theory]
+    [InlineData("Silver Box", 1)]
+    [InlineData("Silver Package", 5)]
+    public void A_double_click_pays_once_and_a_quit_before_the_box_opens_keeps_the_cards(string name, int cards)
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 10_000);
+        var row = game.ShopRow(item => item.name == name);
+
+        game.Tap(row.buyButton);
+        game.TapAt(game.CentreOf(row.buyButton));
+        game.Restart();
+
+        Assert.Equal(10_000 - row.shopItem.price, game.Data.Gold);
+        Assert.Equal(cards, game.Data.subplayerList.Count);
+        Assert.All(game.Data.subplayerList, card => Assert.True(card.rating >= (int)Pack.Rating.silver));
+    }
+
+    [Fact]
+    public void A_row_is_locked_until_the_gold_reaches_its_price()
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 599);
+        var row = game.ShopRow(item => item.price == 600);
+
+        Assert.False(game.CanPress(row.buyButton));
+        row.BtnBoxOpen();
+        Assert.Empty(game.Data.subplayerList);
+
+        UPUI.instance.PlusGoldUpdate(1);
+        game.Step();
+        game.Tap(row.buyButton);
+        Assert.Equal(0, game.Data.Gold);
+        Assert.Single(game.Data.subplayerList);
+    }
+
+    [Fact]
+    public void A_purchase_in_the_tutorial_is_not_saved()
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 150);
+        game.Data.tutorialPassed = false;
+
+        game.ShopRow(item => item.price == 150).BtnBoxOpen();
+        game.Run(5);
+
+        Assert.Single(game.Data.subplayerList);
+        Assert.Empty(game.RestoreCareer().Data.subplayerList);
+    }
+
+    [Fact]
+    public void A_rename_refuses_blank_names_and_is_paid_once_on_confirming()
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 2000);
+        var dialog = ShopPopups.instance;
+        game.Tap(game.ShopRow(item => item.type == ShopUI.SlotType.special).buyButton);
+        game.Run(0.5f);
+
+        foreach (string blank in new[] { "", "   " })
+        {
+            game.Fill(dialog.nameField, blank);
+            Assert.False(game.CanPress(dialog.renameButton));
+            ShopUI.instance.ChangeTeamName(dialog.nameField);
+        }
+
+        Assert.Equal((2000, "Night Owls"), (game.Data.Gold, game.Data.playerTeam.teamName));
+
+        game.Fill(dialog.nameField, "Sixteen letters and more");
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        game.TapAt(game.CentreOf(dialog.renameButton));
+        Assert.Equal("Sixteen letters ", UPUI.instance.teamName.Text);
+
+        game.Restart();
+        Assert.Equal((2000 - ShopUI.RenamePrice, "Sixteen letters "), (game.Data.Gold, game.Data.playerTeam.teamName));
+    }
+
+    [Fact]
+    public void A_rename_reaches_the_online_record()
+    {
+        using var online = new OnlineWorld();
+        var game = online.Join("Old name").InShop(gold: 2000);
+        game.Tap(game.ShopRow(item => item.type == ShopUI.SlotType.special).buyButton);
+        game.Run(0.5f);
+
+        game.Fill(ShopPopups.instance.nameField, "New name");
+        game.Tap(ShopPopups.instance.renameButton);
+        online.Flush(game);
+
+        Assert.Contains("New name", online.Operator.Get($"TeamName/{online.UserIdOf(game)}").Text);
+    }
+
+    [Fact]
+    public void Events_add_their_cards_once_and_take_only_their_own_off_sale()
+    {
+        using var game = GameDriver.WithCareer();
+        var shop = ShopData.instance;
+        int first = shop.EventSpilt("201").Count, second = shop.EventSpilt("202").Count;
+        Assert.True(first > 0 && second > 0);
+        Assert.Empty(shop.EventSpilt("20"));
+
+        shop.EventListSpilt("201");
+        shop.EventList("201", true);
+        shop.EventList("202", true);
+        var row = game.InShop().ShopRow(item => item.pack.limit == Pack.Limit.CurrntLimt);
+        Assert.Equal(first + second, OnSale().Count);
+
+        shop.EventList("201", false);
+        ShopUI.instance.ShowEvent(false);
+        Assert.Equal(shop.EventSpilt("202"), OnSale());
+
+        List<Player> OnSale() => row.shopItem.pack.playerList.FindAll(shop.EventPool.Contains);
+    }
+}
