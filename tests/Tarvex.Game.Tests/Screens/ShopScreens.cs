@@ -13,8 +13,8 @@ public class ShopScreens
         ShopRewards.instance.adRewardsStack = 3;
         FBData.instance.limitItems.Add(new limitItem { intervalTime = new TimeSpan(12, 5, 30, 0) });
         shop.ShowShopUI();
-        shop.scrollRect.RefillCellsFromEnd();
         game.Step();
+        shop.scrollRect.RefillCellsFromEnd();
         game.Photograph("shop.event-and-bonus");
 
         game.Tap(game.ShopRow(item => item.type == ShopUI.SlotType.special).buyButton);

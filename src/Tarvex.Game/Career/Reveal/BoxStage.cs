@@ -13,7 +13,7 @@ public sealed class BoxStage : Node
     const float BurstAt = 1.8f;
 
     const int Rattles = 3;
-    const float BoxSize = 380, HaloSize = 680, ReplaceSeconds = 0.8f;
+    const float BoxSize = 380, HaloSize = 900, ReplaceSeconds = 0.8f;
 
     public readonly Animator boxAnim;
 
@@ -72,8 +72,9 @@ public sealed class BoxStage : Node
         painter.Sprite(new RevealRays(LightColor), area);
         if (light < 1)
             painter.Canvas.DrawRect(area, painter.Fill(Palette.Night.Faded(1 - light)));
+        var around = SKRect.Create(area.MidX - HaloSize / 2, area.MidY - Lift - HaloSize / 2, HaloSize, HaloSize);
         if (halo > 0)
-            painter.Sprite(new Halo(haloColor), SKRect.Create(area.MidX - HaloSize / 2, area.MidY - Lift - HaloSize / 2, HaloSize, HaloSize), halo);
+            painter.Sprite(new Halo(haloColor), around, halo);
     }
 
     void Pose(float progress)

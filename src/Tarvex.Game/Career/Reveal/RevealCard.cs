@@ -12,13 +12,13 @@ public sealed partial class RevealCard : Node
         total.Color = ratingName.Color = color;
         total.Show(player.totalPower);
         ratingName.Text = Tutorial.instance.scriptList[Script.RatingRookie + player.rating];
-        positionIcon.Sprite = new IconSprite(Sprites.IconOf(player.position), Theme.Text);
-        positionName.Text = player.position.ToString().ToUpperInvariant();
+        RetrunIconText.instance.RetrunPositionIcon(player.position, out var icon, out string? position);
+        (positionIcon.Sprite, positionName.Text) = (icon, position ?? "");
         portrait.Show(player);
         playerName.Text = player.playerName;
         playerClass.Text = FormattableString.Invariant($"+{player.playerClass}");
         crest.Show(player.team);
-        origin.Text = large ? $"{player.type} · {player.team} · {player.league}" : $"{player.type} · {player.league}";
+        origin.Text = large ? $"{player.type} · {player.team} · {player.league}" : $"{player.type} · {position}";
         lane.Show(player.lanePower);
         teamfight.Show(player.teamfightPower);
         operation.Show(player.operationPower);

@@ -12,6 +12,8 @@ public sealed record RevealRays(SKColor Color) : Sprite
         canvas.DrawColor(Palette.Night);
         pen.Rays(x, y, size.Height * 0.9f, Color.Faded(0.4f), count: 14);
         pen.Glow(x, y, size.Width * 0.85f, Color.Faded(0.55f));
-        pen.Scatter(SKRect.Create(size), count: 34, rng => pen.Sparkle(0, 0, rng.Range(5f, 14f), Color));
+
+        // The glitter keeps clear of the words above and below.
+        pen.Scatter(new SKRect(0, y - 350, size.Width, y + 290), count: 34, rng => pen.Sparkle(0, 0, rng.Range(6f, 18f), Color));
     }
 }
