@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarvex.Backend;
+using Tarvex.Server;
 using static Tarvex.Game.GoogleLogin;
 
 namespace Tarvex.Game.Tests;
@@ -55,6 +56,25 @@ public sealed class TimeServerTests : IDisposable
     }
 
     [Fact]
+    public void An_event_is_on_sale_until_it_expires_and_an_expired_one_not_at_all()
+    {
+        var now = ServerTime.Now(online.Clock);
+        online.Operator.Remove(EmbeddedServer.HouseEventPath);
+        Announce("over", "201", now);
+        Announce("running", "202", now.AddMinutes(2));
+        Announce("future", "201", now.AddDays(1), lowestVersion: "1.01");
+        var game = online.Join();
+
+        Assert.Equal(["202", "201"], FBData.instance.limitItems.Select(item => item.ID));
+        Assert.Equal([202], ShopData.instance.RunningEventPool.Select(card => card.playerID / 100).Distinct());
+        game.Run(120);
+        Assert.True(Time.eventOn);
+        game.Run(60);
+        Assert.False(Time.eventOn);
+        Assert.Empty(ShopData.instance.RunningEventPool);
+    }
+
+    [Fact]
     public void With_no_events_the_clock_still_starts()
     {
         online.Operator.Remove(DbPath.Event);
@@ -90,4 +110,7 @@ public sealed class TimeServerTests : IDisposable
             Assert.Equal((text, blinks), (label.Text, label.animator.GetBool(TimeText.Blinking)));
         }
     }
+
+    void Announce(string key, string id, DateTime expiry, string lowestVersion = AppVersion.Current) => online.Operator.Set(
+        DbPath.Join(DbPath.Event, key), new TimedEvent("", TimedEvent.PlayerKind, expiry, id, lowestVersion).ToString());
 }
