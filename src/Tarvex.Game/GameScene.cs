@@ -32,7 +32,8 @@ public static class GameScene
     static Node[] CreateViews() =>
     [
         new SceneManger(popups: Stack(
-            new LevelPointUI(), new FriendUI(), new InGameMailDataUI(), new PopupTeam(), new NoticeUI(), new ShopPopups(), new BoxUI())),
+            new LevelPointUI(), new TeamChamUI(),
+            new FriendUI(), new InGameMailDataUI(), new PopupTeam(), new NoticeUI(), new ShopPopups(), new BoxUI())),
         new AdSpot(), new NotificationUI(), new CloudUI(),
         new FrontMenu(), new SendMail(), new ErrorUI(), new PopupMassage(),
         new BtnX(),

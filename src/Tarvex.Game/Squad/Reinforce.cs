@@ -14,6 +14,8 @@ public sealed class Reinforce : SceneService<Reinforce>
     /// <summary>Classes of difference beyond this many change nothing.</summary>
     const int WidestGap = 7;
 
+    const float LowestShown = 0.85f, HighestShown = 1.15f;
+
     /// <summary>The bench while a main card is being chosen.</summary>
     public List<Player> reinforceList = [];
 
@@ -42,6 +44,15 @@ public sealed class Reinforce : SceneService<Reinforce>
                 return Certain;
         }
         return percent;
+    }
+
+    /// <summary>A chance as the user is told it: a range around the true value.</summary>
+    public static string OddsText(float percent)
+    {
+        float Shown(float share) => Math.Min(100, MathF.Floor(percent * share * 10) / 10);
+
+        var (low, high) = (Shown(LowestShown), Shown(HighestShown));
+        return low == 100 ? "100%" : FormattableString.Invariant($"{low}~{high}%");
     }
 
     /// <summary>Whether the user owns both cards, the material is a duplicate on the bench, and neither is at the top class.</summary>
@@ -73,7 +84,8 @@ public sealed class Reinforce : SceneService<Reinforce>
         FBAnlalytics.instance.ReinforcePlayer(main, material, success);
     }
 
-    public void IntoReinforce() => reinforceList = [.. Bench];
+    /// <summary>Lists the bench afresh, with the cards that have a duplicate marked.</summary>
+    public void IntoReinforce() => SortingStat.instance.SortingReinforceList(reinforceList = [.. Bench]);
 
     public void FillteringPlayer(Player main) => fillterList = Bench.FindAll(card => card != main && card.playerID == main.playerID);
 

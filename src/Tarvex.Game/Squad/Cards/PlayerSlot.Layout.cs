@@ -16,16 +16,14 @@ public sealed partial class PlayerSlot
     /// <summary>Swaps, selects or takes back the card, by the squad screen's mode.</summary>
     public readonly Button button;
 
-    /// <summary>What a slot says while it is empty.</summary>
-    public readonly Label emptyHint = Kit.Caption();
-
     readonly Node stripe = new Node().Width(4).FullHeight();
     readonly Image positionIcon = new Image().Sized(22);
     readonly Portrait portrait = new(52);
     readonly Label eventMark = Kit.Tag(SquadWords.Event, Theme.Teal).Hidden();
     readonly Node details, emptyView;
 
-    public PlayerSlot(Role role = Role.Display)
+    /// <param name="whenEmpty">What a slot says while no card is in it.</param>
+    public PlayerSlot(Role role = Role.Display, Wording whenEmpty = default)
     {
         this.role = role;
         button = Kit.Button("", BtnSwapPlayer).Compact().Pad(4, 0).Hidden();
@@ -49,7 +47,7 @@ public sealed partial class PlayerSlot
             identity.Grow().FullHeight(),
             Row(gap: 0, totalText, laneValue, teamfightValue, operationValue),
             action).Pad(0, 0, RightMargin, 0);
-        emptyView = Row(gap: Theme.Gap, Kit.Icon(Icon.PlusCircle, 28, Theme.Muted), emptyHint).Pad(22, 0).Hidden();
+        emptyView = Row(gap: Theme.Gap, Kit.Icon(Icon.PlusCircle, 28, Theme.Muted), Kit.Caption(whenEmpty)).Pad(22, 0).Hidden();
         this.Height(Theme.RowHeight).Add(details, emptyView);
     }
 

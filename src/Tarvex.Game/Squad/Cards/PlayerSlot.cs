@@ -8,8 +8,6 @@ public sealed partial class PlayerSlot : Node, IScrollCell
     /// <summary>Only shown; a row of the bench; one of the starting five; or a slot that a chosen card is put in.</summary>
     public enum Role { Display, Bench, Starter, Slot }
 
-    const float DimmedAlpha = 0.5f;
-
     /// <summary>The row of its list, or the place among the starters or the slots.</summary>
     public int playerNumber;
 

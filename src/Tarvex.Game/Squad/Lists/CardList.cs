@@ -12,6 +12,9 @@ public class CardList : Node
     /// <summary>Stands over the rows, and says what they are or what to do with them.</summary>
     public readonly Label guide = Kit.Small();
 
+    /// <summary>What stands in place of the rows when there are none.</summary>
+    public readonly Label whenEmpty;
+
     /// <param name="beside">What shares the search field's row.</param>
     public CardList(DataType list, params ReadOnlySpan<Node> beside)
     {
@@ -19,6 +22,7 @@ public class CardList : Node
         var role = list < DataType.EventLimit ? PlayerSlot.Role.Bench : PlayerSlot.Role.Display;
         toggles = new ToggleTagsGroup(list, Rebuild);
         scroll = Kit.List(() => new PlayerSlot(role) { List = this }, SquadWords.NoCards).Grow();
+        whenEmpty = scroll.Placeholder!.Children.OfType<Label>().Single();
         searchObj = new SearchList(scroll, toggles).Grow();
         Add(Column(gap: 8,
             Row(gap: Theme.Gap, [searchObj, .. beside]),

@@ -35,6 +35,7 @@ public sealed class ToggleTagsGroup : Node
     {
         DataType.SubList => DataManager.instance.subplayerList,
         DataType.RecomList => Squad.instance.recomList,
+        DataType.Reinforce when SquadUI.instance.mainSlot.RetrunName() => Reinforce.instance.fillterList,
         DataType.Reinforce => Reinforce.instance.reinforceList,
         DataType.EventLimit => ShopData.instance.RunningEventPool,
         _ => DataManager.instance.playerList,
