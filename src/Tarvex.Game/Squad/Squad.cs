@@ -24,16 +24,4 @@ public sealed partial class Squad : SceneService<Squad>
         ChangeStarters(team => (bench[place], team[card.position]) = (team[card.position], card));
         return true;
     }
-
-    /// <summary>Saves and uploads a change to the user's cards. During the tutorial, moves the lesson on instead.</summary>
-    public void KeepChange()
-    {
-        if (!DataManager.instance.tutorialPassed)
-        {
-            Tutorial.instance.NextEvent();
-            return;
-        }
-        DataManager.instance.SaveGame();
-        FBData.instance.ServerUpdateSave();
-    }
 }

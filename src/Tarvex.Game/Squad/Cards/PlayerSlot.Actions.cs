@@ -1,4 +1,5 @@
 using static Tarvex.Game.Squad;
+using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -20,7 +21,7 @@ public sealed partial class PlayerSlot
         int place = starting ? playerNumber : DataManager.instance.subplayerList.IndexOf(playerData!);
         if (place < 0)
             return;
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         LevelPointUI.instance.ShowLevelUi(starting, place);
     }
 

@@ -1,3 +1,5 @@
+using static Tarvex.Game.SquadCues;
+
 namespace Tarvex.Game;
 
 /// <summary>Finds cards by a part of their name, and steps through the matches.</summary>
@@ -39,7 +41,7 @@ public sealed class SearchList : Node
         if (inputField.Text == "")
             return;
 
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         if (searchList.Count > 0 && inputField.Text == searchName)
         {
             curruntNum = (curruntNum + 1) % searchList.Count;

@@ -1,3 +1,5 @@
+using static Tarvex.Game.SquadCues;
+
 namespace Tarvex.Game;
 
 public sealed partial class LevelPointUI

@@ -1,4 +1,5 @@
 using static Tarvex.Game.Squad;
+using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -53,7 +54,7 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
         Redraw(outOf: tempPoint);
         if (tempPoint == 0)
             Array.ForEach(downBtns, button => button.Interactable = false);
-        Squad.instance.KeepChange();
+        KeepChange();
         FBAnlalytics.instance.Trait(card);
     }
 
@@ -67,14 +68,6 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
     }
 
     static int[] PowersOf(Player player) => [player.lanePower, player.teamfightPower, player.operationPower];
-
-    static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
-
-    static void AdvanceLesson()
-    {
-        if (!DataManager.instance.tutorialPassed)
-            Tutorial.instance.NextEvent();
-    }
 
     void Place(int phase, int points)
     {

@@ -1,5 +1,6 @@
 using static Tarvex.Game.SortingStat;
 using static Tarvex.Game.Squad;
+using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -77,7 +78,7 @@ public sealed partial class SquadUI
         if (main.playerClass == Reinforce.maxClassLevel)
             ShowReinforceUI();
         ShowOdds();
-        Squad.instance.KeepChange();
+        KeepChange();
         BoxUI.instance.ShowReinforce(new Player(main), success);
     }
 

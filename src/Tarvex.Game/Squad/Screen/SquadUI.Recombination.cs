@@ -1,4 +1,5 @@
 using static Tarvex.Game.Squad;
+using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -68,7 +69,7 @@ public sealed partial class SquadUI
         EmptyRecomSlots();
         Squad.instance.recomList.Insert(0, drawn);
         ShowScroll(SquadType.Recom);
-        Squad.instance.KeepChange();
+        KeepChange();
         BoxUI.instance.ShowBox(drawn);
     }
 

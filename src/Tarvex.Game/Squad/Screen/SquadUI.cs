@@ -1,5 +1,6 @@
 using static Tarvex.Game.SortingStat;
 using static Tarvex.Game.Squad;
+using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -74,14 +75,6 @@ public sealed partial class SquadUI : SceneView<SquadUI>
 
     protected override void OnShown() => StartRoutine(FollowBench());
 
-    static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
-
-    static void AdvanceLesson()
-    {
-        if (!Data.tutorialPassed)
-            Tutorial.instance.NextEvent();
-    }
-
     /// <summary>Puts cards of the lowest rating on the bench, for the tutorial to teach with.</summary>
     static Player DrawLessonCard() => Pack.ForReward(Pack.Rating.All, Pack.Limit.CurrntLimt, Pack.Rating.bronze).PlayerTransfer();
 
@@ -99,7 +92,7 @@ public sealed partial class SquadUI : SceneView<SquadUI>
                 ShowStartingPlayer();
                 ShowScroll(SquadType.SquadUI);
             });
-            Squad.instance.KeepChange();
+            KeepChange();
         }
     }
 

@@ -1,3 +1,5 @@
+using static Tarvex.Game.SquadCues;
+
 namespace Tarvex.Game;
 
 /// <summary>The chemistry popup: the four bonds, what each is worth, and which of them the starters share.</summary>
@@ -38,12 +40,6 @@ public sealed class TeamChamUI : SceneView<TeamChamUI>
     {
         popup.BtnPopupOff();
         AdvanceLesson();
-    }
-
-    static void AdvanceLesson()
-    {
-        if (!DataManager.instance.tutorialPassed)
-            Tutorial.instance.NextEvent();
     }
 
     Node BuildRow(int bond) => Row(gap: Theme.Gap, bonuses[bond], Kit.Body(Bonds[bond]), teamCham[bond].Grow(), ticks[bond])
