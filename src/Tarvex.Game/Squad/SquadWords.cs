@@ -49,4 +49,5 @@ public static class SquadWords
     public static readonly Phrase Apply = new("적용");
     public static readonly Phrase LevelPointHelp =
         new("레벨이 오를 때마다 1포인트를 얻습니다. 1포인트는 능력치 하나를 1 올리고, 종합은 세 능력치의 평균입니다.");
+    public static readonly Phrase ReadyToEnhance = new("준비가 끝났습니다.\n강화를 눌러 도전하세요.");
 }

@@ -49,6 +49,8 @@ public sealed class SquadScreens
         game.Photograph("enhance-choose");
         game.Tap(squad.flipBtn);
         game.Run(0.5f);
+        game.Scene.UpdateLayout();
+        game.Step();
         game.Photograph("enhance-folded");
         game.Pick(main, material);
         game.Photograph("enhance-ready");

@@ -64,7 +64,8 @@ public sealed class RandomSquadTests
             0 => before with { Lane = before.Lane + 1 },
             1 => before with { Teamfight = before.Teamfight + 1 },
             _ => before with { Operation = before.Operation + 1 },
-        } with { Points = before.Points - 1 };
+        } with
+        { Points = before.Points - 1 };
     }
 
     static void Enhance(GameDriver game, Rng dice, List<Entry> ledger)

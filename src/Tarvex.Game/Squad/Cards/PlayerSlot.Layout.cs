@@ -2,12 +2,13 @@ namespace Tarvex.Game;
 
 public sealed partial class PlayerSlot
 {
-    const float TotalWidth = 48, PhaseWidth = 44, ActionWidth = 78, RightMargin = 14, ColumnGap = 6;
+    const float TotalWidth = 48, PhaseWidth = 46, ActionWidth = 78, RightMargin = 14, ColumnGap = 6;
 
     public readonly Label playerPosition = Kit.Small().Centered();
     public readonly Label playerName = Kit.Strong(), playerClass = Kit.Text(Theme.Tag, color: Theme.Gold), lvText = Kit.Small();
     public readonly Label league = Kit.Small(), type = Kit.Small(), teamText = Kit.Small();
-    public readonly PowerFigure totalText = new(TotalWidth, Theme.Number), laneValue = Phase(), teamfightValue = Phase(), operationValue = Phase();
+    public readonly PowerFigure totalText = new(TotalWidth, Theme.Number);
+    public readonly PowerFigure laneValue = Phase(), teamfightValue = Phase(), operationValue = Phase();
     public readonly Slider expSlider = Kit.Bar(Theme.Ours, height: 4);
 
     /// <summary>Shows while the card has level points, and opens the dialog that spends them.</summary>

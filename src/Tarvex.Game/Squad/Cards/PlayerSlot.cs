@@ -31,7 +31,7 @@ public sealed partial class PlayerSlot : Node, IScrollCell
     public void Addplayer(Player player, SquadType squadType = SquadType.SquadUI)
     {
         this.squadType = squadType;
-        Fill(player, player.totalPower, totalBonus: 0, phaseBonus: 0);
+        Fill(player, player.totalPower, chemistry: 0);
         if (role != Role.Display)
             ShowActions(player);
     }
@@ -43,15 +43,8 @@ public sealed partial class PlayerSlot : Node, IScrollCell
     public void AddStartPlayer(Player player, int total)
     {
         int overall = total > 0 ? (player.lanePower + player.teamfightPower + player.operationPower) / 3 : player.totalPower;
-        Fill(player, overall, totalBonus: 0, phaseBonus: total);
+        Fill(player, overall, chemistry: total);
         levelupObj.Active = starting && player.levelPoint > 0;
-    }
-
-    /// <summary>Shows a card after an enhancement, with what a success added.</summary>
-    public void ReinforceAddplayer(Player player, bool result)
-    {
-        int gained = result ? Reinforce.StepBonus(player.playerClass) : 0;
-        Fill(player, player.totalPower, gained, gained);
     }
 
     public void NonPlayer()
@@ -79,7 +72,7 @@ public sealed partial class PlayerSlot : Node, IScrollCell
             && ShopData.instance.EventPool.Exists(card => card.playerID == cards[index].playerID);
     }
 
-    void Fill(Player player, int total, int totalBonus, int phaseBonus)
+    void Fill(Player player, int total, int chemistry)
     {
         playerData = player;
         details.Active = true;
@@ -96,9 +89,9 @@ public sealed partial class PlayerSlot : Node, IScrollCell
 
         totalText.value.Color = Theme.Rating(player.rating);
         stripe.Background = new Surface(totalText.value.Color);
-        totalText.Show(total, totalBonus);
-        laneValue.Show(player.lanePower, phaseBonus);
-        teamfightValue.Show(player.teamfightPower, phaseBonus);
-        operationValue.Show(player.operationPower, phaseBonus);
+        totalText.Show(total, includedBonus: 0);
+        laneValue.Show(player.lanePower, chemistry);
+        teamfightValue.Show(player.teamfightPower, chemistry);
+        operationValue.Show(player.operationPower, chemistry);
     }
 }

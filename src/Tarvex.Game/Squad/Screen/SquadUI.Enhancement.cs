@@ -78,6 +78,7 @@ public sealed partial class SquadUI
         if (main.playerClass == Reinforce.maxClassLevel)
             ShowReinforceUI();
         ShowOdds();
+        ShowScroll(SquadType.Reinforce);
         KeepChange();
         BoxUI.instance.ShowReinforce(new Player(main), success);
     }

@@ -20,7 +20,7 @@ public sealed partial class SquadUI
     public readonly RecombinationPreview recomPreview = new();
 
     public readonly PlayerSlot mainSlot = Slot(SquadWords.MainHint), materialSlot = Slot(SquadWords.MaterialHint);
-    public readonly Label oddsText = Kit.Number(color: Theme.Gain, style: Theme.LargeNumber);
+    public readonly Label oddsText = Kit.Number(style: Theme.LargeNumber);
     public readonly Button flipBtn;
 
     readonly Label stakesText = Kit.Caption().Wrapped();

@@ -121,7 +121,9 @@ public sealed partial class SquadUI : SceneView<SquadUI>
     {
         bool materials = type == SquadType.Reinforce && mainSlot.RetrunName();
         scrollObj.toggles.dataType = (ToggleTagsGroup.DataType)type;
-        scrollObj.whenEmpty.Text = (materials ? SquadWords.NoMaterial : SquadWords.EmptyBench).Text;
+        scrollObj.whenEmpty.Text = (!materials ? SquadWords.EmptyBench
+            : materialSlot.RetrunName() ? SquadWords.ReadyToEnhance
+            : SquadWords.NoMaterial).Text;
         scrollObj.guide.Text = type switch
         {
             SquadType.Recom => SquadWords.ChooseRecombined.Text,
