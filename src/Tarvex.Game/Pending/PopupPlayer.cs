@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-public sealed class PopupPlayer : SceneView<PopupPlayer>
-{
-    public void ShowPopupPlayerUI(Player player) { }
-}

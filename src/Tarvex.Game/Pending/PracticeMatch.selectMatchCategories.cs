@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-public sealed partial class PracticeMatch
-{
-    public List<MatchCategory> selectMatchCategories = [];
-}
