@@ -218,6 +218,19 @@ public static class Tuning
     {
     }
 
+    /// <summary>What it costs to send a mail, and how long one waits.</summary>
+    public static class Mail
+    {
+        /// <summary>The gold that every mail costs, which keeps idle chatter down.</summary>
+        public const int BaseFee = 100;
+
+        /// <summary>The share of a gift's worth that is added, so that passing gold to and fro loses some.</summary>
+        public const float FeeShare = 0.05f;
+
+        /// <summary>A mail older than this many whole days is collected by itself.</summary>
+        public const int DaysKept = 30;
+    }
+
     /// <summary>The ladder, the crush bracket and mail.</summary>
     public static class Online
     {

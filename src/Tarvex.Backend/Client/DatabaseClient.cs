@@ -38,6 +38,8 @@ sealed class DatabaseClient : IDatabase
 
     public Task<WriteResult> SetAsync(string path, DbValue value) => Update([new(path.Trim('/'), value)]);
 
+    public Task<WriteResult> SetOnceAsync(string path, DbValue value, string ticket) => Update([new(path.Trim('/'), value)], ticket);
+
     public Task<WriteResult> RemoveAsync(string path) => SetAsync(path, DbValue.None);
 
     public Task<WriteResult> ReportAsync(IEnumerable<string> userIds) => Write(new(DbOperation.Report)
@@ -76,8 +78,8 @@ sealed class DatabaseClient : IDatabase
             connection.Abandon(read, new BackendException(BackendError.TimeoutError, "The server did not answer in time."));
     }
 
-    Task<WriteResult> Update(DbLeaf[] changes) =>
-        Write(new(DbOperation.Update) { Changes = changes, SeasonsEnded = seasonsEnded });
+    Task<WriteResult> Update(DbLeaf[] changes, string? ticket = null) =>
+        Write(new(DbOperation.Update) { Changes = changes, SeasonsEnded = seasonsEnded, Ticket = ticket });
 
     Task<WriteResult> Write(DbRequest request)
     {

@@ -27,11 +27,15 @@ public sealed record DbRequest(DbOperation Operation)
     /// <summary>How many seasons had ended when the client learned its rank, which dates the rank that it writes.</summary>
     public int SeasonsEnded { get; init; }
 
+    /// <summary>Names a write that a later session may send again; null for one that ends with its session.</summary>
+    public string? Ticket { get; init; }
+
     public bool IsWrite() => Operation is DbOperation.Update or DbOperation.Report;
 
     /// <summary>Checked at both ends: a request too big to be received would be sent again for ever.</summary>
     public bool IsWellFormed() => Operation switch
     {
+        _ when Ticket is not null && !DbPath.IsKey(Ticket) => false,
         DbOperation.Read or DbOperation.Listen => DbPath.IsValid(Path),
         DbOperation.Query => Query is { LimitToLast: > 0 and <= DbQuery.MaxLimit }
             && DbPath.IsValid(Query.Path) && Fits(Query.StartAt) && Fits(Query.EndAt),

@@ -23,6 +23,12 @@ public interface IDatabase
     Task<WriteResult> SetAsync(string path, DbValue value);
 
     /// <summary>
+    /// Writes under a ticket from <see cref="NewKey"/>. When the user hands in the same ticket again, even in a later run
+    /// of the game, nothing is written and the first answer is repeated.
+    /// </summary>
+    Task<WriteResult> SetOnceAsync(string path, DbValue value, string ticket);
+
+    /// <summary>
     /// Removes a path. Of all who ask, only the one whose request removed it gets <see cref="WriteResult.Changed"/>.
     /// </summary>
     Task<WriteResult> RemoveAsync(string path);

@@ -1,6 +1,58 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
-/// <summary>Makes and receives invite links.</summary>
-public sealed partial class FBLinkShare : SceneService<FBLinkShare>
+/// <summary>Makes the user's invite link, and answers the one that the game was started with.</summary>
+public sealed class FBLinkShare : SceneService<FBLinkShare>
 {
+    /// <summary>The user's short link; empty until the server has made it.</summary>
+    public string linkStr = "";
+
+    static IInviteLinks? Service => GamePlatform.instance.Backend?.Links;
+
+    static string Subject => DataManager.instance.playerTeam.teamName + Tutorial.instance.scriptList[Script.InviteSuffix];
+
+    public void LinkEventOn()
+    {
+        CreateLink();
+        if (GamePlatform.instance.LaunchLink is { } link && Service is { } service)
+            Scene.WhenDone(service.OpenAsync(link), OnDynamicLink, failure => Log.Warning("The invite link did not open", failure));
+    }
+
+    public void CreateLink()
+    {
+        if (Service is not { } service)
+            return;
+        Scene.WhenDone(service.CreateAsync(Subject), link =>
+        {
+            Log.Debug($"Generated short link {link}");
+            linkStr = link;
+        }, failure => Log.Error("The invite link could not be made", failure));
+    }
+
+    /// <param name="link">The long link that a short one stands for; null when the server does not know it.</param>
+    public void OnDynamicLink(string? link)
+    {
+        Log.Debug($"Received dynamic link {link}");
+        if (InviteLink.InviterOf(link ?? "") is not { } inviter || inviter == GoogleLogin.instance.uid)
+            return;
+        Log.Debug($"Invited by {inviter}");
+        StartRoutine(FBData.instance.CoCheckFriend(inviter));
+    }
+
+    public void BtnLink()
+    {
+        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Share(Subject, $"{Subject}\n{linkStr}");
+        PopupMassage.instance.ShowPopupMain((linkStr == "" ? FriendWords.LinkMissing : FriendWords.LinkCopied).Text);
+        if (linkStr == "")
+            CreateLink();
+    }
+
+    /// <summary>The clipboard has no place for a subject, so the body must be able to stand alone.</summary>
+    public void Share(string _sub, string _body)
+    {
+        GamePlatform.instance.Clipboard.Text = _body;
+        Log.Debug($"Copied the invitation \"{_sub}\"");
+    }
 }

@@ -5,7 +5,7 @@ public sealed class ShopSlot : Node, IScrollCell
 {
     public const float RowHeight = 104;
 
-    const int PackageSize = 5, SalePercent = 50;
+    const int SalePercent = 50;
     const float OutOfReach = 0.5f;
 
     public readonly Label nameText = Kit.Heading(), decText = Kit.Caption().Wrapped(), priceText = Kit.Number();
@@ -71,7 +71,7 @@ public sealed class ShopSlot : Node, IScrollCell
         if (shopItem.IconType == ShopUI.IconType.pack)
             BoxUI.instance.ShowBox(shopItem.pack.PlayerTransfer());
         else
-            BoxUI.instance.ShowBoxPackage([.. Repeat(PackageSize, _ => shopItem.pack.PlayerTransfer())]);
+            BoxUI.instance.ShowBoxPackage([.. Repeat(Pack.PackageSize, _ => shopItem.pack.PlayerTransfer())]);
 
         // The price and the cards reach the disk together, long before the box is open.
         if (Data.tutorialPassed)

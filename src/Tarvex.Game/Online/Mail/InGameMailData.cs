@@ -1,6 +1,106 @@
+using System.Globalization;
+
 namespace Tarvex.Game;
 
-/// <summary>The user's mailbox.</summary>
-public sealed partial class InGameMailData : SceneService<InGameMailData>
+/// <summary>The user's mailbox, what a mail costs, and the granting of gifts.</summary>
+public sealed class InGameMailData : SceneService<InGameMailData>
 {
+    /// <summary>In order of arrival.</summary>
+    public List<GameMail> mailList = [];
+
+    public int baseFees = Tuning.Mail.BaseFee;
+    public float percentFees = Tuning.Mail.FeeShare;
+
+    static DataManager Data => DataManager.instance;
+
+    static InGameMailDataUI Window => InGameMailDataUI.instance;
+
+    /// <summary>What the sender pays for a mail whose gift is worth so much gold.</summary>
+    public int CostOf(int worth) => worth + (int)MathF.Round(percentFees * worth + baseFees, MidpointRounding.ToEven);
+
+    /// <param name="_mailStr">The mail's key, a comma, and the stored mail.</param>
+    public void AddMail(string _mailStr)
+    {
+        var mail = Parse(_mailStr);
+        if ((TimeServer.instance.nowServerDateTime - mail.date).Days > Tuning.Mail.DaysKept)
+        {
+            FBData.instance.MailRemove(mail.key);
+            return;
+        }
+
+        mailList.Add(mail);
+        Window.CheckMailScroll();
+    }
+
+    /// <summary>Unlists a mail. Every open game of the account hears of a removal, so the gift is not granted here.</summary>
+    public void RemoveMail(string _mailStr)
+    {
+        string key = Parse(_mailStr).key;
+        mailList.RemoveAll(mail => mail.key == key);
+        Window.CheckMailScroll();
+    }
+
+    /// <summary>Grants the gift of a mail that this game has removed: with a show while the mailbox is open, else quietly.</summary>
+    public void GrantGift(string mailStr)
+    {
+        var mail = Parse(mailStr);
+        bool watched = Window.ReturnReciveObj();
+        switch (mail.item.itemObj)
+        {
+            case int gold:
+                GrantGold(gold, watched);
+                break;
+            case ShopItem box:
+                GrantBoxes(box.pack, package: mail.item.itemType == Item.Type.Boxs, watched);
+                break;
+            case Player card:
+                GrantCard(new Player(card), watched);
+                break;
+        }
+
+        FBAnlalytics.instance.ReceiveCheckMail(mail,
+            mail.item.itemObj is int amount ? amount.ToString(CultureInfo.InvariantCulture) : mail.giftValue);
+        Data.SaveGame();
+    }
+
+    /// <summary>Gives back what a mail that the server refused has cost.</summary>
+    public void Refund(int cost)
+    {
+        UPUI.instance.PlusGoldUpdate(cost);
+        PopupMassage.instance.ShowPopupMain(MailWords.Refunded.With(cost));
+        Data.SaveGame();
+    }
+
+    static GameMail Parse(string mailStr)
+    {
+        var mail = new GameMail();
+        mail.ConvertMail(mailStr);
+        return mail;
+    }
+
+    static void GrantGold(int gold, bool watched)
+    {
+        UPUI.instance.PlusGoldUpdate(gold);
+        if (!watched)
+            UPUI.instance.GoldUpdate();
+        FBAnlalytics.instance.Gold(FBAnlalytics.GoldType.AddMailGold, gold);
+    }
+
+    static void GrantBoxes(Pack box, bool package, bool watched)
+    {
+        var pack = Pack.ForReward(box._minRating, box.limit);
+        List<Player> cards = [.. Repeat(package ? Pack.PackageSize : 1, _ => pack.PlayerTransfer())];
+        if (watched && package)
+            BoxUI.instance.ShowBoxPackage(cards);
+        else if (watched)
+            BoxUI.instance.ShowBox(cards[0]);
+    }
+
+    static void GrantCard(Player card, bool watched)
+    {
+        Data.subplayerList.Add(card);
+        if (watched)
+            BoxUI.instance.ShowBox(card);
+        FBAnlalytics.instance.PalyerIn(card);
+    }
 }

@@ -132,6 +132,7 @@ public sealed partial class FBData
             ChildChanged = HandleFriendChildChanged,
             ChildRemoved = HandleFriendChildRemoved,
         });
+        ResumeMailErrands();
         Listen(DbPath.MailList(Uid), new DbListener { ChildAdded = MailHandleChildAdded, ChildRemoved = MailHandleChildRemoved });
         MultiPlay.instance.SwapSeason();
         FBLinkShare.instance.LinkEventOn();

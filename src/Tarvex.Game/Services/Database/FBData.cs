@@ -79,7 +79,7 @@ public sealed partial class FBData : SceneService<FBData>
         void PostMessage(string sender) => Scene.Post(() => OnMessageReceived(sender));
     }
 
-    void OnTokenReceived() => Log.Debug("Received a registration token");
+    void OnTokenReceived() => FBMessage.OnTokenReceived();
 
-    void OnMessageReceived(string sender) => Log.Debug($"Received a new message from: {sender}");
+    void OnMessageReceived(string sender) => FBMessage.OnMessageReceived(sender);
 }

@@ -14,8 +14,8 @@ public sealed class UPUI : SceneView<UPUI>
         crest,
         teamName,
         Kit.Pill(Kit.Icon(Icon.Coins, color: Theme.Gold), goldRoll.label),
-        Stack(Kit.IconButton(Icon.Users, "Friends", () => FriendUI.instance.Open()), friendBadge),
-        Stack(Kit.IconButton(Icon.EnvelopeSimple, "Mail", () => InGameMailDataUI.instance.Open()), mailBadge),
+        Stack(Kit.IconButton(Icon.Users, "Friends", () => FriendUI.instance.BtnFriend()), friendBadge),
+        Stack(Kit.IconButton(Icon.EnvelopeSimple, "Mail", () => InGameMailDataUI.instance.BtnGameMail()), mailBadge),
         Kit.MenuButton()).Pad(Theme.Margin, 18));
 
     public void teamNameUpdate()

@@ -7,13 +7,18 @@ public static partial class Kit
     /// brings its own surface. Let it grow or give it a height.
     /// </summary>
     public static RecyclingList<TCell> List<TCell>(Func<TCell> createCell, Wording whenEmpty, float rowHeight = Theme.RowHeight,
+        float gap = 0) where TCell : Node, IScrollCell =>
+        List(createCell, Notice(Game.Icon.Tray, Body(whenEmpty, Theme.Muted)), rowHeight, gap);
+
+    /// <summary>A list that shows a view of its own when it is empty.</summary>
+    public static RecyclingList<TCell> List<TCell>(Func<TCell> createCell, Node whenEmpty, float rowHeight = Theme.RowHeight,
         float gap = 0) where TCell : Node, IScrollCell => Themed(new RecyclingList<TCell>(rowHeight, createCell)
         {
             Gap = gap,
             Background = gap == 0 ? Theme.CardSurface : null,
             CornerRadius = gap == 0 ? Theme.Corner : 0,
             Separator = gap == 0 ? Theme.Line : default,
-            Placeholder = Notice(Game.Icon.Tray, Body(whenEmpty, Theme.Muted)),
+            Placeholder = whenEmpty,
         });
 
     /// <summary>A list that runs sideways, as tall as its cells unless it is given a height.</summary>

@@ -7,6 +7,10 @@ public sealed class GameMail
 {
     public string key = "", sendingTeamUid = "", sendingTeamName = "", dec = "";
     public Item item = new();
+
+    /// <summary>The gift as it is stored, from which <see cref="item"/> was made.</summary>
+    public string giftValue = "";
+
     public DateTime date = GamePlatform.instance.Clock.GetLocalNow().DateTime;
 
     public GameMail()
@@ -17,7 +21,7 @@ public sealed class GameMail
     {
         (key, sendingTeamUid, sendingTeamName, dec) = (other.key, other.sendingTeamUid, other.sendingTeamName, other.dec);
         item = new Item(other.item);
-        date = other.date;
+        (giftValue, date) = (other.giftValue, other.date);
     }
 
     /// <summary>Reads a key, a comma and a stored mail. A malformed mail keeps its key alone, so it can be deleted.</summary>
@@ -29,6 +33,6 @@ public sealed class GameMail
             return;
         (sendingTeamUid, sendingTeamName, dec, date) = (record.SenderId, record.SenderName, record.Text, record.Date);
         item = new Item { itemType = (Item.Type)record.Kind };
-        item.ConvertItemObjet(record.Value);
+        item.ConvertItemObjet(giftValue = record.Value);
     }
 }

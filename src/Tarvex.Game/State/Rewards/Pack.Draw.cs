@@ -2,6 +2,9 @@ namespace Tarvex.Game;
 
 public sealed partial class Pack
 {
+    /// <summary>The cards that one package draws.</summary>
+    public const int PackageSize = 5;
+
     /// <summary>How far a roll may pass the upper bound, which is the only way to the rating at that bound.</summary>
     const float LuckyBand = 0.001f;
 

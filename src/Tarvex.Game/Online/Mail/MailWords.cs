@@ -1,0 +1,21 @@
+namespace Tarvex.Game;
+
+/// <summary>The fixed labels of the mailbox and the mail form.</summary>
+public static class MailWords
+{
+    public static readonly Phrase Mailbox = new("우편함");
+    public static readonly Phrase NoMail = new("받은 우편이 없습니다.");
+    public static readonly Phrase Keeping = new("[0]일이 지난 우편은 사라지고, 선물은 자동으로 받습니다.");
+    public static readonly Phrase Delete = new("삭제");
+    public static readonly Phrase ReadAll = new("전체 보기");
+    public static readonly Phrase Unreadable = new("읽을 수 없는 우편");
+    public static readonly Phrase Write = new("우편 보내기");
+    public static readonly Phrase Recipient = new("받는 팀");
+    public static readonly Phrase Gift = new("선물");
+    public static readonly Phrase TextHint = new("전할 말을 적어 주세요");
+    public static readonly Phrase Cost = new("수수료 포함 비용");
+    public static readonly Phrase Purse = new("보유 골드 [0]");
+    public static readonly Phrase Send = new("보내기");
+    public static readonly Phrase NotConnected = new("서버에 연결되어 있지 않아 보내지 않았습니다.\n골드는 쓰지 않았습니다.");
+    public static readonly Phrase Refunded = new("우편을 보내지 못해 [0] 골드를 돌려받았습니다.\n상대의 우편함이 가득 찼을 수 있습니다.");
+}

@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-public sealed partial class FriendUI
-{
-    public enum ObjType { None, List, Find }
-}
