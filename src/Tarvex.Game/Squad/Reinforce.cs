@@ -55,7 +55,7 @@ public sealed class Reinforce : SceneService<Reinforce>
         return low == 100 ? "100%" : FormattableString.Invariant($"{low}~{high}%");
     }
 
-    /// <summary>Whether the user owns both cards, the material is a duplicate on the bench, and neither is at the top class.</summary>
+    /// <summary>Whether both are the user's and below the top class, and the material is a duplicate on the bench.</summary>
     public bool CanEnhance(Player main, Player material) =>
         main != material && main.playerID == material.playerID
         && Math.Max(main.playerClass, material.playerClass) < maxClassLevel
@@ -87,7 +87,8 @@ public sealed class Reinforce : SceneService<Reinforce>
     /// <summary>Lists the bench afresh, with the cards that have a duplicate marked.</summary>
     public void IntoReinforce() => SortingStat.instance.SortingReinforceList(reinforceList = [.. Bench]);
 
-    public void FillteringPlayer(Player main) => fillterList = Bench.FindAll(card => card != main && card.playerID == main.playerID);
+    public void FillteringPlayer(Player main) =>
+        fillterList = Bench.FindAll(card => card != main && card.playerID == main.playerID);
 
     /// <summary>Adds the bonuses of every class that a card rebuilt from its master entry has passed.</summary>
     public void PlusClass(ref Player _player)

@@ -21,7 +21,8 @@ public sealed class CardListTests
         foreach (var (tag, value) in list.toggles.tags.Zip(values))
         {
             game.Tap(tag);
-            var expected = game.Bench.OrderBy(value).ThenByDescending(card => (card.totalPower, card.level)).ThenBy(card => card.playerName);
+            var expected = game.Bench.OrderBy(value)
+                .ThenByDescending(card => (card.totalPower, card.level)).ThenBy(card => card.playerName);
             List<Player> up = [.. game.Bench];
             Assert.Equal(expected, up);
 

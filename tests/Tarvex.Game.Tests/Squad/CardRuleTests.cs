@@ -12,7 +12,8 @@ public sealed class CardRuleTests
     public void TheChanceFallsWithTheMainClassAndRisesWithTheMaterials(int main, int material, double percent)
     {
         using var game = GameDriver.WithContent();
-        Assert.Equal(percent, Reinforce.instance.CalPercent(new() { playerClass = main }, new() { playerClass = material }), 0.001);
+        float chance = Reinforce.instance.CalPercent(new() { playerClass = main }, new() { playerClass = material });
+        Assert.Equal(percent, chance, 0.001);
     }
 
     [Theory]
@@ -51,7 +52,8 @@ public sealed class CardRuleTests
         for (int trial = 0; trial < 120; trial++)
         {
             game.Bench.Clear();
-            var cards = Team.Positions.Select(position => game.Give(game.Master(trial % 5, position), playerClass: 1 + trial % 3)).ToList();
+            var cards = Team.Positions
+                .Select(position => game.Give(game.Master(trial % 5, position), playerClass: 1 + trial % 3)).ToList();
             var drawn = Transfer.instance.Recombine(cards);
 
             Assert.Same(drawn, Assert.Single(game.Bench));
@@ -67,9 +69,11 @@ public sealed class CardRuleTests
     [InlineData("98000000", 70, 1, "99010000", 71)]
     public void PointsAreRecordedInCountersOfTwoDigits(string trait, int total, int points, string newTrait, int newTotal)
     {
-        var card = new Player { trait = trait, totalPower = total, lanePower = 80, teamfightPower = 81, operationPower = 83, levelPoint = 3 };
+        var card = new Player { trait = trait, totalPower = total, lanePower = 80, teamfightPower = 81, operationPower = 83 };
+        card.levelPoint = 3;
         LevelPoints.Spend(card, points, 0, 0);
-        Assert.Equal((newTrait, newTotal, 80 + points, 3 - points), (card.trait, card.totalPower, card.lanePower, card.levelPoint));
+        Assert.Equal((newTrait, newTotal, 80 + points, 3 - points),
+            (card.trait, card.totalPower, card.lanePower, card.levelPoint));
     }
 
     [Fact]

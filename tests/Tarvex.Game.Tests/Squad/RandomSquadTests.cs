@@ -20,13 +20,15 @@ public sealed class RandomSquadTests
         game.OpenSquad();
 
         List<Entry> ledger = [.. Owned(game).Select(Entry.Of)];
-        Action<GameDriver, Rng, List<Entry>>[] moves = [Swap, Swap, Swap, SpendPoint, SpendPoint, Enhance, Enhance, Recombine, Restart];
+        Action<GameDriver, Rng, List<Entry>>[] moves =
+            [Swap, Swap, Swap, SpendPoint, SpendPoint, Enhance, Enhance, Recombine, Restart];
         HashSet<int> bonusesSeen = [];
         for (int turn = 0; turn < 70; turn++)
         {
             dice.Pick(moves)(game, dice, ledger);
 
-            Assert.Equal(ledger.Select(entry => entry.ToString()).Order(), Owned(game).Select(card => Entry.Of(card).ToString()).Order());
+            Assert.Equal(ledger.Select(entry => entry.ToString()).Order(),
+                Owned(game).Select(card => Entry.Of(card).ToString()).Order());
             int bonus = Squad.instance.EnemyCheckTeamChame(game.Data.playerTeam);
             bonusesSeen.Add(bonus);
             Assert.All(game.Data.playerTeam.Starters, card => AssertPowers(game, card, bonus));

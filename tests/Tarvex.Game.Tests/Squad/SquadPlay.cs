@@ -18,7 +18,8 @@ static class SquadPlay
         /// <summary>Puts a fresh copy of a card on the bench.</summary>
         public Player Give(Player like, int playerClass = 1, int points = 0)
         {
-            var card = new Player(game.Data.FindCard(like.playerID)!) { playerClass = playerClass, level = 1 + points, levelPoint = points };
+            var card = new Player(game.Data.FindCard(like.playerID)!);
+            (card.playerClass, card.level, card.levelPoint) = (playerClass, 1 + points, points);
             Reinforce.instance.PlusClass(ref card);
             game.Bench.Add(card);
             return card;

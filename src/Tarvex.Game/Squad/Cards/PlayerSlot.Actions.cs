@@ -49,7 +49,8 @@ public sealed partial class PlayerSlot
         bool lineUp = squadType == SquadType.SquadUI;
         levelupObj.Active = lineUp && player.levelPoint > 0;
         button.Active = true;
-        button.Caption!.Text = main ? SquadWords.TakeOut.Text : Tutorial.instance.scriptList[lineUp ? Script.Swap : Script.Select];
+        button.Caption!.Text =
+            main ? SquadWords.TakeOut.Text : Tutorial.instance.scriptList[lineUp ? Script.Swap : Script.Select];
 
         bool lacksDuplicate = squadType == SquadType.Reinforce && !SquadUI.instance.mainSlot.RetrunName() && !player.slotOnOff;
         button.Interactable = !lacksDuplicate;

@@ -29,7 +29,8 @@ public sealed class SearchList : Node
         inputField = Kit.Field(SquadWords.SearchByName, LongestName).WhenSubmitted(_ => BtnSearchList());
         inputField.Padding = inputField.Padding with { Right = RoomForButton };
         listCount = Kit.Small();
-        button = Kit.Pressable(BtnSearchList, null, Kit.Icon(Icon.MagnifyingGlass, 24)).Sized(Theme.SmallControlHeight).Named("Search");
+        button = Kit.Pressable(BtnSearchList, null, Kit.Icon(Icon.MagnifyingGlass, 24))
+            .Sized(Theme.SmallControlHeight).Named("Search");
         Add(inputField, Row(gap: 2, listCount, button).Pad(5, 0).At(Anchor.Right));
     }
 
@@ -58,7 +59,8 @@ public sealed class SearchList : Node
     {
         searchName = inputField.Text;
         var cards = toggleTagsGroup.GetList();
-        searchList = [.. Enumerable.Range(0, cards.Count).Where(row => cards[row].playerName.Contains(searchName, StringComparison.Ordinal))];
+        searchList = [.. Enumerable.Range(0, cards.Count)
+            .Where(row => cards[row].playerName.Contains(searchName, StringComparison.Ordinal))];
         curruntNum = 0;
         SearchScroll();
     }

@@ -78,7 +78,9 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
 
     /// <summary>Brings a card to the working values.</summary>
     void SpendOn(Player target) => LevelPoints.Spend(target,
-        tempValue[Lane] - target.lanePower, tempValue[Teamfight] - target.teamfightPower, tempValue[Operation] - target.operationPower);
+        tempValue[Lane] - target.lanePower,
+        tempValue[Teamfight] - target.teamfightPower,
+        tempValue[Operation] - target.operationPower);
 
     void Redraw(int outOf)
     {

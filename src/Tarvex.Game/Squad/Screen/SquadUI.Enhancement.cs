@@ -96,7 +96,8 @@ public sealed partial class SquadUI
     Routine CoWaitRotateObj()
     {
         bool folding = flipArrow.Rotation == 0;
-        yield return Wait.For(Tween.Over(Tuning.Fades.Screen, progress => Fold(Tween.EaseInOut(folding ? progress : 1 - progress))));
+        yield return Wait.For(Tween.Over(Tuning.Fades.Screen,
+            progress => Fold(Tween.EaseInOut(folding ? progress : 1 - progress))));
         NewShowScroll(SquadType.Reinforce);
     }
 
@@ -161,7 +162,9 @@ public sealed partial class SquadUI
     void ShowOdds()
     {
         var (main, material) = (mainSlot.playerData, materialSlot.playerData);
-        oddsText.Text = main != null && material != null ? Reinforce.OddsText(Reinforce.instance.CalPercent(main, material)) : "-";
+        oddsText.Text = main != null && material != null
+            ? Reinforce.OddsText(Reinforce.instance.CalPercent(main, material))
+            : "-";
         stakesText.Text = main == null
             ? SquadWords.EnhanceStakes.Text
             : SquadWords.EnhanceGain.With(Reinforce.StepBonus(main.playerClass + 1));

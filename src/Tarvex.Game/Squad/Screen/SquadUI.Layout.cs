@@ -39,7 +39,8 @@ public sealed partial class SquadUI
         recomOkBtn = Kit.Primary(SquadWords.Recombine, BtnRecom, Icon.Swap);
 
         flipBtn = Kit.Pressable(BtnReinforceStartOnOff, null,
-            Headings(Row(gap: 8, flipArrow, Kit.Caption(SquadWords.StartingFive)), Role.Starter)).Height(Theme.SmallControlHeight);
+            Headings(Row(gap: 8, flipArrow, Kit.Caption(SquadWords.StartingFive)), Role.Starter))
+            .Height(Theme.SmallControlHeight);
         startersBody = Stack(Table(reinforceStarterCards).At(Anchor.TopEdge)).Clipped();
         startersPanel = Column(gap: 0, flipBtn, startersBody);
 
@@ -73,5 +74,6 @@ public sealed partial class SquadUI
         Row(gap: Theme.Gap, back, Column(gap: 0, Kit.Heading(title), Kit.Caption(help)).Grow());
 
     static Node Summary(Node outcome, Button confirm) =>
-        Kit.Card(Row(gap: Theme.Gap, outcome.Grow(), confirm.Width(ConfirmWidth).Pad(Theme.Gap, 0))).Pad(16, 0).Height(SummaryHeight);
+        Kit.Card(Row(gap: Theme.Gap, outcome.Grow(), confirm.Width(ConfirmWidth).Pad(Theme.Gap, 0)))
+            .Pad(16, 0).Height(SummaryHeight);
 }

@@ -132,7 +132,7 @@ public sealed partial class SquadUI : SceneView<SquadUI>
         };
     }
 
-    /// <summary>Slides a card out of its row, lets <paramref name="redraw"/> show the change, and slides it into its new place.</summary>
+    /// <summary>Slides a card out of its row, redraws, and slides it into its new place.</summary>
     void Move(PlayerSlot from, PlayerSlot? to, Action redraw)
     {
         Animate(Travel());
