@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-/// <summary>The match screen.</summary>
-public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
-{
-}

@@ -1,0 +1,84 @@
+namespace Tarvex.Game;
+
+public sealed partial class MatchMap
+{
+    const float MarkerSize = 44, TowerSize = 34, BaseSize = 62;
+    const float BeatenOpacity = 0.6f;
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Sprite(new GroundSprite(), ContentRect);
+        if (light.Strength > 0)
+        {
+            string route = light.Action.Kind == MapAction.Type.Operation ? Battlefield.River : Battlefield.Lanes[light.Action.Lane];
+            painter.Sprite(new RouteLight(route), ContentRect, light.Strength);
+        }
+
+        DrawTerritory(painter);
+        foreach (var tower in towers)
+            painter.Sprite(new TowerSprite(tower.Side, tower.IsBase, tower.Fallen), Box(tower.Place, tower.IsBase ? BaseSize : TowerSize));
+        DrawSpotlight(painter);
+        foreach (var marker in markers)
+            DrawMarker(painter, marker);
+        foreach (var burst in bursts)
+            DrawBurst(painter, burst);
+    }
+
+    static SKRect Box(SKPoint middle, float size) => SKRect.Create(middle.X - size / 2, middle.Y - size / 2, size, size);
+
+    /// <summary>Dots that march from each base to the front, and so show who holds how much of every lane.</summary>
+    void DrawTerritory(Painter painter)
+    {
+        const float Spacing = 0.028f, FirstDot = 0.07f, DotSize = 7;
+        float front = Formation.Front, march = seconds % 1 * Spacing;
+        Sprite ours = new Surface(Theme.Ours, Surface.Round), theirs = new Surface(Theme.Theirs, 1.5f);
+        for (int lane = 0; lane < MatchLane.Count; lane++)
+        {
+            for (float share = FirstDot + march; share < 1; share += Spacing)
+            {
+                if (share < front)
+                    painter.Sprite(ours, Box(Battlefield.OnLane(lane, share), DotSize));
+                if (1 - share > front)
+                    painter.Sprite(theirs, Box(Battlefield.OnLane(lane, 1 - share), DotSize));
+            }
+        }
+    }
+
+    void DrawSpotlight(Painter painter)
+    {
+        if (light.Strength <= 0)
+            return;
+
+        float radius = light.Action.Kind switch { MapAction.Type.Teamfight => 208, MapAction.Type.Lane => 128, _ => 120 } / 2f;
+        var ring = new Surface(Theme.Action.Faded(0.12f), Surface.Round) { Border = Theme.Action, BorderWidth = 2.5f };
+        foreach (var spot in new Formation(light.Action, score.Value).Hotspots)
+            painter.Sprite(ring, Box(spot, 2 * radius), light.Strength);
+    }
+
+    /// <summary>Players sway while they farm, and jab at each other until a fight is decided.</summary>
+    void DrawMarker(Painter painter, Marker marker)
+    {
+        bool involved = Action.Involves(marker.Side, marker.Position);
+        var (pace, reach) = involved && Action.Edge == 0 ? (11f, 4f) : (2.2f, 3f);
+        float beat = seconds * pace + marker.Position * 1.3f + marker.Side * 2.1f;
+        var sway = new SKPoint(MathF.Sin(beat), MathF.Cos(beat * 0.8f)).Times(reach);
+        bool beaten = involved && Action.IsLostBy(marker.Side);
+        painter.Sprite(marker.Sprite, Box(marker.Place + sway, MarkerSize), beaten ? BeatenOpacity : 1);
+    }
+
+    void DrawBurst(Painter painter, Burst burst)
+    {
+        const int Sparks = 12;
+        float age = (seconds - burst.Start) / BurstSeconds, radius = burst.Radius * Tween.EaseOut(age);
+        var (x, y, color) = (burst.Place.X, burst.Place.Y, burst.Color.Faded(1 - age));
+        using var restore = new SKAutoCanvasRestore(painter.Canvas);
+        painter.Canvas.ClipRect(ContentRect);
+        painter.Canvas.DrawCircle(burst.Place, radius, painter.Stroke(color, 2 + 8 * (1 - age)));
+        for (int spark = 0; spark < Sparks; spark++)
+        {
+            float angle = 360f * spark / Sparks;
+            painter.Canvas.DrawLine(Shape.Around(x, y, radius * 1.12f, angle), Shape.Around(x, y, radius * 1.3f, angle),
+                painter.Stroke(color, 3));
+        }
+    }
+}
