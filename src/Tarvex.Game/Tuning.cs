@@ -86,13 +86,13 @@ public static class Tuning
     public static class Match
     {
         /// <summary>The seconds of a pause, of a fade, and of a result's fade. Together they set a match's length.</summary>
-        public const float waitTime = 0.35f, fadeTime = 0.1f, resultFadeTime = 0.2f;
+        public const float waitTime = 0.2f, fadeTime = 0.1f, resultFadeTime = 0.15f;
 
         /// <summary>How long the two teams are introduced before the map appears.</summary>
         public const float IntroTime = 1.2f;
 
         /// <summary>How long the score, the gold and an experience bar take to reach a new value.</summary>
-        public const float RollTime = 0.45f;
+        public const float RollTime = 0.4f;
 
         /// <summary>Longer matches are paid as if they had taken this long, in hundredths of a minute.</summary>
         public const int timeMax = 5000;

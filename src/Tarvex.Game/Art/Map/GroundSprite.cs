@@ -93,7 +93,7 @@ public sealed record GroundSprite : Sprite
         var (home, color) = (BaseOf(side), ColorOf(side));
         pen.Glow(home.X, home.Y, 150, color.Faded(0.3f));
         pen.Disc(home.X, home.Y, 54, Ink.Down(color.Darker(0.66f), color.Darker(0.82f)));
-        pen.Ring(home.X, home.Y, 54, color, 3);
+        pen.Stroke(Shape.Circle(home.X, home.Y, 54), color, 3);
         pen.Dashes(Shape.Circle(home.X, home.Y, 43), color.Faded(0.4f), 2, 8);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class MatchMap
         if (light.Strength <= 0)
             return;
 
-        float radius = light.Action.Kind switch { MapAction.Type.Teamfight => 208, MapAction.Type.Lane => 128, _ => 120 } / 2f;
+        float radius = light.Action.Kind switch { MapAction.Type.Teamfight => 104, MapAction.Type.Lane => 76, _ => 60 };
         var ring = new Surface(Theme.Action.Faded(0.12f), Surface.Round) { Border = Theme.Action, BorderWidth = 2.5f };
         foreach (var spot in new Formation(light.Action, score.Value).Hotspots)
             painter.Sprite(ring, Box(spot, 2 * radius), light.Strength);

@@ -4,7 +4,7 @@ namespace Tarvex.Game;
 public sealed partial class MatchMap : Node
 {
     /// <summary>The part of the way to its place that a marker covers in a frame, and the most that it may.</summary>
-    const float Glide = 0.11f, TopSpeed = 11;
+    const float Glide = 0.14f, TopSpeed = 16;
 
     const float SecondsInCamp = 2.2f, LightFade = 0.2f, BurstSeconds = 0.8f, FinaleSeconds = 2;
 

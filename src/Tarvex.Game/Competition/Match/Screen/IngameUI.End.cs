@@ -6,7 +6,7 @@ namespace Tarvex.Game;
 public sealed partial class IngameUI
 {
     /// <summary>Seconds for which the fall of the base, the match gold and each later sum are left to sink in.</summary>
-    const float FinalePause = 0.6f, MatchGoldPause = 1, SumPause = 0.8f;
+    const float FinalePause = 0.9f, MatchGoldPause = 1, SumPause = 0.8f;
 
     const float AutoContinuePause = 0.7f;
 

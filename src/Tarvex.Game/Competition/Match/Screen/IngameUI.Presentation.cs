@@ -88,9 +88,9 @@ public sealed partial class IngameUI
         laneResultText.Text = $"{team.teamName} {ScriptLine(Script.Gank)}";
         (laneResultText.Style, laneResultText.Color) = (Theme.Title, color);
         resultLineFade.FadeIn();
-        yield return Wait.Seconds(fadeTime + 2 * waitTime);
+        yield return Wait.Seconds(fadeTime + 3 * waitTime);
         resultLineFade.FadeOut();
-        yield return Wait.Seconds(fadeTime + waitTime);
+        yield return Wait.Seconds(fadeTime);
     }
 
     Routine TellOutcome(WinLoss outcome)
@@ -99,11 +99,7 @@ public sealed partial class IngameUI
         Act(map.Action with { Edge = edge });
         Announce(laneResultText, ScriptLine(Script.GreatLoss + (int)outcome), edge > 0 ? Theme.Ours : edge < 0 ? Theme.Theirs : Theme.Text);
         resultLineFade.FadeIn();
-
-        // At this pace the word needs every moment, so it leaves with its panel and not before it.
-        yield return Wait.Seconds(2 * resultFadeTime + 2 * waitTime);
-        resultObj.Fade.FadeOutObj();
-        yield return Wait.Seconds(fadeTime);
+        yield return Wait.Seconds(2 * resultFadeTime + 2 * waitTime + fadeTime);
     }
 
     /// <summary>Even an even lane can move the score, so the display follows the score and not the outcome.</summary>
@@ -119,6 +115,8 @@ public sealed partial class IngameUI
             yield return Wait.Seconds(waitTime);
         }
 
+        // The outcome stays up while the score moves, or it would be gone before it is read.
+        resultObj.Fade.FadeOutObj();
         UpdateGrade();
         Act(new MapAction(MapAction.Type.Farming));
     }

@@ -46,7 +46,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         goldText.Show(Data.Gold);
         plusGold.Show(0);
         finalResultButton.Interactable = true;
-        Clear();
+        HidePanels();
         story.Start(CoStartUI());
     }
 
@@ -100,13 +100,13 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     /// <summary>The next visit must not begin with what this one left.</summary>
     protected override void OnHidden()
     {
-        Clear();
+        HidePanels();
         disconnectObj.Active = loadingObj.Active = false;
     }
 
     static int GameSeconds(float realSeconds) => (int)(realSeconds * TimeRoll.PresentingRate);
 
-    void Clear()
+    void HidePanels()
     {
         foreach (var panel in MatchPanels)
             (panel.Active, panel.Alpha) = (false, 0);
