@@ -33,7 +33,7 @@ public static class GameScene
     [
         new SceneManger(popups: Stack(
             new LevelPointUI(), new TeamChamUI(),
-            new FriendUI(), new PopupTeam(), new InGameMailDataUI(), new PopupPlayer(), new NoticeUI(), new ShopPopups(), new BoxUI())),
+            new FriendUI(), new MultiTutorial(), new PopupTeam(), new InGameMailDataUI(), new PopupPlayer(), new NoticeUI(), new ShopPopups(), new BoxUI())),
         new AdSpot(), new NotificationUI(), new CloudUI(),
         new FrontMenu(), new SendMail(), new ErrorUI(), new PopupMassage(),
         new BtnX(),

@@ -234,5 +234,16 @@ public static class Tuning
     /// <summary>The ladder, the crush bracket and mail.</summary>
     public static class Online
     {
+        /// <summary>How many managers the top list shows, and how many near the user are fetched as opponents.</summary>
+        public const int TopListRows = 30, EqualListRows = 100;
+
+        /// <summary>The lists reload by themselves after one minute less than this.</summary>
+        public const int RefreshMinutes = 11;
+
+        /// <summary>Points lost below zero, with no win between, that cost a tier.</summary>
+        public const int DemotionDeficit = 30;
+
+        /// <summary>Seconds that a ranking list waits for the server's time.</summary>
+        public const int ServerTimePatience = 10;
     }
 }

@@ -19,8 +19,14 @@ public sealed partial class MultiPlay
 
     public string multiCheckTimeStr = "";
 
+    /// <summary>A new season waits to be acknowledged.</summary>
+    public bool swapSeason;
+
     /// <summary>A reward of the previous season is unclaimed.</summary>
     public bool rewardSeason;
+
+    /// <summary>The season whose reward waits.</summary>
+    public SeasonData rewardSeasonData = new();
 
     public List<SeasonRewardRate> seasonRewards = [];
 

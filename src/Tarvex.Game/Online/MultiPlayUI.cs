@@ -1,6 +1,73 @@
+using static Tarvex.Game.GoogleLogin;
+
 namespace Tarvex.Game;
 
-/// <summary>The hub's online panel.</summary>
+/// <summary>The hub's online page: the gates before online play, and behind them the ladder and the crush bracket.</summary>
 public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
 {
+    public const int RankedTab = 0, CrushTab = 1;
+
+    /// <summary>Indexed by <see cref="OnlineText"/>.</summary>
+    public List<string> messageTxtList = [];
+
+    static DataManager Data => DataManager.instance;
+
+    /// <summary>Shows the first thing that stands between the user and the ladder, or else the ladder.</summary>
+    public void ShowMulti()
+    {
+        var (database, online, account) = (FBData.instance, MultiPlay.instance, GoogleLogin.instance);
+        ShowOnly(null);
+        if (database.recentVersionCheck != LoginDec.FBDataComplete)
+            ShowRecentVersion();
+        else if (online.multiCheck)
+            ShowCheckbyServer();
+        // Without the record the game holds no standing that a match could count for.
+        else if (!account.login || account.loging != LoginDec.FBDataComplete)
+            ShowMultiLogin();
+        else if (database.benThisUserCheck != LoginDec.FBDataComplete)
+            ShowMultiBen();
+        else if (online.swapSeason)
+            ShowSeasonSwapObj();
+        else if (online.rewardSeason)
+            ShowSeasonRewardObj();
+        else
+            ShowLadder();
+
+        if (!seasonObj.Active)
+            Internet.instance.MultiUIinternet();
+    }
+
+    void ShowLadder()
+    {
+        ShowMultiMain();
+        Tutorial.instance.CheckMultiTutorial();
+    }
+
+    /// <summary>Shows one of the page's views, or none.</summary>
+    void ShowOnly(Node? view)
+    {
+        foreach (var candidate in (Node[])[mainObj, loginObj, seasonObj, proObj])
+            candidate.Active = candidate == view;
+    }
+
+    /// <summary>Shows the main view with one of its tabs open.</summary>
+    void ShowTab(int tab)
+    {
+        ShowOnly(mainObj);
+        mainTabs.Select(tab);
+        rankedObj.Active = tab == RankedTab;
+        crushObj.Active = tab == CrushTab;
+    }
+
+    /// <summary>Answers a press on a tab, unless that tab is the open one.</summary>
+    static void PressTab(MyToggleGroup tabs, int tab, Action show)
+    {
+        if (tabs.togglesOn[tab])
+            return;
+        Click();
+        tabs.Select(tab);
+        show();
+    }
+
+    static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
 }

@@ -20,8 +20,9 @@ public sealed record TierBadge(int Tier) : Illustration
         "M18-12 36-30 36-46 16-22Z",
     ];
 
+    public SKColor Color => Colors[Level];
+
     int Level => Math.Clamp(Tier, 0, Challenger);
-    SKColor Color => Colors[Level];
     SKColor Metal => Level == Challenger ? Palette.Gold : Color;
 
     protected override void Draw(Pen pen)

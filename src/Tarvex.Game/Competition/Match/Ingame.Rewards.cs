@@ -25,8 +25,12 @@ public sealed partial class Ingame
         var kind = Kind;
         tierAtStart = Data.rate;
         Data.MatchDataResult(kind == MatchKind.Season, yourTaeamWin);
-        if (CountsOnline)
-            FBData.instance.IngameState(false, false);
+
+        // The other kind's mark stays: that match is still to be answered for.
+        if (kind == MatchKind.Ranked)
+            FBData.instance.IngameState(ingame: false, MultiPlay.instance.crushDisIngame);
+        else if (kind == MatchKind.Crush)
+            FBData.instance.IngameState(Data.ingameDisState, crush: false);
 
         switch (kind)
         {

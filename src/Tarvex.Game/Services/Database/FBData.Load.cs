@@ -8,6 +8,8 @@ public sealed partial class FBData
 {
     readonly RoutineSlot recordLoad = new(Scene.Current.Root);
 
+    public bool IsLoadingRecord => recordLoad.IsRunning;
+
     public void ServerPlayerDataLoad() => recordLoad.Start(CoLoadPlayerData());
 
     /// <summary>Leaves <see cref="GoogleLogin.loging"/> at FBDataComplete, or at Error when a read that matters fails.</summary>

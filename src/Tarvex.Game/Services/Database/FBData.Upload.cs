@@ -59,7 +59,7 @@ public sealed partial class FBData
 
     public void SaveTeamName(string uid, string name) => Write(DbPath.TeamNameOf(uid), name);
 
-    static MatchCounters RankedCounters
+    public static MatchCounters RankedCounters
     {
         get => new(
             Counter(MatchStat.Played), Counter(MatchStat.Wins), Counter(MatchStat.WinStreak), Counter(MatchStat.LossStreak));

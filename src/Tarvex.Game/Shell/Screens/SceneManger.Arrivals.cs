@@ -9,6 +9,15 @@ public sealed partial class SceneManger
 
     static bool PlaysAutomatically => Data.CheckMatchItem(MatchItem.Type.Auto);
 
+    /// <summary>Offers the ad bonus or asks for a review, if either is due after a match.</summary>
+    public static void ShowDueOffer()
+    {
+        if (ShopRewards.instance.rewardsOn)
+            NoticeUI.instance.ShowNotice(NoticeUI.NoticeType.Rewards);
+        else if (NoticeUI.instance.reviewOn)
+            NoticeUI.instance.ShowNotice(NoticeUI.NoticeType.Review);
+    }
+
     /// <summary>What happens as a screen begins to fade in.</summary>
     static void Arrive(Scenes from, Scenes to)
     {
@@ -48,12 +57,8 @@ public sealed partial class SceneManger
                 Account.instance.ActivateAchieve(0);
                 break;
             case Scenes.IngameScene when Data.tutorialPassed && !PlaysAutomatically:
-                if (Ingame.Kind is not (MatchKind.Season or MatchKind.Practice))
-                    break;
-                if (ShopRewards.instance.rewardsOn)
-                    notices.ShowNotice(NoticeUI.NoticeType.Rewards);
-                else if (notices.reviewOn)
-                    notices.ShowNotice(NoticeUI.NoticeType.Review);
+                if (Ingame.Kind is MatchKind.Season or MatchKind.Practice)
+                    ShowDueOffer();
                 break;
         }
     }
@@ -73,6 +78,10 @@ public sealed partial class SceneManger
                 break;
             case MatchKind.Crush:
                 MainBtn.instance.MultiCrush();
+                break;
+            case MatchKind.Friendly when MultiPlayUI.instance.IsShown:
+                // The lists may have been reloaded, or a gate come down, during the match.
+                MultiPlayUI.instance.ShowMulti();
                 break;
             case MatchKind.Practice:
                 PracticeMatchUI.instance.ToggleActiveTab(PracticeMatchUI.instance.ReturnTab());

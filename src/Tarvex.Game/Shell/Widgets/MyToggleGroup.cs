@@ -31,6 +31,13 @@ public sealed class MyToggleGroup : Node
         togglesOn[_index] = true;
     }
 
+    /// <summary>Opens a tab from code. Its handler finds it open already, and so stays silent.</summary>
+    public void Select(int index)
+    {
+        OnBool(index);
+        toggles[index].IsOn = true;
+    }
+
     public int RetrunToggleIndex() => Math.Max(0, Array.IndexOf(togglesOn, true));
 
     public void TogglesInteractable(bool _inter)

@@ -39,4 +39,7 @@ public sealed class MultiTeam : Team
         benUser = other.benUser;
         errorUser = other.errorUser;
     }
+
+    /// <summary>Tier and points as the one number by which the ladder is ordered.</summary>
+    public int Score => FBData.ConvertRatePoint(rate, vsPoint);
 }

@@ -39,4 +39,11 @@ public sealed class SeasonData
         (match, win, rank) = (Text(record.Matches), Text(record.Wins), Text(record.FinalRank));
         rewards = record.Claimed;
     }
+
+    public SeasonRecord ToRecord()
+    {
+        static int Number(string text) => Fields.Integer(text) ?? 0;
+
+        return new(new RankValue(Number(rate), Number(vsPoint)), Number(match), Number(win), Number(rank), rewards);
+    }
 }

@@ -2,5 +2,5 @@ namespace Tarvex.Game;
 
 public sealed partial class MultiPlayUI
 {
-    public void ShowResultMatch() { }
+    public void BtnSeasonPlayerObj() { }
 }

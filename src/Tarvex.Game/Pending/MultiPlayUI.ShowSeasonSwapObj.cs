@@ -2,5 +2,5 @@ namespace Tarvex.Game;
 
 public sealed partial class MultiPlayUI
 {
-    public void ShowMulti() { }
+    public void ShowSeasonSwapObj() => ShowOnly(seasonObj);
 }

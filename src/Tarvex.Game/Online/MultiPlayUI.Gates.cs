@@ -1,0 +1,124 @@
+using static Tarvex.Game.GoogleLogin;
+
+namespace Tarvex.Game;
+
+// The gates, and the polls that open them when the check behind them succeeds.
+public sealed partial class MultiPlayUI
+{
+    const float PollPause = 0.5f;
+    const int MostDots = 3;
+
+    readonly RoutineSlot gatePoll;
+
+    public void ShowNotInternet()
+    {
+        ShowGate(Icon.WifiSlash, Theme.Muted, messageTxtList[OnlineText.Offline]);
+        Internet.instance.MultiUIinternetOn();
+    }
+
+    public void BtnLogin()
+    {
+        Click();
+        GoogleLogin.instance.LoginGoogle();
+        gatePoll.Start(CoLoging());
+    }
+
+    public void BtnCheckVersion()
+    {
+        // A game that started offline has no client yet.
+        FBData.instance.InitializeFBData();
+        FBData.instance.CheckVersion();
+        gatePoll.Start(CoVersionChecking());
+    }
+
+    public void BtnLinkMarket()
+    {
+        FBAnlalytics.instance.UpdateClick();
+        Links.Open(Links.Store);
+    }
+
+    public void BtnCheckBen()
+    {
+        Click();
+        FBData.instance.BenUserListCheck();
+        ShowMultiBen();
+    }
+
+    void ShowRecentVersion()
+    {
+        ShowGate(Icon.DownloadSimple, Theme.Ours, messageTxtList[OnlineText.VersionRequired], loginObj.versionBtn, loginObj.storeBtn);
+        gatePoll.Start(CoVersionChecking());
+    }
+
+    void ShowCheckbyServer() => ShowGate(Icon.Wrench, Theme.Action,
+        $"{messageTxtList[OnlineText.Maintenance]}\n~ KST {MultiPlay.instance.multiCheckTimeStr}");
+
+    void ShowMultiLogin()
+    {
+        ShowGate(Icon.Globe, Theme.Ours, messageTxtList[OnlineText.SignInRequired], loginObj.loginBtn);
+        if (GoogleLogin.instance.loging != LoginDec.FBDataComplete)
+            gatePoll.Start(CoLoging());
+    }
+
+    /// <summary>Only a check that has found the user on the list is shown as a ban.</summary>
+    void ShowMultiBen()
+    {
+        var database = FBData.instance;
+        if (database.benThisUserCheck == LoginDec.Complete)
+        {
+            string reason = $"{Tutorial.instance.scriptList[Script.BanReason]}: {database.RetrunBenTypeToString(database.benScript)}";
+            ShowGate(Icon.Prohibit, Theme.Loss, $"{messageTxtList[OnlineText.Banned]}\n\n{reason}",
+                loginObj.banCheckBtn, loginObj.appealBtn);
+            return;
+        }
+        ShowGate(Icon.UserCircle, Theme.Ours, LadderWords.AccountCheck.Text, loginObj.banCheckBtn);
+        gatePoll.Start(CoBenUserChecking());
+    }
+
+    void ShowGate(Icon icon, SKColor color, string message, params Button[] buttons)
+    {
+        gatePoll.Stop();
+        ShowOnly(loginObj);
+        loginObj.Show(icon, color, message, buttons);
+    }
+
+    /// <summary>The load of the record, which follows the sign-in, ends by loading the ranking lists.</summary>
+    Routine CoLoging() => Poll(
+        () => FBData.instance.IsLoadingRecord ? LoginDec.Loging : GoogleLogin.instance.loging,
+        loginObj.loginBtn, OnlineText.SigningIn);
+
+    Routine CoVersionChecking() => Poll(() => FBData.instance.recentVersionCheck, loginObj.versionBtn, OnlineText.Checking,
+        barred: () => loginObj.loginTxt.Text = messageTxtList[OnlineText.NewerVersion]);
+
+    Routine CoBenUserChecking() => Poll(() => FBData.instance.benThisUserCheck, loginObj.banCheckBtn, OnlineText.Checking,
+        barred: () =>
+        {
+            ShowMultiBen();
+            loginObj.loginTxt.Text = messageTxtList[OnlineText.StillBanned];
+        });
+
+    /// <param name="barred">Answers a check that went through and keeps the gate shut.</param>
+    Routine Poll(Func<LoginDec> status, Button button, int waitingText, Action? barred = null)
+    {
+        button.Interactable = false;
+        for (int dots = 0; status() == LoginDec.Loging; dots = (dots + 1) % (MostDots + 1))
+        {
+            loginObj.loginTxt.Text = messageTxtList[waitingText] + new string('.', dots);
+            yield return Wait.Seconds(PollPause);
+        }
+
+        (button.Interactable, loginObj.loginTxt.Text) = (true, "");
+        switch (status())
+        {
+            case LoginDec.Error when GoogleLogin.instance.error_Messages is { } reason:
+                loginObj.loginTxt.Text = $"{messageTxtList[OnlineText.ErrorPrefix]} {reason}";
+                break;
+            case LoginDec.Complete:
+                barred?.Invoke();
+                break;
+            case LoginDec.FBDataComplete:
+                ShowMulti();
+                break;
+        }
+    }
+}

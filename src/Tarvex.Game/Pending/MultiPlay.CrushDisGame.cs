@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+public sealed partial class MultiPlay
+{
+    public void CrushDisGame() { }
+}
