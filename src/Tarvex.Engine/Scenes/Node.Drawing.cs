@@ -28,6 +28,9 @@ public partial class Node
     /// <summary>While set, the controls at and below this node swallow presses without acting.</summary>
     public bool Inert { get; set; }
 
+    /// <summary>Promises that the node paints over the whole screen, so that what lies beneath need not be drawn.</summary>
+    public bool CoversScreen { get; init; }
+
     /// <summary>Asks for the scene to be drawn again.</summary>
     public void Invalidate()
     {
@@ -52,7 +55,8 @@ public partial class Node
         Invalidate();
     }
 
-    internal void DrawTree(Painter painter)
+    /// <param name="mayBeCovered">Whether to look below this node for one that <see cref="CoversScreen"/>.</param>
+    internal void DrawTree(Painter painter, bool mayBeCovered = false)
     {
         if (!Active || Alpha <= 0)
             return;
@@ -68,17 +72,19 @@ public partial class Node
         if (Alpha < 1)
             painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
 
-        if (Background != null)
+        int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
+        if (Background != null && cover < 0)
             painter.Sprite(Background, area);
         if (Clips)
             canvas.ClipRect(area);
         Draw(painter);
-        foreach (var child in children)
+        for (int i = Math.Max(0, cover); i < children.Count; i++)
         {
+            var child = children[i];
             if (ClipRadius > 0 && child.ReachesACorner(area, ClipRadius))
                 child.DrawRounded(painter, area, ClipRadius);
             else
-                child.DrawTree(painter);
+                child.DrawTree(painter, mayBeCovered: i == cover);
         }
 
         canvas.RestoreToCount(depth);
@@ -101,6 +107,8 @@ public partial class Node
 
         return BlocksInput && Contains(point) ? this : null;
     }
+
+    bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
 
     bool ReachesACorner(SKRect area, float radius) =>
         (Origin.Y < radius || Origin.Y + Size.Height > area.Bottom - radius)

@@ -95,7 +95,7 @@ public sealed partial class Scene : IDisposable
         canvas.Scale(scale);
         canvas.ClipRect(SKRect.Create(CanvasSize));
         using var painter = new Painter(canvas, scale, sprites);
-        stage.DrawTree(painter);
+        stage.DrawTree(painter, mayBeCovered: true);
     }
 
     /// <summary>Runs game code on behalf of the outside world, so that one faulty handler does not end the game.</summary>

@@ -44,6 +44,19 @@ public class DrawingTests : StageTest
         Assert.Equal([new(100, 50), new(100, 50)], painted);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, 1)]
+    public void WhatLiesUnderACoverIsDrawnOnlyWhileTheCoverIsTranslucent(float alpha, int drawnBeneath)
+    {
+        List<SKSize> beneath = [], above = [];
+        Stage.Show(new Node().On(new CountedSprite(beneath)));
+        Stage.Show(new Node(new Node { CoversScreen = true }) { Alpha = alpha });
+        Stage.Show(new Node().On(new CountedSprite(above)));
+        Stage.Render().Dispose();
+        Assert.Equal((drawnBeneath, 1), (beneath.Count, above.Count));
+    }
+
     sealed record CountedSprite(List<SKSize> Painted) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size) => Painted.Add(size);

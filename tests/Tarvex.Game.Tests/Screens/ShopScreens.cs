@@ -13,7 +13,7 @@ public class ShopScreens
         ShopRewards.instance.adRewardsStack = 3;
         FBData.instance.limitItems.Add(new limitItem { intervalTime = new TimeSpan(12, 5, 30, 0) });
         shop.ShowShopUI();
-        game.Step();
+        game.Scene.UpdateLayout();
         shop.scrollRect.RefillCellsFromEnd();
         game.Photograph("shop.event-and-bonus");
 

@@ -27,8 +27,8 @@ public sealed partial class BoxUI
 
         Add(boxUI = new FadePanel(StageFade,
             box,
-            playerCard.At(Anchor.Center, y: BoxStage.Lift),
-            playerCards.At(Anchor.Band, y: BoxStage.Lift),
+            playerCard.At(Anchor.Center, y: Spotlight.Lift),
+            playerCards.At(Anchor.Band, y: Spotlight.Lift),
             resultObj.At(Anchor.TopEdge),
             btnOK.At(Anchor.Bottom, y: 156)).Blocking());
 

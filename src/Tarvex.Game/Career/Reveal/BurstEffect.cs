@@ -19,7 +19,7 @@ public sealed class BurstEffect : Node
     {
         var canvas = painter.Canvas;
         var color = Theme.Rating(rating);
-        var centre = new SKPoint(Size.Width / 2, Size.Height / 2 - BoxStage.Lift);
+        var centre = new SKPoint(Size.Width / 2, Size.Height / 2 - Spotlight.Lift);
         float spread = Tween.EaseOut(progress) * Reach, life = 1 - progress;
 
         canvas.DrawCircle(centre, spread, painter.Stroke(color.Lighter(0.5f).Faded(life * life), 18 * life));

@@ -9,6 +9,7 @@ public sealed class AdSpot : SceneView<AdSpot>
     public readonly Button closeButton;
 
     readonly FadePanel screen;
+    readonly Spotlight light = new();
     readonly Image product = new Image().Sized(560);
     readonly Label brand = Kit.Text(Theme.HugeNumber).Spaced(6).Centered(), slogan = Kit.Title().Centered().Wrapped();
     readonly Label countdown = Kit.Strong();
@@ -20,11 +21,12 @@ public sealed class AdSpot : SceneView<AdSpot>
     public AdSpot()
     {
         closeButton = Kit.CloseButton(() => End(watched: false));
-        Add(screen = new FadePanel(Tuning.Fades.Screen,
+        Add(screen = new FadePanel(Tuning.Fades.Screen, light, Stack(
             Row(gap: Theme.Gap, Kit.Pill(Kit.Caption(ShopWords.Advertisement)), Spacer(), closeButton).At(Anchor.TopEdge),
             product.At(Anchor.Center),
             Column(gap: Theme.Gap, brand, slogan).At(Anchor.Band, y: -320),
-            Column(gap: Theme.Gap, countdown.Centered(), progress).Pad(Theme.Margin).At(Anchor.BottomEdge)).Pad(Theme.Margin).Blocking());
+            Column(gap: Theme.Gap, countdown.Centered(), progress).Pad(Theme.Margin).At(Anchor.BottomEdge))
+            .Pad(Theme.Margin)).Blocking());
         running = new RoutineSlot(this);
     }
 
@@ -34,7 +36,7 @@ public sealed class AdSpot : SceneView<AdSpot>
     public void Play(Sponsor sponsor, Action<bool> ended)
     {
         this.ended = ended;
-        screen.Background = new RevealRays(sponsor.Color);
+        light.Color = sponsor.Color;
         product.Sprite = sponsor.Product;
         (brand.Text, slogan.Text) = (sponsor.Name, sponsor.Slogan.Text);
         brand.Color = progress.FillColor = sponsor.Color;
@@ -57,7 +59,7 @@ public sealed class AdSpot : SceneView<AdSpot>
         float Entrance(int turn) => Math.Clamp(time / EntranceSeconds - turn, 0, 1);
 
         product.Alpha = Entrance(0);
-        product.Position = new SKPoint(0, BoxStage.Lift - 160 * (1 - Tween.Overshoot(Entrance(0))) + 12 * MathF.Sin(2.4f * time));
+        product.Position = new SKPoint(0, Spotlight.Lift - 160 * (1 - Tween.Overshoot(Entrance(0))) + 12 * MathF.Sin(2.4f * time));
         brand.Alpha = Entrance(1);
         brand.Position = new SKPoint(0, -40 * (1 - Tween.EaseOut(Entrance(1))));
         slogan.Alpha = Entrance(2);
