@@ -16,7 +16,9 @@ public class RevealBenchmark : FrameBenchmark
 
     protected override void BeforeFrame(Scene scene)
     {
-        if (frame++ % MovingFrames == 0)
-            BoxUI.instance.ShowBoxPackage([.. DataManager.instance.playerList.Where(card => card.rating == Player.TopRating).Take(Cards)]);
+        if (frame++ % MovingFrames != 0)
+            return;
+        var diamonds = DataManager.instance.playerList.Where(card => card.rating == Player.TopRating);
+        BoxUI.instance.ShowBoxPackage([.. diamonds.Take(Cards)]);
     }
 }

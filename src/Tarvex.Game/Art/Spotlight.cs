@@ -40,7 +40,8 @@ public sealed class Spotlight : Node
             // The glitter is cut out of the shade, clear of the words above and below it.
             using var punch = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
             using var sparkle = SKPath.ParseSvgPathData(Shape.Star(0, 0, outer: 15, inner: 3, points: 4));
-            pen.Scatter(new SKRect(0, centre.Y - 350, size.Width, centre.Y + 290), count: 34, _ => canvas.DrawPath(sparkle, punch));
+            var band = new SKRect(0, centre.Y - 350, size.Width, centre.Y + 290);
+            pen.Scatter(band, count: 34, _ => canvas.DrawPath(sparkle, punch));
 
             SKPoint Rim(float beams) => Shape.Around(centre.X, centre.Y, size.Height, beams * BeamStep);
         }

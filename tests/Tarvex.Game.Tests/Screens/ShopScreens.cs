@@ -19,7 +19,8 @@ public class ShopScreens
 
         game.Tap(game.ShopRow(item => item.type == ShopUI.SlotType.special).buyButton);
         game.Run(0.5f);
-        game.Fill(ShopPopups.instance.nameField, language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName);
+        game.Fill(ShopPopups.instance.nameField,
+            language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName);
         game.Photograph("shop.rename");
         game.Tap("Close");
         game.Run(0.5f);
@@ -79,7 +80,8 @@ public class ShopScreens
         {
             Array.ForEach(sizes, size => size.Addplayer(card));
             game.Scene.UpdateLayout();
-            Assert.Empty(sizes.SelectMany(size => size.FindShown<Label>()).Where(label => label.Overflows).Select(label => label.Text));
+            var labels = sizes.SelectMany(size => size.FindShown<Label>());
+            Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
         });
     }
 

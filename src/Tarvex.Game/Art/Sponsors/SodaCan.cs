@@ -18,8 +18,8 @@ public sealed record SodaCan : Illustration
             pen.Fill("M-21-8 21-22V16L-21 30Z", Palette.Night.Lighter(0.06f));
             pen.Stroke("M-21-11 21-25M-21 33 21 19", Palette.White, 0.9f);
             pen.Icon(Icon.BirdFill, 0, 4, 28, Palette.Lime);
-            pen.Fill(Body, Ink.Across(
-                Palette.Night.Faded(0.35f), Palette.White.Faded(0.35f), SKColors.Empty, SKColors.Empty, Palette.Night.Faded(0.6f)));
+            pen.Fill(Body, Ink.Across(Palette.Night.Faded(0.35f), Palette.White.Faded(0.35f),
+                SKColors.Empty, SKColors.Empty, Palette.Night.Faded(0.6f)));
         }
 
         var steel = Ink.Across(Palette.Slate, Palette.White, Palette.Steel, Palette.Slate);

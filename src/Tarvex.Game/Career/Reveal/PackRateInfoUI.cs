@@ -15,5 +15,6 @@ public sealed class PackRateInfoUI : Node
             row.ShowBoxs(new RewardItem { type = Item.Type.Box, rating = Best - place }, totalPowerTxt: true);
     }
 
-    static BoxsUI BuildRow() => new BoxsUI(size: 88).On(Theme.WellSurface).Pad(Theme.Margin, 8).With(row => row.boxTxt.Style = Theme.Strong);
+    static BoxsUI BuildRow() =>
+        new BoxsUI(size: 88).On(Theme.WellSurface).Pad(Theme.Margin, 8).With(row => row.boxTxt.Style = Theme.Strong);
 }

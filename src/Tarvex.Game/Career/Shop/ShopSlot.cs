@@ -85,6 +85,8 @@ public sealed class ShopSlot : Node, IScrollCell
         bool open = button.Interactable;
         priceText.Color = open ? Theme.Gold : Theme.Muted;
         priceIcon.Sprite = new IconSprite(open ? Icon.Coins : Icon.LockFill, priceText.Color);
-        button.Background = open ? Kit.Lit(Theme.RaisedSurface with { Border = Theme.Gold.Faded(0.45f) }, button.State) : Theme.WellSurface;
+        button.Background = open
+            ? Kit.Lit(Theme.RaisedSurface with { Border = Theme.Gold.Faded(0.45f) }, button.State)
+            : Theme.WellSurface;
     }
 }

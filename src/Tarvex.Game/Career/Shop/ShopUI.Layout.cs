@@ -4,10 +4,12 @@ public sealed partial class ShopUI
 {
     const int AdsInAStack = 5;
 
-    public readonly Toggle boxesTab = Kit.Tab(ShopWords.Boxes, Theme.Heading), playersTab = Kit.Tab(ShopWords.AllCards, Theme.Heading);
+    public readonly Toggle boxesTab = Kit.Tab(ShopWords.Boxes, Theme.Heading);
+    public readonly Toggle playersTab = Kit.Tab(ShopWords.AllCards, Theme.Heading);
     public readonly BaseObj<Toggle> shopTypeToggles;
     public readonly Node shopObj;
-    public readonly RecyclingList<ShopSlot> scrollRect = Kit.List(() => new ShopSlot(), ShopWords.NothingOnSale, ShopSlot.RowHeight);
+    public readonly RecyclingList<ShopSlot> scrollRect =
+        Kit.List(() => new ShopSlot(), ShopWords.NothingOnSale, ShopSlot.RowHeight);
     public readonly PlayerListUI cardBrowser = new();
     public readonly Button eventObj, watchButton;
     public readonly TimeText eventTime = new(Theme.SmallNumber, Theme.Teal);

@@ -26,5 +26,6 @@ public static class ShopWords
     public static readonly Phrase DrinkSlogan = new("5세트까지 톡 쏘는 집중력");
     public static readonly Phrase HeadsetSlogan = new("함성은 지우고 콜만 또렷하게");
     public static readonly Phrase NoodleSlogan = new("밤샘 연습의 마지막 한 그릇");
-    public static readonly Phrase Consent = new("이 게임의 광고는 게임에 들어 있는 가상의 광고이며 어떤 정보도 수집하지 않습니다.");
+    public static readonly Phrase Consent =
+        new("이 게임의 광고는 게임에 들어 있는 가상의 광고이며 어떤 정보도 수집하지 않습니다.");
 }

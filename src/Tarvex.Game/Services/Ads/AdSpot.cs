@@ -59,7 +59,8 @@ public sealed class AdSpot : SceneView<AdSpot>
         float Entrance(int turn) => Math.Clamp(time / EntranceSeconds - turn, 0, 1);
 
         product.Alpha = Entrance(0);
-        product.Position = new SKPoint(0, Spotlight.Lift - 160 * (1 - Tween.Overshoot(Entrance(0))) + 12 * MathF.Sin(2.4f * time));
+        float sunk = 160 * (1 - Tween.Overshoot(Entrance(0))), bob = 12 * MathF.Sin(2.4f * time);
+        product.Position = new SKPoint(0, Spotlight.Lift - sunk + bob);
         brand.Alpha = Entrance(1);
         brand.Position = new SKPoint(0, -40 * (1 - Tween.EaseOut(Entrance(1))));
         slogan.Alpha = Entrance(2);
