@@ -14,6 +14,9 @@ public static class Tuning
         /// <summary>How long a card takes to leave its row, and again to arrive in a slot.</summary>
         public const float CardMove = 0.12f;
 
+        /// <summary>How long the toast of a completed task stays, between its fades.</summary>
+        public const float ToastStay = 3;
+
         /// <summary>How long the gold bar takes to count to a new amount.</summary>
         public const float GoldRoll = 0.6f;
 

@@ -9,17 +9,32 @@ public sealed partial class GameDriver
         Func<GamePlatform, GamePlatform>? configure = null)
     {
         var game = new GameDriver(seed, language, configure).StartCareer(teamName);
+        game.Scene.Get<Account>().accountAchievementList.Find(task => task.Is(AccountTask.Tutorial))?.state = AccountBox.State.Complete;
+        game.Data.SaveGame();
         return game.Restart();
     }
 
-    /// <summary>Ends the game without warning and plays from the logo to the hub on the same data.</summary>
-    public GameDriver Restart()
+    /// <summary>Ends the game without warning and plays from the logo to the hub on the same data, leaving nothing open.</summary>
+    public GameDriver Restart() => RestartToGreeting().DismissGreeting();
+
+    /// <summary>Restarts, and stops on arrival at the hub, with whatever notice or toast greets the player.</summary>
+    public GameDriver RestartToGreeting()
     {
         Launch();
         LeaveTitle();
-        RunUntil(() => StandsOn(Scenes.Main));
         Data.tutorialPassed = true;
+        RunUntil(() => StandsOn(Scenes.Main));
         FrontMenu.instance.StartCheck();
+        return this;
+    }
+
+    /// <summary>Closes the notice popup if it is open, and waits until the last toast has gone.</summary>
+    public GameDriver DismissGreeting()
+    {
+        var notices = Scene.Get<NoticeUI>();
+        if (notices.NoticeOn())
+            notices.ExitBtn();
+        RunUntil(() => !notices.NoticeOn() && NotificationUI.instance.boxList.Count == 0, seconds: 120);
         return this;
     }
 }

@@ -2,15 +2,6 @@ namespace Tarvex.Game;
 
 public sealed partial class DataManager
 {
-    /// <summary>For each counter of <see cref="leagueWinData"/>, the counts that earn an achievement.</summary>
-    static readonly (int Count, int Achievement)[][] LeagueAchievements =
-    [
-        [(1, 11), (3, 14), (5, 17)],
-        [(1, 12), (3, 15), (5, 18)],
-        [(1, 13), (3, 16), (5, 19)],
-        [(1, 20), (3, 21), (5, 22), (10, 23)],
-    ];
-
     /// <summary>Indexed by <see cref="MatchStat"/>.</summary>
     public List<int> matchData { get; set; } = [.. new int[MatchStat.Count]];
 
@@ -53,8 +44,8 @@ public sealed partial class DataManager
     {
         foreach (int counter in CountersOf(_rank))
         {
-            foreach (var step in LeagueAchievements[counter].Where(step => step.Count == leagueWinData[counter]))
-                Account.instance.ActivateAchieve(step.Achievement);
+            foreach (var step in AccountTask.LeagueGoals[counter].Where(step => step.Count == leagueWinData[counter]))
+                Account.instance.ActivateAchieve(step.Task);
         }
     }
 

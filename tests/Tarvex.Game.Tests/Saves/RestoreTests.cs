@@ -71,7 +71,7 @@ public class RestoreTests
         NoticeUI.instance.noticeReward.Add("4001");
         Account.instance.accountItemList[2].state = AccountBox.State.Activation;
         Account.instance.accountSeasonList[1].state = AccountBox.State.Complete;
-        Account.instance.accountEtcList[Account.ReviewTask].state = AccountBox.State.Complete;
+        Account.instance.ReviewEntry!.state = AccountBox.State.Complete;
         var stage = PracticeMatch.instance.matchCategories[1];
         (stage.rewardOn, stage.multiTeams[1].leagueLose) = (MatchCategory.Type.On, 1);
         var online = MultiPlay.instance;

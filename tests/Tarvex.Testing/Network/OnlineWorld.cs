@@ -54,7 +54,7 @@ public sealed class OnlineWorld : IDisposable
         game.Restart();
         game.RunUntil(() => GoogleLogin.instance.loging == GoogleLogin.LoginDec.FBDataComplete
             && TimeServer.instance.serverTime == GoogleLogin.LoginDec.Complete);
-        Flush(game);
+        Flush(game.DismissGreeting());
         return game;
     }
 

@@ -3,10 +3,8 @@ namespace Tarvex.Game;
 // The tasks' states in the progress record, which go by position.
 public sealed partial class Account
 {
-    /// <summary>The review task's place in <see cref="accountEtcList"/>.</summary>
-    public const int ReviewTask = 1;
-
-    IEnumerable<AccountBox> SavedTasks =>
+    /// <summary>The tasks whose states are saved, in the order in which they are.</summary>
+    public IEnumerable<AccountBox> SavedTasks =>
         accountItemList.Concat(accountAchievementList).Concat(accountSeasonList).OrderBy(task => task.ID, StringComparer.Ordinal);
 
     public void CheckSaveData(SaveData _saveData) => _saveData.achieveList.AddRange(SavedTasks.Select(task => (int)task.state));
@@ -19,7 +17,7 @@ public sealed partial class Account
                 task.state = (AccountBox.State)state;
         }
         if (_saveData.reviewClick)
-            accountEtcList[ReviewTask].state = AccountBox.State.Complete;
+            ReviewEntry?.state = AccountBox.State.Complete;
         Log.Debug("The tasks are restored");
     }
 }

@@ -39,7 +39,7 @@ public sealed class ShopSlot : Node, IScrollCell
         (nameText.Text, decText.Text) = (shopItem.name, shopItem.descript);
         priceText.Show(shopItem.price);
         if (shopItem.type == ShopUI.SlotType.special)
-            icon.IconChange(Sprites.Load("Account/nor"));
+            icon.IconChange(new NameTag());
         else
             icon.IconChange(new BoxSprite((int)shopItem.pack._minRating), package: shopItem.IconType == ShopUI.IconType.package);
 

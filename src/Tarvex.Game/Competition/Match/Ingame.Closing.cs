@@ -4,12 +4,6 @@ namespace Tarvex.Game;
 // a save on the end screen first does the rest of the continue step, which then only has to leave.
 public sealed partial class Ingame
 {
-    /// <summary>The task for reaching the day's match limit, and the ID of its entry.</summary>
-    public const int DayLimitTask = 31;
-
-    /// <inheritdoc cref="DayLimitTask"/>
-    public const string DayLimitTaskID = "1031";
-
     enum Closing { None, Unpaid, Paid }
 
     Closing closing;
@@ -78,7 +72,7 @@ public sealed partial class Ingame
         closing = Closing.Paid;
         PayGold();
         if (Data.dayMatch >= Data.dayMaxMatch)
-            Account.instance.ActivateAchieve(DayLimitTask);
+            Account.instance.ActivateAchieve(AccountTask.DayLimit);
         if (Kind == MatchKind.Season)
             CheckAllMatchItem();
     }

@@ -61,8 +61,11 @@ public static partial class Kit
     public static Node Scrim(params ReadOnlySpan<Node> content) => Stack(content).On(new Surface(Theme.Scrim)).Blocking();
 
     /// <summary>A popup's window in the middle of a dimmed screen.</summary>
-    public static Node Dialog(params ReadOnlySpan<Node> content) => Scrim(Column(gap: Theme.Margin, content)
-        .On(Theme.CardSurface with { Radius = 24 }).Pad(Theme.Margin + 4).At(Anchor.Band)).Pad(Theme.Margin + 8);
+    public static Node Dialog(params ReadOnlySpan<Node> content) => Scrim(Window(content)).Pad(Theme.Margin + 8);
+
+    /// <summary>The window of a <see cref="Dialog"/> alone.</summary>
+    public static Node Window(params ReadOnlySpan<Node> content) =>
+        Column(gap: Theme.Margin, content).On(Theme.CardSurface with { Radius = 24 }).Pad(Theme.Margin + 4).At(Anchor.Band);
 
     /// <summary>The first row of a <see cref="Dialog"/>: what it is about, and the way out.</summary>
     public static RowNode Header(Wording title, Action close) => Row(gap: Theme.Gap, Title(title).Grow(), CloseButton(close));

@@ -14,7 +14,7 @@ public sealed partial class CSVParse
         };
         if (task.type == AccountUI.Type.Etc)
             task.state = AccountBox.State.Activation;
-        Account.instance.TasksOf(task.type).Add(task);
+        Account.instance.AddAndSplitList(task);
     }
 
     static void AddSeasonRewards(CsvRow row) => MultiPlay.instance.seasonRewards.Add(new SeasonRewardRate

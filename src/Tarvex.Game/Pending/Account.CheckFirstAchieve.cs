@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-public sealed partial class Account
-{
-    public void CheckFirstAchieve(int[] max) { }
-}

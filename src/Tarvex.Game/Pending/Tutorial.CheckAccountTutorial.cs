@@ -1,0 +1,6 @@
+namespace Tarvex.Game;
+
+public sealed partial class Tutorial
+{
+    public void CheckAccountTutorial() { }
+}
