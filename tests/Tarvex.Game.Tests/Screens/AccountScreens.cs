@@ -55,7 +55,8 @@ public sealed class AccountScreens
 
         Account.instance.ActivateAchieve(AccountTask.CheckIn);
 
-        Assert.Equal(["1001", "1024", "1031", "1000"], game.Visible<BoxSlot>().OrderBy(row => row.Bounds.Top).Select(row => row.box.ID));
+        var rows = game.Visible<BoxSlot>().OrderBy(row => row.Bounds.Top);
+        Assert.Equal(["1001", "1024", "1031", "1000"], rows.Select(row => row.box.ID));
         Assert.True(game.Shows("Complete"));
     }
 

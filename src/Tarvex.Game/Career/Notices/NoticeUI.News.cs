@@ -81,7 +81,10 @@ public sealed partial class NoticeUI
         else if (action.StartsWith(LinkPrefix, StringComparison.Ordinal))
             Offer(Script.OpenLink, () => BtnLink(action[LinkPrefix.Length..]));
 
-        void Offer(int caption, Action act) =>
-            (actionButton.Active, actionButton.Caption!.Text, actionButton.OnClick) = (true, Tutorial.instance.scriptList[caption], act);
+        void Offer(int caption, Action act)
+        {
+            actionButton.Caption!.Text = Tutorial.instance.scriptList[caption];
+            (actionButton.Active, actionButton.OnClick) = (true, act);
+        }
     }
 }

@@ -21,7 +21,8 @@ public sealed class GuideSlot : Node
         toggles = Repeat(icons.Length, option => Kit.Choice(options[option]).WhenOn(handlers[option]).Grow().FullHeight()
             .Styled(toggle => options[option].Highlight(toggle.IsOn)));
         _ = new ToggleGroup(toggles);
-        this.Grow().Add(Kit.Card(Column(gap: 8, subject, descript, Row(gap: 10, toggles).Pad(0, 8, 0, 0).Grow())).Pad(Theme.Margin));
+        this.Grow().Add(Kit.Card(Column(gap: 8,
+            subject, descript, Row(gap: 10, toggles).Pad(0, 8, 0, 0).Grow())).Pad(Theme.Margin));
     }
 
     /// <summary>Fills guide row <paramref name="_guideNum"/>, with option <paramref name="_sel"/> chosen.</summary>

@@ -25,8 +25,11 @@ public sealed class LaneDesSlot : Node
         (name, position) => Column(gap: 0, position, name)).Grow();
 
     /// <summary>Shows the pick at place <paramref name="_pick"/> of the fifteen.</summary>
-    public void AddDes(int _pick, string _sub, string _des) =>
-        (backImage.Sprite, subject.Text, descript.Text) = (Sprites.Load(FormattableString.Invariant($"ManagerPick/{_pick}")), _sub, _des);
+    public void AddDes(int _pick, string _sub, string _des)
+    {
+        backImage.Sprite = Sprites.Load(FormattableString.Invariant($"ManagerPick/{_pick}"));
+        (subject.Text, descript.Text) = (_sub, _des);
+    }
 
     /// <summary>Shows a position, from 0, with the name of its pick.</summary>
     public void AddLane(int _position, string _sel)

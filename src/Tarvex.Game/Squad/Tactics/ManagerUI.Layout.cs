@@ -99,7 +99,8 @@ public sealed partial class ManagerUI
     Button BuildPreset(int preset, Action preview)
     {
         var name = Kit.Strong().Centered();
-        var picture = Stack(new Image(PresetSprite(preset)), recomendsObj[preset].On(Theme.WellSurface).At(Anchor.TopRight, -6, -6));
+        var marker = recomendsObj[preset].On(Theme.WellSurface).At(Anchor.TopRight, x: -6, y: -6);
+        var picture = Stack(new Image(PresetSprite(preset)), marker);
         return new Button(preview, Column(gap: 8, picture.Grow(), name)) { Caption = name }
             .Styled(button => button.Background = Kit.Lit(Theme.CardSurface, button.State))
             .Pad(Theme.Gap).Sized(PresetWidth, PresetHeight).At(Anchor.Center, y: PresetY(preset));

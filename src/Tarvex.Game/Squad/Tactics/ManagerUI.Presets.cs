@@ -62,7 +62,10 @@ public sealed partial class ManagerUI
         }
 
         foreach (var (lane, pick) in tactics.Picks.Index())
-            pickSummary[lane].AddDes(ManagerText.Pick(lane, pick), PickName(lane, pick), OptionName(GuideSlot.ShotcallerRow, lane));
+        {
+            string position = OptionName(GuideSlot.ShotcallerRow, lane);
+            pickSummary[lane].AddDes(ManagerText.Pick(lane, pick), PickName(lane, pick), position);
+        }
     }
 
     public void imageChage(int _image) => recomendScriptImage.Sprite = PresetSprite(_image);

@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>The hub's tactics panel: presets, team-wide guides and lane picks. The setting itself is <see cref="Manager"/>'s.</summary>
+/// <summary>The hub's tactics panel: the presets, guides and lane picks that set <see cref="Manager"/>'s lists.</summary>
 public sealed partial class ManagerUI : SceneView<ManagerUI>
 {
     /// <summary>Seven lists of texts, indexed by <see cref="ManagerText"/>.</summary>
