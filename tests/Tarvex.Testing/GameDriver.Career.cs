@@ -16,7 +16,7 @@ public sealed partial class GameDriver
         return game.Restart();
     }
 
-    /// <summary>Ends the game without warning and plays from the logo to the hub on the same data, leaving nothing open.</summary>
+    /// <summary>Ends the game without warning and plays on the same data to a hub with nothing open.</summary>
     public GameDriver Restart() => RestartToGreeting().DismissGreeting();
 
     /// <summary>Restarts, and stops on arrival at the hub, with whatever notice or toast greets the player.</summary>

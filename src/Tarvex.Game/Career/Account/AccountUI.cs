@@ -91,13 +91,14 @@ public sealed partial class AccountUI : SceneView<AccountUI>
     string CareerText()
     {
         var (labels, finishes) = (accountTxtList, Data.leagueWinData);
+        int finished = finishes[LeagueStat.Finished];
         string Record(int block) => RecordLine(Data.matchData[block + MatchStat.Played], Data.matchData[block + MatchStat.Wins]);
         string Places(int counter) => Invariant($" {counter + 1}{labels[AccountText.PlaceUnit]}({finishes[counter]})");
 
         return string.Join('\n',
             $"UID: {(GoogleLogin.instance.uid is { Length: > 0 } uid ? uid : "-")}",
             $"{labels[AccountText.CareerRecord]}: {Record(MatchStat.Single)}",
-            Invariant($"{labels[AccountText.Competitions]}: {finishes[LeagueStat.Finished]}{labels[AccountText.CompetitionsUnit]}")
+            Invariant($"{labels[AccountText.Competitions]}: {finished}{labels[AccountText.CompetitionsUnit]}")
                 + Places(LeagueStat.First) + Places(LeagueStat.Second) + Places(LeagueStat.Third),
             $"{labels[AccountText.OnlineRecord]}: {Record(MatchStat.Online)}");
     }

@@ -9,9 +9,6 @@ public sealed partial class Pack
     /// <summary>Which event cards the pool takes in: those running now, all of them, nothing else, or none.</summary>
     public enum Limit { CurrntLimt, InAllLimit, OnlyAllLimit, NotLimit }
 
-    /// <summary>The cards in a package.</summary>
-    public const int PackageSize = 5;
-
     public Rating _minRating = Rating.All;
 
     /// <summary>The rating below which the draw stays, but for a sliver of luck.</summary>
