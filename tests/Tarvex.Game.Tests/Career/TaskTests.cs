@@ -99,6 +99,22 @@ public sealed class TaskTests : IDisposable
         Assert.Equal(100 + 1500 + 300 + 600, Earned);
     }
 
+    [Fact]
+    public void TheFirstStartOfEachDayPaysTheCheckIn()
+    {
+        using var online = new OnlineWorld();
+        var player = online.Join();
+        int gold = player.Data.Gold;
+
+        Assert.Equal([100, 100, 200], [GainAfter(days: 1), GainAfter(days: 0), GainAfter(days: 1)]);
+
+        int GainAfter(int days)
+        {
+            online.Clock.Now += TimeSpan.FromDays(days);
+            return online.Restart(player).Data.Gold - gold;
+        }
+    }
+
     void ReachSilver()
     {
         Tasks.ActivateAchieve(AccountTask.TierReached(1));
