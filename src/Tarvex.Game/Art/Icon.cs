@@ -52,6 +52,7 @@ public enum Icon
     FlowerLotusFill,
     GearSixFill,
     GhostFill,
+    Gift,
     GiftFill,
     Globe,
     GraduationCapFill,

@@ -83,7 +83,7 @@ public sealed partial class IngameUI
         for (int position = 0; position < Team.Size; position++)
             levelSlots[position].FirstSlot(starters[position], Match.plusExp[position]);
 
-        string? caption = Account.instance.accountItemList.Find(task => task.ID == Ingame.DayLimitTaskID)?.name;
+        string? caption = Account.instance.accountItemList.Find(task => task.Is(AccountTask.DayLimit))?.name;
         dayLimitText.Text = FormattableString.Invariant($"{caption}: {Data.dayMatch}/{Data.dayMaxMatch}");
     }
 
