@@ -32,6 +32,7 @@ public static class GameScene
     static Node[] CreateViews() =>
     [
         new SceneManger(popups: Stack(
+            new MatchItemPopup(), new AutoPlayPopup(),
             new LevelPointUI(), new TeamChamUI(),
             new FriendUI(), new MultiTutorial(), new PopupTeam(), new InGameMailDataUI(), new PopupPlayer(), new NoticeUI(), new ShopPopups(), new BoxUI())),
         new AdSpot(), new NotificationUI(), new CloudUI(),

@@ -127,6 +127,9 @@ public static class Tuning
 
         public const int StartingGold = 300;
 
+        /// <summary>What a new league may multiply the other teams' powers by. The prizes rise twice as fast.</summary>
+        public static ReadOnlySpan<float> Difficulties => [1, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f];
+
         /// <summary>
         /// The champion's prize for each rival in the league, and the part of the prize that each lower place loses.
         /// </summary>

@@ -81,6 +81,9 @@ sealed record BracketFormat(Tournament.Type Type, IReadOnlyList<BracketNode> Nod
 
     static readonly BracketFormat None = new(Tournament.Type.Normal, []);
 
+    /// <summary>The number of slots that the standings fill.</summary>
+    public int Seeds => Nodes.SelectMany(node => new[] { node.First, node.Second }).Count(slot => slot.Seed != null);
+
     public static BracketFormat Of(string leagueName) => leagueName switch
     {
         "KR" => KR,

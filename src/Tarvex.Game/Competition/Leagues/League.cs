@@ -28,6 +28,9 @@ public sealed class League
     /// <summary>The one group of a regional league.</summary>
     public LeagueGroup MainGroup => leagueGroups[0];
 
+    /// <summary>How many teams of each group go on to the playoffs.</summary>
+    public int PlayoffPlaces => leagueName == WorldsName ? MainGroup.tournamentRank : BracketFormat.Of(leagueName).Seeds;
+
     /// <summary>Sets up the empty bracket. Its rounds count on from the last round of the schedule.</summary>
     public void NoneMakePlayoff()
     {

@@ -3,6 +3,9 @@ namespace Tarvex.Game;
 /// <summary>The season-end screen.</summary>
 public sealed partial class Ending : SceneView<Ending>
 {
+    /// <summary>Indexed by <see cref="EndingText"/>.</summary>
+    public string[] decList = [];
+
     /// <summary>Runs on arrival: settles the competition that has just ended, and shows how it went.</summary>
     public void ShowEnding()
     {
@@ -16,4 +19,19 @@ public sealed partial class Ending : SceneView<Ending>
     public int RetrunRankReward(int _rank, float _diffcult) => LeagueData.instance.RankReward(_rank, _diffcult);
 
     public void BtnOk() => SceneManger.instance.SwtingScene(SceneManger.Scenes.Ending, SceneManger.Scenes.Main);
+
+    void ShowResult(SeasonResult result)
+    {
+        backImage.Sprite = backSprites[result.Picture];
+        decText.Text = decList[result.Verdict];
+        rankText.Text = FormattableString.Invariant($"#{result.Rank}");
+        rewardText.Show(result.Reward);
+        worldsText.Text = Tutorial.instance.scriptList[Script.WorldsQualified];
+        worldsText.Active = result.QualifiedForWorlds;
+        rankCaption.Text = Tutorial.instance.scriptList[Script.FinalStanding];
+
+        var ranking = LeagueData.instance.rankList;
+        loopVertical.TotalCount = ranking.Count;
+        loopVertical.RefillCells(Math.Max(0, ranking.FindIndex(team => team.teamID == Team.UserID) - RowsAboveUser));
+    }
 }

@@ -1,6 +1,33 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
 /// <summary>The screen on which a new career's team is named.</summary>
 public sealed partial class StartGame : SceneView<StartGame>
 {
+    public void BtnGameStart()
+    {
+        // The keyboard reaches the field even while the screen fades out.
+        if (!inputField.Interactable || !TeamNameRule.IsValid(inputField.Text))
+            return;
+
+        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        button.Interactable = inputField.Interactable = false;
+        BeginCareer(inputField.Text);
+        Tutorial.instance.StartRoutine(NextTutorial());
+    }
+
+    protected override void OnShown()
+    {
+        inputField.Interactable = true;
+        ShowName(inputField.Text);
+        inputField.Focus();
+    }
+
+    void ShowName(string name)
+    {
+        crest.Show(name);
+        lengthText.Text = FormattableString.Invariant($"{name.Length} / {TeamNameRule.MaxLength}");
+        button.Interactable = inputField.Interactable && TeamNameRule.IsValid(name);
+    }
 }

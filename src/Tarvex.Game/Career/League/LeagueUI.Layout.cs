@@ -1,0 +1,91 @@
+namespace Tarvex.Game;
+
+public sealed partial class LeagueUI
+{
+    const int WorldsGroups = 4;
+    const float StandingsRowHeight = 90;
+
+    /// <summary>The pages, in the order of <see cref="Type"/>.</summary>
+    public readonly FadePanel[] leagueObjs;
+
+    /// <summary>The tab of the next match, on which the panel opens.</summary>
+    public readonly Toggle leagueScheduleBtn;
+
+    public readonly Toggle scheduleTab, rankTab, settingTab, playoffsTab;
+
+    public readonly MatchPreview preview = new();
+    public readonly RecyclingList<ActiveItem> previewItems = ActiveItem.Strip();
+    public readonly Button matchItemsButton, playButton;
+
+    public readonly RecyclingList<LeagueScgeduleTeamSlot> scheduleList =
+        Kit.List(() => new LeagueScgeduleTeamSlot(), LeagueWords.NoSeason);
+
+    public readonly RecyclingList<LeagueRankSlot> rankList =
+        Kit.List(() => new LeagueRankSlot(), LeagueWords.NoSeason, StandingsRowHeight);
+
+    public readonly MyToggleGroup groupTabs;
+    public readonly BracketView bracket = new();
+
+    public readonly Dropdown leagueDropdown = Kit.Dropdown(), difficultyDropdown = Kit.Dropdown();
+    public readonly RivalCard rivalCard = new();
+    public readonly Button newLeagueButton;
+
+    public readonly RecyclingList<LeagueRankRewardSlot> rewardList =
+        Kit.List(() => new LeagueRankRewardSlot(), LeagueWords.NoSeason, LeagueRankRewardSlot.RowHeight);
+
+    readonly Toggle[] tabs;
+    readonly Label qualifyingText = Kit.Caption(), playoffsTitle = Kit.Heading(), playoffsHint = Kit.Caption();
+
+    public LeagueUI()
+    {
+        tabs =
+        [
+            leagueScheduleBtn = Kit.Tab(LeagueWords.NextMatch).WhenOn(BtnPreview),
+            scheduleTab = Kit.Tab(LeagueWords.Schedule).WhenOn(BtnSchedul),
+            rankTab = Kit.Tab(LeagueWords.Standings).WhenOn(BtnRank),
+            settingTab = Kit.Tab(LeagueWords.NewLeague).WhenOn(BtnSetting),
+            playoffsTab = Kit.Tab(LeagueWords.Playoffs).WhenOn(BtnPlayoff),
+        ];
+        groupTabs = new MyToggleGroup(Repeat(WorldsGroups, group =>
+            Kit.Tab(LeagueWords.Groups[group]).WhenOn(() => ToggleLeagueGroup(group))));
+        matchItemsButton = Kit.Button(LeagueWords.MatchItems, () => popupMatchItemObj.BtnPopupOn(ShowPopupMatchItemUI), Icon.Backpack);
+        playButton = Kit.Action(Words.PlayMatch, () => MainBtn.instance.BtnAdvance(), Icon.Play);
+        newLeagueButton = Kit.Action(LeagueWords.StartNewLeague, BtnNewLeague, Icon.FlagBannerFill);
+        leagueDropdown.WhenChanged(_ => DropdownLeagueChange(leagueDropdown));
+        difficultyDropdown.WhenChanged(_ => DropdownDifficultyChange()).Options = DifficultyOptions();
+
+        leagueObjs = [PreviewPage(), SchedulePage(), StandingsPage(), SettingPage(), PlayoffsPage()];
+        Add(Column(gap: Theme.Gap,
+            Kit.TabBar(leagueScheduleBtn, scheduleTab, rankTab, playoffsTab, settingTab),
+            Stack(leagueObjs).Grow()));
+    }
+
+    static FadePanel Page(params ReadOnlySpan<Node> content) => new(Tuning.Fades.Panel, Column(gap: Theme.Gap, content));
+
+    FadePanel PreviewPage() => Page(
+        preview.Grow(),
+        new BonusButton(),
+        Row(gap: Theme.Gap, previewItems.Grow(), matchItemsButton),
+        playButton);
+
+    FadePanel SchedulePage() => Page(LeagueScgeduleTeamSlot.Headings(), scheduleList.Grow());
+
+    FadePanel StandingsPage() => Page(
+        groupTabs,
+        LeagueRankSlot.Headings(),
+        rankList.Grow(),
+        Row(gap: 8, Kit.Icon(Icon.Trophy, 22, Theme.Muted), qualifyingText).Justified(Align.Center));
+
+    FadePanel PlayoffsPage() => Page(Row(gap: Theme.Gap, playoffsTitle.Grow(), playoffsHint).Pad(4, 0), bracket.Grow());
+
+    FadePanel SettingPage() => Page(
+        Row(gap: Theme.Gap,
+            Column(gap: 6, Kit.Caption(ShellWords.League).Pad(4, 0), leagueDropdown).Grow(),
+            Column(gap: 6, Kit.Caption(LeagueWords.Difficulty).Pad(4, 0), difficultyDropdown).Grow()),
+        rivalCard,
+        Kit.Caption(LeagueWords.SeasonPrizes).Pad(4, 0),
+        rewardList.Grow(),
+        Row(gap: 8, Kit.Icon(Icon.WarningCircle, 22, Theme.Loss), Kit.Caption(LeagueWords.ReplacesSeason, Theme.Text))
+            .Justified(Align.Center),
+        newLeagueButton);
+}

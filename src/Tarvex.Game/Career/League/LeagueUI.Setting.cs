@@ -1,0 +1,66 @@
+using static System.FormattableString;
+
+namespace Tarvex.Game;
+
+// The choice of a league and a difficulty. Nothing changes in the career until the new league is started.
+public sealed partial class LeagueUI
+{
+    /// <summary>The button to play comes to lie where the one for a new league was: a double click must not reach it.</summary>
+    const float DoubleClickTime = 0.4f;
+
+    public float RetrunSelLeagueDifficult() => Tuning.Season.Difficulties[difficultyDropdown.Value];
+
+    public void ShowLeagueSettingUI()
+    {
+        ShowPage(Type.Setting);
+        leagueDropdown.Options = Data.leagueList.ConvertAll(league => league.leagueName);
+        leagueDropdown.SetWithoutNotify(Data.selLeague);
+        difficultyDropdown.SetWithoutNotify(Math.Max(0, Tuning.Season.Difficulties.IndexOf(Data.selLeagueDiffcult)));
+        DropdownDifficultyChange();
+        AdvanceTutorial();
+    }
+
+    /// <summary>Shows the strongest team of a league, as it would be at the selected difficulty.</summary>
+    public void LeagueFirstTeamUI(int value)
+    {
+        var rivals = Data.leagueOriginList[value].MainGroup.teamList.Where(team => team.teamID != Team.UserID);
+        if (rivals.MaxBy(team => team.totalValue) is { } strongest)
+            rivalCard.Show(new Team(strongest));
+    }
+
+    public void LeagueRewardScroll()
+    {
+        rewardList.TotalCount = Data.leagueList[Data.selLeague].MainGroup.teamList.Count;
+        rewardList.RefillCells();
+    }
+
+    public void DropdownLeagueChange(Dropdown dropdown) => LeagueFirstTeamUI(dropdown.Value);
+
+    public void DropdownDifficultyChange()
+    {
+        LeagueRewardScroll();
+        LeagueFirstTeamUI(leagueDropdown.Value);
+    }
+
+    public void BtnNewLeague()
+    {
+        Data.selLeague = leagueDropdown.Value;
+        Data.selLeagueDiffcult = RetrunSelLeagueDifficult();
+        Season.JoinSelectedLeague();
+        FBAnlalytics.instance.NewLeague();
+        Season.EndSeason();
+
+        leagueScheduleBtn.IsOn = true;
+        ShowPreview();
+        StartRoutine(BtnX.instance.During(SitOutDoubleClick()));
+        AdvanceTutorial();
+    }
+
+    static string[] DifficultyOptions() =>
+        Array.ConvertAll(Tuning.Season.Difficulties.ToArray(), multiplier => Invariant($"× {multiplier:0.0#}"));
+
+    static Routine SitOutDoubleClick()
+    {
+        yield return Wait.Seconds(DoubleClickTime);
+    }
+}

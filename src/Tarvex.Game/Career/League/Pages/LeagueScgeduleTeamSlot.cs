@@ -1,0 +1,71 @@
+using static System.FormattableString;
+
+namespace Tarvex.Game;
+
+/// <summary>One round of the user's schedule: the opponent, its powers and the result.</summary>
+public sealed class LeagueScgeduleTeamSlot : Node, IScrollCell
+{
+    const string Blank = "-";
+    const float RoundWidth = 54, TotalWidth = 62, PowerWidth = 50, ResultWidth = 56;
+
+    public readonly Label roundText = Kit.Number(RoundWidth, Theme.Muted, Theme.SmallNumber);
+    public readonly Label teamName = Kit.Strong();
+    public readonly Label totalValue = Kit.Number(TotalWidth, style: Theme.SmallNumber);
+    public readonly Label laneValue = Power(), teamfightValue = Power(), operationValue = Power();
+    public readonly Label reslutText = Kit.Strong().Centered().Sized(ResultWidth, 40);
+    public readonly RowMarker currentRound = new(Theme.Action);
+
+    readonly Crest crest = new(size: 46);
+
+    public LeagueScgeduleTeamSlot() => Add(currentRound,
+        Columns(roundText, crest, teamName.Grow(), totalValue, laneValue, teamfightValue, operationValue, reslutText));
+
+    public static Node Headings() => Columns(
+        Heading(LeagueWords.Round, RoundWidth),
+        Kit.Small(LeagueWords.Opponent).Pad(4, 0).Grow(),
+        Heading(Words.Total, TotalWidth),
+        Heading(SquadWords.LaneColumn, PowerWidth),
+        Heading(SquadWords.TeamfightColumn, PowerWidth),
+        Heading(SquadWords.OperationColumn, PowerWidth),
+        Heading(LeagueWords.Result, ResultWidth));
+
+    public void ScrollCellIndex(int idx) => AddTeam(idx);
+
+    /// <param name="round">From 0.</param>
+    public void AddTeam(int round)
+    {
+        var data = DataManager.instance;
+        var opponent = new Team(data.playerTeamVsList[round].secondTeam);
+        bool isBye = opponent.teamID == Team.ByeID;
+        string Figure(int value) => isBye ? Blank : Invariant($"{value}");
+
+        opponent.CalTeamValue();
+        roundText.Text = Invariant($"{round + 1}R");
+        currentRound.Active = data.LeagueCurrentRound == round + 1;
+        crest.Show(opponent);
+        teamName.Text = opponent.teamName;
+        totalValue.Text = Figure(opponent.totalValue);
+        laneValue.Text = Figure(opponent.laneValue);
+        teamfightValue.Text = Figure(opponent.teamfightValue);
+        operationValue.Text = Figure(opponent.operationValue);
+        ShowResult(isBye ? 0 : opponent.leagueWin);
+    }
+
+    static RowNode Columns(params ReadOnlySpan<Node> cells) => Row(gap: 8, cells).Pad(10, 0, 16, 0);
+
+    static Label Heading(Phrase phrase, float width) => Kit.Small(phrase).Centered().Width(width);
+
+    static Label Power() => Kit.Number(PowerWidth, Theme.Muted, Theme.SmallNumber);
+
+    void ShowResult(int mark)
+    {
+        var texts = AccountUI.instance.accountTxtList;
+        (reslutText.Text, reslutText.Color) = mark switch
+        {
+            LeagueVS.UserWonMark => (texts[AccountText.WinsUnit], Theme.Gain),
+            LeagueVS.UserLostMark => (texts[AccountText.LossesUnit], Theme.Loss),
+            _ => (Blank, Theme.Muted),
+        };
+        reslutText.Background = reslutText.Text == Blank ? null : Theme.Tint(reslutText.Color);
+    }
+}
