@@ -29,7 +29,8 @@ public sealed class LeagueScreens
         game.Tap(rows[^1].autoToggle);
         Photograph(game, "league-match-items");
         game.Tap(MatchItemPopup.instance.closeButton);
-        BonusButton.instance.Active = true;
+        ShopRewards.instance.rewardsOn = true;
+        ShopRewards.instance.ShowBtnAddUI();
         Hub.PopupAutoUI();
         Photograph(game, "league-auto-play");
     }
