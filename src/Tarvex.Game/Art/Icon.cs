@@ -113,6 +113,7 @@ public enum Icon
     SpadeFill,
     Sparkle,
     SpeakerHigh,
+    Star,
     StarFill,
     StopFill,
     SunFill,

@@ -5,9 +5,6 @@ namespace Tarvex.Game;
 // What a ranked match and a ranked season leave in the user's record.
 public sealed partial class FBData
 {
-    /// <summary>Each step up the ladder has an achievement for the career and a task for the season, numbered from these.</summary>
-    const int FirstTierAchievement = 5, FirstTierTask = 25;
-
     /// <summary>Marks which kinds of match are under way, so that leaving one can be counted as a loss.</summary>
     public void IngameState(bool ingame, bool crush)
     {
@@ -55,8 +52,8 @@ public sealed partial class FBData
     {
         if ((int)step is < 0 or >= RankValue.TopTier)
             return;
-        Account.instance.ActivateAchieve(FirstTierAchievement + (int)step);
-        Account.instance.ActivateAchieve(FirstTierTask + (int)step);
+        Account.instance.ActivateAchieve(AccountTask.TierReached((int)step + 1));
+        Account.instance.ActivateAchieve(AccountTask.SeasonTierReached((int)step + 1));
     }
 
     /// <summary>Marks the season whose rewards were waiting as claimed.</summary>
