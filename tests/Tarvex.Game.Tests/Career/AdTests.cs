@@ -86,6 +86,25 @@ public class AdTests
         Assert.False(game.CanPress("Close"));
     }
 
+    [Fact]
+    public void The_hubs_bonus_button_leads_to_the_shop_and_goes_with_the_bonus()
+    {
+        using var game = GameDriver.WithCareer();
+        var bonus = ShopRewards.instance.btnRewardsUI!;
+        Assert.False(bonus.IsShown);
+        ShopRewards.instance.rewardsOn = true;
+        game.Data.SaveGame();
+
+        game.Restart();
+        bonus = ShopRewards.instance.btnRewardsUI!;
+        game.Photograph("league.bonus");
+        game.Tap(bonus.button);
+        game.Run(0.5f);
+        WatchAndDoubleClickOk(game);
+
+        Assert.False(bonus.Active);
+    }
+
     static void WatchAndDoubleClickOk(GameDriver game)
     {
         game.Tap(ShopUI.instance.watchButton);

@@ -77,6 +77,22 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_rename_in_the_playoffs_leaves_the_old_name_nowhere_on_the_league_panel()
+    {
+        using var game = GameDriver.WithCareer(teamName: "Old name");
+        game.ReachPlayoffs();
+        game.InShop(gold: 2000);
+
+        ShopPopups.instance.nameField.Text = "New name";
+        ShopUI.instance.ChangeTeamName(ShopPopups.instance.nameField);
+        game.Tap("League");
+        game.Run(0.5f);
+
+        Assert.False(game.Mentions("Old name"));
+        Assert.Contains(LeagueUI.instance.FindShown<Label>(), label => label.Text == "New name");
+    }
+
+    [Fact]
     public void A_rename_reaches_the_online_record()
     {
         using var online = new OnlineWorld();
