@@ -89,7 +89,7 @@ public static class Tuning
     public static class Match
     {
         /// <summary>The seconds of a pause, of a fade, and of a result's fade. Together they set a match's length.</summary>
-        public const float waitTime = 0.2f, fadeTime = 0.1f, resultFadeTime = 0.15f;
+        public const float waitTime = 0.2f, fadeTime = 0.065f, resultFadeTime = 0.115f;
 
         /// <summary>How long the two teams are introduced before the map appears.</summary>
         public const float IntroTime = 1.2f;

@@ -9,18 +9,25 @@ public sealed partial class Ingame
     Closing closing;
     bool holdsSaves, saveIsDue;
 
+    /// <summary>A save on the end screen has used up the automatic play that this match was played with.</summary>
+    bool autoSpentAhead;
+
     /// <summary>Whether the result is recorded and the continue step still to come.</summary>
     public bool AwaitsContinue => closing != Closing.None;
 
+    public bool ContinuesByItself => HasAutoItem || autoSpentAhead;
+
     /// <summary>The user's gold without that of the match on the end screen.</summary>
     public int GoldBeforeMatch => Data.Gold - (closing == Closing.Paid ? TotalGold : 0);
+
+    static bool HasAutoItem => Data.CheckMatchItem(MatchItem.Type.Auto);
 
     /// <summary>Records the result and grants the experience, as the end screen opens.</summary>
     public void Finish(int time) => AsOneSave(() =>
     {
         TimeCalGoldVspoint(time);
         GrantExperience(time);
-        closing = Closing.Unpaid;
+        (closing, autoSpentAhead) = (Closing.Unpaid, false);
 
         // The server already has the result, so the rewards must not wait for a click.
         saveIsDue |= CountsOnline;
@@ -79,7 +86,9 @@ public sealed partial class Ingame
 
     void PayAhead()
     {
+        bool hadAutoItem = HasAutoItem;
         Pay();
+        autoSpentAhead = hadAutoItem && !HasAutoItem;
         if (Kind == MatchKind.Season)
             LeagueData.instance.RecordAhead();
         saveIsDue = true;
@@ -94,7 +103,7 @@ public sealed partial class Ingame
             return;
         }
 
-        if (!Data.CheckMatchItem(MatchItem.Type.Auto))
+        if (!HasAutoItem)
             LeagueUI.instance.EndPopupAutoUI();
         LeagueData.instance.BtnLeague();
     }

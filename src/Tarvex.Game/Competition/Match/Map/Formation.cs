@@ -9,7 +9,7 @@ public readonly record struct Formation(MapAction Action, float Score)
     /// <summary>The share of a lane over which the front moves, which leaves room for the defenders of a base.</summary>
     const float FrontRange = 0.76f;
 
-    const float FarmingGap = 46, FightingGap = 23, Shoulder = 20, Flank = 50, BaseCircle = 50, SiegeCircle = 88;
+    const float FarmingGap = 46, FightingGap = 23, Shoulder = 20, Flank = 50, BaseCircle = 42, SiegeCircle = 88;
     const float PushPerEdge = 7, Retreat = 26;
 
     /// <summary>By position: how far each stands behind the front of a teamfight, and to the right.</summary>

@@ -71,8 +71,6 @@ public sealed partial class MatchMap
         const int Sparks = 12;
         float age = (seconds - burst.Start) / BurstSeconds, radius = burst.Radius * Tween.EaseOut(age);
         var (x, y, color) = (burst.Place.X, burst.Place.Y, burst.Color.Faded(1 - age));
-        using var restore = new SKAutoCanvasRestore(painter.Canvas);
-        painter.Canvas.ClipRect(ContentRect);
         painter.Canvas.DrawCircle(burst.Place, radius, painter.Stroke(color, 2 + 8 * (1 - age)));
         for (int spark = 0; spark < Sparks; spark++)
         {

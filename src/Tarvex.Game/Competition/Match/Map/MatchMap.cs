@@ -25,7 +25,7 @@ public sealed partial class MatchMap : Node
     {
         this.score = score;
         motion = new RoutineSlot(this);
-        this.Sized(Battlefield.Width, Battlefield.Height);
+        this.Sized(Battlefield.Width, Battlefield.Height).Clipped();
     }
 
     public MapAction Action { get; private set; }

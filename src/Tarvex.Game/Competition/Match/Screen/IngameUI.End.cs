@@ -10,8 +10,6 @@ public sealed partial class IngameUI
 
     const float AutoContinuePause = 0.7f;
 
-    static bool PlaysAutomatically => Data.CheckMatchItem(MatchItem.Type.Auto);
-
     /// <summary>A connection that breaks after the result is in changes nothing any more.</summary>
     public void DisconnectOn()
     {
@@ -71,6 +69,7 @@ public sealed partial class IngameUI
         yield return Wait.For(Tween.Over(resultFadeTime,
             t => (finalResultText.Alpha, finalResultText.Scale) = (t, float.Lerp(1.6f, 1, Tween.EaseOut(t)))));
 
+        mapObj.Active = false;
         (won ? firstTeamGrade : secondTeamGrade)[Match.MVPPositon - Player.playerPosition.Top].MVPplayerOn();
         yield return Wait.Seconds(fadeTime);
     }
@@ -116,11 +115,11 @@ public sealed partial class IngameUI
         if (!Data.tutorialPassed)
             Tutorial.instance.NextEvent();
         finalResultButton.Interactable = true;
-        if (!PlaysAutomatically)
+        if (!Match.ContinuesByItself)
             yield break;
 
         yield return Wait.Seconds(AutoContinuePause);
-        if (PlaysAutomatically)
+        if (Match.ContinuesByItself)
             Match.BtnContinue();
     }
 }

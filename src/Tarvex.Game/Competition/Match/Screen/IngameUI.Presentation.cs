@@ -72,7 +72,7 @@ public sealed partial class IngameUI
         Act(action);
 
         // The banner keeps to the half of the map where the action is not.
-        bool actionIsLow = map.Formation.Hotspots[0].Y > Battlefield.Centre.Y;
+        bool actionIsLow = Battlefield.OnLane(action.Lane, map.Formation.Front).Y > Battlefield.Centre.Y;
         resultObj.At(actionIsLow ? Anchor.TopEdge : Anchor.BottomEdge, y: actionIsLow ? -BannerInset : BannerInset);
         laneText.Text = ScriptLine(title);
         bannerTitle.Alpha = laneResultText.Alpha = 0;

@@ -1,0 +1,116 @@
+using static Tarvex.Game.MatchEngine;
+
+namespace Tarvex.Game.Tests;
+
+public sealed class MatchScreenTests
+{
+    [Theory]
+    [InlineData(TimeRoll.QuietLane, 100, 103, 3, "01:43")]
+    [InlineData(TimeRoll.Presenting, 100, 103, 18, "01:43")]
+    [InlineData(TimeRoll.PhaseEnd, 100, 103, 2, "01:44")]
+    [InlineData(MatchLane.Top, 100, 100, 1, "01:41")]
+    [InlineData(MatchLane.Top, 100, -50, 0, "01:40")]
+    [InlineData(TimeRoll.TeamAction, 3599, 3600, 1, "01:00:00")]
+    public void TheClockRollsByItsCode(int code, int from, int to, int frames, string shown)
+    {
+        using var game = new GameDriver();
+        (int Code, long Frame)? arrival = null;
+        var clock = new TimeRoll(Kit.Number(), arrived => arrival = (arrived, game.Scene.Frame));
+        game.Scene.Root.Add(clock.label);
+        clock.Show(TimeSpan.FromSeconds(from));
+        long start = game.Scene.Frame;
+
+        clock.TimeRolling(code, TimeSpan.FromSeconds(to));
+        game.Run(1);
+        Assert.Equal((code, start + frames), arrival);
+        Assert.Equal(shown, clock.label.Text);
+    }
+
+    [Fact]
+    public void TheScreenTellsWhatTheEngineDecidedAndNothingAfterTheEnd()
+    {
+        using var game = GameDriver.WithCareer();
+        var (screen, match) = (game.MatchScreen, Ingame.instance);
+        int evenLanes = 0;
+        for (int round = 0; round < 6; round++)
+        {
+            MainBtn.instance.BtnAdvance();
+            game.RunUntil(() => screen.mapObj.IsShown);
+            Assert.Equal(screen.map.TowersStanding(FirstSide), screen.map.TowersStanding(SecondSide));
+            while (!match.endIngame)
+                WatchOneAction();
+
+            int phases = match.timePoint;
+            game.WatchMatch();
+            Assert.Equal(phases, match.timePoint);
+            Assert.Equal(match.yourTaeamWin ? "100" : "0", screen.firstVPnum.label.Text);
+            Assert.Equal(0, screen.map.TowersStanding(match.yourTaeamWin ? SecondSide : FirstSide));
+            var winners = match.yourTaeamWin ? screen.firstTeamGrade : screen.secondTeamGrade;
+            var mvp = Assert.Single(screen.firstTeamGrade.Concat(screen.secondTeamGrade), card => card.MVP.Active);
+            Assert.Same(winners[(int)match.MVPPositon - 1], mvp);
+            ShopRewards.instance.rewardsOn = false;
+            game.Tap(screen.finalResultButton);
+            game.RunUntil(() => game.StandsOn(SceneManger.Scenes.Main));
+        }
+
+        Assert.NotEqual(0, evenLanes);
+
+        void WatchOneAction()
+        {
+            game.RunUntil(() => screen.map.Formation.Hotspots.Length > 0);
+            var (told, phase) = (screen.map.Action, match.timePoint);
+            int row = told.Kind == MapAction.Type.Lane ? MatchLane.Rows[told.Lane] : MatchRow.Side;
+            var outcome = match.winVersus[row];
+            for (; screen.map.Formation.Hotspots.Length > 0; game.Step())
+                told = screen.map.Action;
+
+            Assert.Equal((phase, outcome - WinLoss.Competition), (match.timePoint, told.Edge));
+            Assert.Equal(match.victoryPoint / 100f, screen.VPSlider.target, tolerance: 0.001f);
+            Assert.Equal(match.enemy.grade.Select(grade => $"{grade:F1}"), screen.secondTeamGrade.Select(card => card.gradeText.Text));
+            if (told.Kind != MapAction.Type.Lane)
+                return;
+
+            evenLanes += told.Edge == 0 ? 1 : 0;
+            foreach (int side in new[] { FirstSide, SecondSide })
+            {
+                Assert.Equal(match.jungleWay[side] == told.Lane, told.Ganks(side));
+                var front = Battlefield.OnLane(told.Lane, screen.map.Formation.Front);
+                if (told.Ganks(side))
+                    Assert.InRange(SKPoint.Distance(front, screen.map.PlaceOf(side, MatchRow.Jungle)), 0, 120);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, 20, "1", "20+20/30", 2 / 3f)]
+    [InlineData(1, 0, 79, "3", "10+10/50", 0.2f)]
+    [InlineData(Tuning.Levels.CardTop, 0, 40, "30", "Max level", 1)]
+    public void AnExperienceRowReplaysAGainWithoutApplyingIt(int level, int had, int gain, string shownLevel, string text, float bar)
+    {
+        using var game = GameDriver.WithContent();
+        var (row, player) = (new LevelSlot(), new Player { level = level, exp = had });
+        game.Scene.Root.Add(row);
+        row.FirstSlot(player, gain);
+        game.Run(4);
+        Assert.Equal((shownLevel, text), (row.lvTxt.Text, row.exp.Text));
+        Assert.Equal(bar, row.slider.slider.Value, tolerance: 0.001f);
+        Assert.Equal((level, had), (player.level, player.exp));
+    }
+
+    [Fact]
+    public void TheEndScreenKeepsItsCaptionAndItsResultWhateverElseHappens()
+    {
+        using var game = GameDriver.WithCareer();
+        var match = Ingame.instance;
+        game.Data.playerTeam.PlayersPlusStat(40);
+        MainBtn.instance.BtnAdvance();
+        game.RunUntil(() => match.AwaitsContinue, GameDriver.LongestMatch);
+
+        Account.instance.accountItemList.Reverse();
+        Assert.False(match.DecideAside(new Team(match.enemy), new Team(match.myteam) { teamID = 2 }));
+        game.WatchMatch();
+        Assert.Equal("Victory", game.MatchScreen.finalResultText.Text);
+        Assert.Contains(game.MatchScreen.firstTeamGrade, card => card.MVP.Active);
+        Assert.True(game.Shows("Daily Matches: 1/100"));
+    }
+}
