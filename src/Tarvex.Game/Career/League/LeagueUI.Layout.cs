@@ -3,7 +3,7 @@ namespace Tarvex.Game;
 public sealed partial class LeagueUI
 {
     const int WorldsGroups = 4;
-    const float StandingsRowHeight = 90;
+    const float StandingsRowHeight = 93;
 
     /// <summary>The pages, in the order of <see cref="Type"/>.</summary>
     public readonly FadePanel[] leagueObjs;
@@ -34,6 +34,10 @@ public sealed partial class LeagueUI
         Kit.List(() => new LeagueRankRewardSlot(), LeagueWords.NoSeason, LeagueRankRewardSlot.RowHeight);
 
     readonly Toggle[] tabs;
+
+    /// <summary>Takes the room that a group's short table leaves.</summary>
+    readonly Image worldsPoster = new Image(new WorldsPoster()).Height(488);
+
     readonly Label qualifyingText = Kit.Caption(), playoffsTitle = Kit.Heading(), playoffsHint = Kit.Caption();
 
     public LeagueUI()
@@ -71,6 +75,7 @@ public sealed partial class LeagueUI
     FadePanel SchedulePage() => Page(LeagueScgeduleTeamSlot.Headings(), scheduleList.Grow());
 
     FadePanel StandingsPage() => Page(
+        worldsPoster,
         groupTabs,
         LeagueRankSlot.Headings(),
         rankList.Grow(),

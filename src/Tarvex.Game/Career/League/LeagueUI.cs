@@ -40,7 +40,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
         AdvanceTutorial();
         var league = Season.LeagueInPlay;
         int index = Data.worlds ? league.ReturnTeamGroup(Team.UserID) : Data.selLeague;
-        groupTabs.Active = Data.worlds;
+        groupTabs.Active = worldsPoster.Active = Data.worlds;
         if (Data.worlds)
             groupTabs.OnToggle(index);
         qualifyingText.Text = LeagueWords.Qualifying.With(league.PlayoffPlaces);

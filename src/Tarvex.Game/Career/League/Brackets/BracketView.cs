@@ -105,7 +105,11 @@ public sealed class BracketView : Node
 
         // The losers' side sends its winner up into the final from below.
         if (from.Series.winnner != to.Series.winnner)
-            return [new(start.MidX, start.MidY), new(end.MidX, start.MidY), new(end.MidX, end.Bottom)];
+        {
+            return start.Right > end.Left
+                ? [new(end.MidX, start.Top), new(end.MidX, end.Bottom)]
+                : [new(start.Right, start.MidY), new(end.MidX, start.MidY), new(end.MidX, end.Bottom)];
+        }
 
         float bend = end.Left - ColumnGap / 2;
         return [new(start.Right, start.MidY), new(bend, start.MidY), new(bend, end.MidY), new(end.Left, end.MidY)];

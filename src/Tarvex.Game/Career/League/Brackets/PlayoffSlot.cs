@@ -21,12 +21,13 @@ public sealed class PlayoffSlot : Node
 
     readonly Label region = Kit.Small();
     readonly Crest crest = new(size: 34);
+    readonly bool hasCrest;
 
     /// <param name="withCrest">Whether the row is wide enough for one.</param>
     public PlayoffSlot(bool worlds, bool withCrest)
     {
         Worlds = worlds;
-        crest.Active = withCrest;
+        hasCrest = withCrest;
         teamName.Active = !worlds;
         worldsObj = Column(gap: 0, worldsTeamName, region).With(block => block.Active = worlds);
         this.Pad(4, 2, 4, 2).Add(Row(gap: 4, Stack(image).Pad(0, 6).FullHeight(), crest, teamName.Grow(), worldsObj.Grow(), num));
@@ -39,7 +40,8 @@ public sealed class PlayoffSlot : Node
         bool isOpen = team is MultiTeam { teamID: 0, multiID: MultiTeam.NoOwner };
         string name = isUser ? DataManager.instance.playerTeam.teamName : team.teamName;
         teamName.Text = worldsTeamName.Text = !isUser && name == Team.NoName ? Unfilled : name;
-        crest.Show(isOpen ? null : name);
+        crest.Active = hasCrest && !isOpen;
+        crest.Show(name);
         region.Text = Worlds && !isOpen ? RegionOf(team) : "";
         region.Active = region.Text != "";
         num.Show(winNum);

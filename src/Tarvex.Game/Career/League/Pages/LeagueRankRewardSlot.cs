@@ -3,7 +3,7 @@ namespace Tarvex.Game;
 /// <summary>The gold that one final rank pays at the selected difficulty.</summary>
 public sealed class LeagueRankRewardSlot : Node, IScrollCell
 {
-    public const float RowHeight = 50;
+    public const float RowHeight = 52;
 
     public readonly Label rankingTxt = Kit.Text(Theme.SmallNumber), rewardTxt = Kit.Text(Theme.SmallNumber);
 
@@ -17,6 +17,6 @@ public sealed class LeagueRankRewardSlot : Node, IScrollCell
     public void AddReward(int rank)
     {
         rankingTxt.Show(rank + 1);
-        rewardTxt.Show(Ending.instance.RetrunRankReward(rank + 1, LeagueUI.instance.RetrunSelLeagueDifficult()));
+        rewardTxt.Show(LeagueData.instance.RegionalReward(rank + 1, LeagueUI.instance.RetrunSelLeagueDifficult()));
     }
 }

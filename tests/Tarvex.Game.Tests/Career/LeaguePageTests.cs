@@ -1,0 +1,164 @@
+using static Tarvex.Game.SceneManger;
+
+namespace Tarvex.Game.Tests;
+
+public sealed class LeaguePageTests
+{
+    static LeagueUI Hub => LeagueUI.instance;
+
+    [Fact]
+    public void TheScheduleAndTheStandingsFollowTheGamesPlayed()
+    {
+        using var game = GameDriver.WithCareer();
+        game.PlayGames(2, win: true);
+        game.PlayGame(win: false);
+        game.Data.playerTeamVsList[4].secondTeam = new MultiTeam(LeagueData.NewByeTeam());
+
+        game.Tap(Hub.scheduleTab);
+        var rounds = Hub.scheduleList.Cells;
+        Assert.Equal(["W", "W", "L", "-"], rounds.Take(4).Select(row => row.reslutText.Text));
+        Assert.Equal("4R", rounds.Single(row => row.currentRound.Active).roundText.Text);
+        Assert.Equal(("Bye", "-"), (rounds[4].teamName.Text, rounds[4].totalValue.Text));
+
+        game.Tap(Hub.rankTab);
+        var ours = Hub.rankList.Cells.Single(row => row.myTeam.Active);
+        Assert.Equal(("Night Owls", "2", "1"), (ours.teamText.Text, ours.winText.Text, ours.lossText.Text));
+
+        game.Tap(Hub.leagueScheduleBtn);
+        Assert.Equal(rounds[3].teamName.Text, Hub.preview.theirTeam.powers.teamName.Text);
+        Assert.Equal(ours.rankText.Text, Hub.preview.ourTeam.standing.teamRank.Text);
+        Assert.False(Hub.preview.seriesMarks.Active);
+    }
+
+    [Theory]
+    [InlineData("KR", false)]
+    [InlineData("EU", true)]
+    public void ASeriesIsShownFromTheUsersSideWhicheverSlotItHolds(string league, bool userIsFirst)
+    {
+        using var game = GameDriver.WithCareer();
+        StartLeague(game, league);
+        game.ReachPlayoffs();
+        game.PlayGame(win: true);
+        game.PlayGame(win: false);
+        var bracket = game.Season.LeagueInPlay.playOffs;
+        var series = bracket.OpenUserSeries!;
+        Assert.Equal(userIsFirst, series.firstTeam.teamID == Team.UserID);
+
+        Hub.ShowPreview();
+        Assert.True(Hub.preview.seriesMarks.Active);
+        Assert.Equal("W L ㅡ ㅡ ㅡ", Hub.preview.seriesMarks.Text);
+
+        game.PlayGames(2, win: !userIsFirst);
+        game.Tap(Hub.playoffsTab);
+        var rows = Hub.bracket.Cells.ElementAt(bracket.vsList.IndexOf(series)).playoffSlots;
+        Assert.Equal(["1", "3"], rows.Select(row => row.num.Text));
+
+        // The user's row stays amber even when beaten.
+        SKColor[] colors = userIsFirst ? [Theme.Action, SKColors.White] : [new(144, 144, 144), Theme.Action];
+        Assert.Equal(colors, rows.Select(row => ((Surface)row.Background!).Color));
+    }
+
+    [Theory]
+    [InlineData("KR", "A1 A2 B1 B2 C1")]
+    [InlineData("CN", "A1 A2 B1 B2 C1 C2 D1")]
+    [InlineData("EU", "A1 A2 W1 B1 X1 Y1 Z1 C1")]
+    [InlineData("NA", "A1 A2 X1 X2 B1 Y1 Z1 C1")]
+    [InlineData("Worlds", "A1 A2 A3 A4 B1 B2 C1")]
+    [InlineData("befoKR", "A1 B1 C1 D1")]
+    [InlineData("Crush", "A1 A2 B1 X1 Y1 C1")]
+    [InlineData("Unknown", "")]
+    public void EveryFormatIsLaidOutWithTheCodesThatItsOpenSlotsUseAndNoCellOnAnother(string format, string codes)
+    {
+        using var game = GameDriver.WithCareer();
+        var league = new League { leagueName = format };
+        league.NoneMakePlayoff();
+        if (format == "Crush")
+            league.playOffs.MakeMultiTournament();
+
+        game.Tap(Hub.playoffsTab);
+        Hub.bracket.Show(league.playOffs);
+        game.Photograph($"bracket-format-{format}");
+
+        var grid = new BracketGrid(league.playOffs);
+        var boxes = Hub.bracket.Cells.Select(cell => cell.Bounds).ToList();
+        Assert.Equal(codes, string.Join(' ', league.playOffs.vsList.Select(series => grid[series].Code)));
+        Assert.All(boxes, box => Assert.Single(boxes, box.IntersectsWith));
+        Assert.All(boxes, box => Assert.True(Hub.bracket.Bounds.Contains(box)));
+        Assert.DoesNotContain(Hub.bracket.Cells.SelectMany(cell => cell.playoffSlots), row => row.teamName.Text == Team.NoName);
+    }
+
+    [Fact]
+    public void AtWorldsTheStandingsOpenOnTheUsersGroupAndANewLeagueShowsRegionalPrizes()
+    {
+        using var game = GameDriver.WithCareer();
+        int prize = game.PlayCompetition(win: true).Reward;
+        int ours = game.Season.LeagueInPlay.ReturnTeamGroup(Team.UserID), other = (ours + 1) % 4;
+
+        game.Tap(Hub.rankTab);
+        game.Tap(Hub.groupTabs.toggles[other]);
+        Assert.Equal(game.Season.LeagueInPlay.leagueGroups[other].teamList.Select(team => team.teamName).Order(),
+            Hub.rankList.Cells.Select(row => row.teamText.Text).Order());
+
+        game.Tap(Hub.settingTab);
+        Assert.Equal($"{prize}", Hub.rewardList.Cells[0].rewardTxt.Text);
+
+        game.Tap(Hub.rankTab);
+        Assert.True(Hub.groupTabs.toggles[ours].IsOn);
+        Assert.Single(Hub.rankList.Cells, row => row.myTeam.Active);
+    }
+
+    [Fact]
+    public void ANewLeagueTakesEffectOnlyOnItsButtonAndADoubleClickStartsNoMatch()
+    {
+        using var game = GameDriver.WithCareer();
+        game.PlayGames(3);
+        game.Tap(Hub.settingTab);
+        Assert.DoesNotContain("▲", Hub.rivalCard.powers.totalValue.Text);
+        game.Choose(Hub.leagueDropdown, "EU");
+        game.Choose(Hub.difficultyDropdown, "× 1.2");
+        string[] rival = Hub.rivalCard.powers.totalValue.Text.Split('\n');
+        Assert.StartsWith("(▲", rival[1]);
+        Assert.Equal((0, 1f, 4), (game.Data.selLeague, game.Data.selLeagueDiffcult, game.Data.LeagueCurrentRound));
+
+        var place = game.CentreOf(Hub.newLeagueButton);
+        game.TapAt(place);
+        game.Run(0.2f);
+        game.TapAt(place);
+        game.Run(1);
+        Assert.True(game.StandsOn(Scenes.Main) && game.CanPress(Hub.playButton) && Hub.leagueScheduleBtn.IsOn);
+
+        game.Restart();
+        var league = game.Season.LeagueInPlay;
+        Assert.Equal(("EU", 1.2f, 1), (league.leagueName, game.Data.selLeagueDiffcult, game.Data.LeagueCurrentRound));
+        Assert.Equal(rival[0], $"{league.MainGroup.teamList.Max(team => team.totalValue)}");
+        game.Tap(Hub.settingTab);
+        Assert.Equal(("EU", "× 1.2"), (Hub.leagueDropdown.Caption.Text, Hub.difficultyDropdown.Caption.Text));
+    }
+
+    [Fact]
+    public void ATeamIsFoundedOnceAndOnlyWithAnAcceptedName()
+    {
+        using var game = GameDriver.OnNamingScreen();
+        var screen = StartGame.instance;
+        game.Press(Key.Enter);
+        Assert.False(game.CanPress(screen.button));
+        Assert.NotEqual(Team.UserID, game.Data.playerTeam.teamID);
+
+        game.Fill(screen.inputField, "Moon\u0007lit Foxes of the North");
+        Assert.IsType<CrestSprite>(screen.crest.Sprite);
+        game.Press(Key.Enter);
+        game.Type("x");
+        game.Press(Key.Enter);
+        game.TapAt(game.CentreOf(screen.button));
+
+        var founded = Assert.Single(game.Data.leagueList[0].MainGroup.teamList, team => team.teamID == Team.UserID);
+        Assert.Equal("Moonlit Foxes of", founded.teamName);
+    }
+
+    static void StartLeague(GameDriver game, string league)
+    {
+        game.Tap(Hub.settingTab);
+        game.Choose(Hub.leagueDropdown, league);
+        game.Tap(Hub.newLeagueButton);
+    }
+}
