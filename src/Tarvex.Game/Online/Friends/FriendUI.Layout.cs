@@ -21,7 +21,7 @@ public sealed partial class FriendUI
         friendRows = Rows(() => Friends.friendList, Kit.Notice(Icon.Users, Kit.Body(FriendWords.NoFriends, Theme.Muted)));
         hitRows = Rows(() => Friends.findList, Kit.Notice(Icon.MagnifyingGlass, searchNote));
         Add(
-            friendObj = HubPopup.Around(Kit.Dialog(
+            friendObj = new PopupUI(Kit.Dialog(
                 Kit.Header(FriendWords.Friends, Close),
                 gate = new OnlineGate(Column(gap: Theme.Margin,
                     friendRows.Grow(),
@@ -29,7 +29,7 @@ public sealed partial class FriendUI
                         inviteButton = Kit.Button(FriendWords.Invite, () => FBLinkShare.instance.BtnLink(), Icon.Link).Grow(),
                         searchButton = Kit.Primary(FriendWords.FindTeam, BtnFriendRequest, Icon.MagnifyingGlass).Grow())))
                     .Height(BodyHeight))),
-            friendRequestObj = HubPopup.Around(Kit.Dialog(
+            friendRequestObj = new PopupUI(Kit.Dialog(
                 Kit.Header(FriendWords.FindTeam, ExitFind),
                 Column(gap: Theme.Margin,
                     Row(gap: Theme.Gap,

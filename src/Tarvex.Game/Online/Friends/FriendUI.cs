@@ -78,4 +78,11 @@ public sealed partial class FriendUI : SceneView<FriendUI>
         friendRows.TotalCount = Friends.friendList.Count;
         friendRows.RefillCells();
     }
+
+    /// <summary>A friendly match that starts from a row's team popup must not begin under these windows.</summary>
+    protected override void Start() => PopupTeam.instance.MatchStarting += () =>
+    {
+        friendObj.PopupOff();
+        friendRequestObj.PopupOff();
+    };
 }

@@ -21,10 +21,10 @@ public sealed partial class InGameMailDataUI
     readonly Label shortNote = Kit.Caption(color: Theme.Loss);
 
     public InGameMailDataUI() => Add(
-        reciveMailObj = HubPopup.Around(Kit.Dialog(
+        reciveMailObj = new PopupUI(Kit.Dialog(
             Kit.Header(MailWords.Mailbox, CloseMailbox),
             gate = new OnlineGate(Column(gap: Theme.Gap, mailRows.Grow(), keepingNote)).Height(800))),
-        sendingMailObj = HubPopup.Around(Kit.Dialog(
+        sendingMailObj = new PopupUI(Kit.Dialog(
             Kit.Header(MailWords.Write, CloseForm),
             Row(gap: Theme.Gap, recipientCrest, Column(gap: 0, Kit.Caption(MailWords.Recipient), recipientText).Grow()),
             textField,

@@ -1,0 +1,108 @@
+using Tarvex.Backend;
+
+namespace Tarvex.Game.Tests;
+
+public sealed class SocialScreens : IDisposable
+{
+    readonly OnlineWorld online = new();
+
+    public void Dispose() => online.Dispose();
+
+    [Theory, BothLanguages]
+    public void Friends_and_the_search(string language)
+    {
+        var game = online.Join(language: language);
+        game.Tap("Friends");
+        Photograph(game, "friends-empty");
+
+        online.Befriend(game, 149, GameDriver.WidestName, FriendEntry.Requested);
+        online.Befriend(game, 100, GameDriver.WidestKoreanName, FriendEntry.Requested);
+        FBData.instance.loadBenList[online.Befriend(game, 3, "Shady Five", FriendEntry.Friends)] = "";
+        foreach (var (place, name) in ((string[])["Ember Forge", "Paper Cranes", "Tide Runners", "Velvet Foxes"]).Index())
+            online.Befriend(game, 40 + place * 22, name, FriendEntry.Friends);
+        online.RunUntil(() => game.Friends.Count == 7);
+        Photograph(game, "friends");
+
+        game.Tap(game.FriendWindow.searchButton);
+        Photograph(game, "friends-search-empty");
+        game.SearchFor(GameDriver.WidestName);
+        Photograph(game, "friends-search");
+        online.Faults.Fail("Database.QueryAsync");
+        game.SearchFor("Nobody");
+        Photograph(game, "friends-search-failed");
+    }
+
+    [Theory, BothLanguages]
+    public void The_mailbox_and_the_form(string language)
+    {
+        var game = online.Join(language: language);
+        game.Tap("Mail");
+        Photograph(game, "mail-empty");
+
+        string name = language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName;
+        string longest = new(name[0], MailRecord.MaxTextLength);
+        online.Post(game, "a", GiftKind.Boxs, "25", text: longest, sender: name);
+        online.Post(game, "b", GiftKind.Gold, "4", text: "Good game yesterday!\nRematch on Saturday?", sender: "Ember Forge");
+        online.Post(game, "c", GiftKind.Player, $"{ShopData.instance.BasePool[^1].playerID}{new LevelRecord("00000000", 1, 0, 0, 3)}");
+        online.Operator.Set(DbPath.Mail(online.UserIdOf(game), "d"), "rubbish");
+        online.Post(game, "e", GiftKind.None, "0", sender: "Tide Runners");
+        online.RunUntil(() => game.Mails.Count == 5);
+        Photograph(game, "mail");
+        game.Tap(MailWords.ReadAll.Text);
+        Photograph(game, "mail-read");
+        Assert.True(game.Shows(longest));
+        game.Tap(Words.Ok.Text);
+        game.Tap("Close");
+
+        var form = game.MailWindow;
+        form.BtnShowSendMail("someone", name);
+        Photograph(game, "mail-form");
+        game.Fill(form.textField, "Thanks for the match. Here is something for your bench!");
+        game.Choose(form.kindDropdown, form.kindList[(int)Item.Type.Boxs]);
+        game.Choose(form.valueDropdown, form.valueDropdown.Options[^1]);
+        Photograph(game, "mail-form-short");
+    }
+
+    [Theory, BothLanguages]
+    public void Both_windows_say_why_they_are_closed(string language)
+    {
+        var offline = online.Add(GameDriver.WithCareer(language: language), "offline");
+        var game = online.Join(language: language);
+        foreach (string window in (string[])["Friends", "Mail"])
+        {
+            offline.Tap(window);
+            Photograph(offline, $"{window.ToLowerInvariant()}-offline");
+            Assert.True(offline.Shows(OnlineGate.NotSignedIn));
+            offline.Tap("Close");
+
+            game.Tap(window);
+            online.Operator.Switches = OperatorSwitches.Initial with { Maintenance = true, MaintenanceEnd = "14:00" };
+            online.RunUntil(() => game.Shows(OnlineGate.Maintenance + (window == "Friends" ? "\n~14:00" : "")));
+            Photograph(game, $"{window.ToLowerInvariant()}-maintenance");
+            game.Tap("Close");
+            online.Operator.Switches = OperatorSwitches.Initial;
+            online.RunUntil(() => !MultiPlay.instance.multiCheck);
+        }
+    }
+
+    [Fact]
+    public void A_window_waits_for_a_record_that_is_still_loading()
+    {
+        const string RecordRead = "Database.ReadAsync users/";
+        var game = online.Join();
+        online.Faults.Hold(RecordRead);
+        FBData.instance.ServerPlayerDataLoad();
+        game.Tap("Mail");
+        Photograph(game, "mail-waiting");
+        Assert.True(game.Shows(Words.PleaseWait.Text));
+
+        online.Faults.Release(RecordRead);
+        online.RunUntil(() => game.Shows(MailWords.NoMail.Text));
+    }
+
+    static void Photograph(GameDriver game, string name)
+    {
+        game.Run(1);
+        game.Photograph(name);
+    }
+}
