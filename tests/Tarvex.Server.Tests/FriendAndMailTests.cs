@@ -28,6 +28,19 @@ public sealed class FriendAndMailTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ATicketRepeatsItsAnswerToItsOwnUserAlone()
+    {
+        var (annsName, bobsName) = (DbPath.TeamNameOf(ann.Id), DbPath.TeamNameOf(bob.Id));
+        Assert.True((await ann.Db.SetOnceAsync(annsName, "First", "ticket")).Changed);
+        Assert.True((await ann.Db.SetOnceAsync(annsName, "Second", "ticket")).Changed);
+        Assert.True((await bob.Db.SetOnceAsync(bobsName, "Third", "ticket")).Changed);
+        Assert.True((await bob.Db.SetOnceAsync(annsName, "Fourth", "another")).Refused);
+        Assert.True((await bob.Db.SetOnceAsync(bobsName, "Fifth", "no/key")).Refused);
+
+        Assert.Equal(("First", "Third"), (server.Operator.Get(annsName).Text, server.Operator.Get(bobsName).Text));
+    }
+
+    [Fact]
     public async Task AnOpenedInviteStandsForARequest()
     {
         string link = await ann.Client.Links.CreateAsync("<b>Ann</b> invites you");

@@ -38,7 +38,8 @@ sealed class DatabaseClient : IDatabase
 
     public Task<WriteResult> SetAsync(string path, DbValue value) => Update([new(path.Trim('/'), value)]);
 
-    public Task<WriteResult> SetOnceAsync(string path, DbValue value, string ticket) => Update([new(path.Trim('/'), value)], ticket);
+    public Task<WriteResult> SetOnceAsync(string path, DbValue value, string ticket) =>
+        Update([new(path.Trim('/'), value)], ticket);
 
     public Task<WriteResult> RemoveAsync(string path) => SetAsync(path, DbValue.None);
 

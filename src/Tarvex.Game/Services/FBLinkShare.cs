@@ -16,7 +16,7 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
     {
         CreateLink();
         if (GamePlatform.instance.LaunchLink is { } link && Service is { } service)
-            Scene.WhenDone(service.OpenAsync(link), OnDynamicLink, failure => Log.Warning("The invite link did not open", failure));
+            Scene.WhenDone(service.OpenAsync(link), OnDynamicLink, failure => Log.Warning("Opening the invite failed", failure));
     }
 
     public void CreateLink()

@@ -43,7 +43,8 @@ public sealed class SocialScreens : IDisposable
         string longest = new(name[0], MailRecord.MaxTextLength);
         online.Post(game, "a", GiftKind.Boxs, "25", text: longest, sender: name);
         online.Post(game, "b", GiftKind.Gold, "4", text: "Good game yesterday!\nRematch on Saturday?", sender: "Ember Forge");
-        online.Post(game, "c", GiftKind.Player, $"{ShopData.instance.BasePool[^1].playerID}{new LevelRecord("00000000", 1, 0, 0, 3)}");
+        int cardId = ShopData.instance.BasePool[^1].playerID;
+        online.Post(game, "c", GiftKind.Player, $"{cardId}{new LevelRecord("00000000", 1, 0, 0, 3)}");
         online.Operator.Set(DbPath.Mail(online.UserIdOf(game), "d"), "rubbish");
         online.Post(game, "e", GiftKind.None, "0", sender: "Tide Runners");
         online.RunUntil(() => game.Mails.Count == 5);

@@ -2,7 +2,7 @@ using Tarvex.Backend;
 
 namespace Tarvex.Game.Tests;
 
-/// <summary>Wherever the connection breaks, and even if the game then ends, a gift is paid once and granted once, or refunded.</summary>
+/// <summary>Even if the connection breaks and the game then ends, a gift is paid once and granted once, or refunded.</summary>
 public sealed class InterruptedMailTests : IDisposable
 {
     const int Purse = 1000, Gift = 500, Cost = 625;
@@ -91,7 +91,8 @@ public sealed class InterruptedMailTests : IDisposable
         Assert.True(ann.Mentions("No gold was spent"));
         ann.Tap("OK");
 
-        Assert.Equal((Purse, "For you", true), (ann.Data.Gold, ann.MailWindow.textField.Text, ann.MailWindow.sendingMailObj.IsOpen));
+        Assert.Equal((Purse, "For you"), (ann.Data.Gold, ann.MailWindow.textField.Text));
+        Assert.True(ann.MailWindow.sendingMailObj.IsOpen);
     }
 
     [Theory]

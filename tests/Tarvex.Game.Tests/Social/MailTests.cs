@@ -13,7 +13,8 @@ public sealed class MailTests : IDisposable
     [InlineData("Gold", "1000", 1150, 1000, 0, "Gold 1000")]
     [InlineData("Box", "Rookie / 150", 258, 0, 1, "Box 0")]
     [InlineData("Package", "Silver / 2700", 2935, 0, 5, "Boxs 2")]
-    public void A_gift_is_paid_for_arrives_live_and_is_saved(string? kind, string? gift, int cost, int gold, int cards, string reported)
+    public void A_gift_is_paid_for_arrives_live_and_is_saved(
+        string? kind, string? gift, int cost, int gold, int cards, string reported)
     {
         const string Forgery = "Well played, 100%,Gold,9,2026-01-01 00:00:00";
         var (ann, bob) = (online.Join("Ann, Inc."), online.Join("Bob", seed: 2));
@@ -113,7 +114,8 @@ public sealed class MailTests : IDisposable
     public void Only_boxes_with_a_price_are_offered_and_they_keep_their_rating()
     {
         var (ann, bob) = (online.Join("Ann"), online.Join("Bob", seed: 2));
-        ann.Scene.Get<ShopData>().shopItemsList.RemoveAll(item => item.type == ShopUI.SlotType.pack && item.price is 300 or > 1000);
+        ann.Scene.Get<ShopData>().shopItemsList
+            .RemoveAll(item => item.type == ShopUI.SlotType.pack && item.price is 300 or > 1000);
         ann.Data.Gold = 1000;
         ann.WriteMail(online.UserIdOf(bob), "", "Box", "Silver / 600");
         Assert.Equal(["Rookie / 150", "Silver / 600"], ann.MailWindow.valueDropdown.Options);

@@ -37,7 +37,8 @@ static class SocialSteps
 
     extension(OnlineWorld online)
     {
-        public IReadOnlyList<DbSnapshot> MailboxOf(GameDriver game) => online.Operator.Get(DbPath.MailList(online.UserIdOf(game))).Children;
+        public IReadOnlyList<DbSnapshot> MailboxOf(GameDriver game) =>
+            online.Operator.Get(DbPath.MailList(online.UserIdOf(game))).Children;
 
         public int? FriendEntryOf(GameDriver owner, string otherId) =>
             online.Operator.Get(DbPath.Friend(online.UserIdOf(owner), otherId)).Integer;

@@ -45,8 +45,8 @@ public sealed class FriendData : SceneService<FriendData>
         ShowChange();
     }
 
-    public void SortingFriendList() =>
-        friendList = [.. friendList.OrderBy(friend => friend.state).ThenBy(friend => friend.team.teamName, StringComparer.CurrentCulture)];
+    public void SortingFriendList() => friendList =
+        [.. friendList.OrderBy(friend => friend.state).ThenBy(friend => friend.team.teamName, StringComparer.CurrentCulture)];
 
     public void CheckState() => notificationStack = friendList.Count(IsRequest);
 

@@ -40,7 +40,7 @@ public sealed class InGameMailData : SceneService<InGameMailData>
         Window.CheckMailScroll();
     }
 
-    /// <summary>Grants the gift of a mail that this game has removed: with a show while the mailbox is open, else quietly.</summary>
+    /// <summary>Grants the gift of a mail that this game has removed: quietly, unless the mailbox is open.</summary>
     public void GrantGift(string mailStr)
     {
         var mail = Parse(mailStr);

@@ -2,7 +2,7 @@ namespace Tarvex.Game;
 
 public sealed partial class InGameMailSlot
 {
-    public const float RowHeight = 170;
+    public const float RowHeight = 178;
 
     public readonly Label teamName = Kit.Strong().Grow();
     public readonly Label daText = Kit.Caption();

@@ -66,7 +66,7 @@ public sealed partial class InGameMailSlot : Node, IScrollCell
         itemText.Style = goldObj.Active ? Theme.Number : Theme.Strong;
         portrait.Show(gift.itemObj as Player);
         if (gift.itemObj is ShopItem { pack: var pack })
-            boxIcon.ShowBoxIcon(pack._minRating, gift.itemType == Item.Type.Boxs, pack.limit != Pack.Limit.CurrntLimt, boxCount: 1);
+            boxIcon.ShowBoxIcon(pack._minRating, gift.itemType == Item.Type.Boxs, pack.limit != Pack.Limit.CurrntLimt, 1);
     }
 
     void ShowButtons()

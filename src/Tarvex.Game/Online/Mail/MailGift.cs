@@ -27,9 +27,10 @@ public readonly record struct MailGift(int Value, int Worth, string Caption)
 
     static IEnumerable<MailGift> Boxes(ShopUI.SlotType slot, IEnumerable<string> names)
     {
+        var shelf = ShopData.instance.shopItemsList.FindAll(item => item.type == slot);
         foreach (var (rating, name) in names.Index())
         {
-            if (ShopData.instance.shopItemsList.Find(item => item.type == slot && (int)item.pack._minRating == rating) is { } sold)
+            if (shelf.Find(item => (int)item.pack._minRating == rating) is { } sold)
                 yield return new(rating, sold.price, Invariant($"{name} / {sold.price}"));
         }
     }

@@ -57,7 +57,8 @@ public sealed partial class FBData
             Log.Debug($"Asking {_friend.team.multiID} to be friends");
             var request = Write(path, FriendEntry.Requested);
             yield return request.Done;
-            PopupMassage.instance.ShowPopupMain((request.Result.Confirmed ? FriendWords.RequestSent : FriendWords.RequestFailed).Text);
+            var outcome = request.Result.Confirmed ? FriendWords.RequestSent : FriendWords.RequestFailed;
+            PopupMassage.instance.ShowPopupMain(outcome.Text);
         }
         else if (FriendStateOf(entry.Result.Text) is { } state)
         {

@@ -38,7 +38,7 @@ public sealed partial class FBData
     /// <summary>Collects one of the user's mails. Its gift goes to the one game whose request removes it.</summary>
     public void MailRemove(string _removeStr)
     {
-        if (databaseReference is { } database && storedMail.TryGetValue(_removeStr, out string? mail) && !IsCollecting(_removeStr))
+        if (databaseReference is { } database && storedMail.TryGetValue(_removeStr, out var mail) && !IsCollecting(_removeStr))
             Begin(new MailErrand(database.NewKey(), Uid, DbPath.Mail(Uid, _removeStr), mail, Paid: null));
     }
 

@@ -33,7 +33,9 @@ public sealed class MailErrands(IDataFolder folder)
     {
         try
         {
-            var stored = folder.Exists(FileName) ? JsonSerializer.Deserialize<MailErrand?[]>(folder.Read(FileName), Complete) : null;
+            if (!folder.Exists(FileName))
+                return [];
+            var stored = JsonSerializer.Deserialize<MailErrand?[]>(folder.Read(FileName), Complete);
             return [.. stored?.OfType<MailErrand>() ?? []];
         }
         catch (Exception failure) when (failure is IOException or JsonException)
