@@ -19,5 +19,6 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Watches the match that has been asked for until its continue button can be pressed.</summary>
-    public void WatchMatch() => RunUntil(() => MatchScreen.finalResultButton is { IsShown: true, Interactable: true }, LongestMatch);
+    public void WatchMatch() =>
+        RunUntil(() => MatchScreen.finalResultButton is { IsShown: true, Interactable: true }, LongestMatch);
 }

@@ -124,7 +124,8 @@ public sealed class MatchLeavingTests : IDisposable
 
         // Every kind begins as a friendly one here, since the others need a server to find their opponent.
         game.Data.friendlyMatch = kind is MatchKind.Friendly or MatchKind.Practice;
-        (PracticeMatch.instance.inPracticeMatch, MultiPlay.instance.crushMatch) = (kind == MatchKind.Practice, kind == MatchKind.Crush);
+        PracticeMatch.instance.inPracticeMatch = kind == MatchKind.Practice;
+        MultiPlay.instance.crushMatch = kind == MatchKind.Crush;
         Internet.instance.checkInternet = !disconnects;
         if (disconnects)
             game.RunUntil(() => game.MatchScreen.disconnectObj.IsShown, GameDriver.LongestMatch);

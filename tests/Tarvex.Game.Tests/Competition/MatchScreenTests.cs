@@ -66,7 +66,8 @@ public sealed class MatchScreenTests
 
             Assert.Equal((phase, outcome - WinLoss.Competition), (match.timePoint, told.Edge));
             Assert.Equal(match.victoryPoint / 100f, screen.VPSlider.target, tolerance: 0.001f);
-            Assert.Equal(match.enemy.grade.Select(grade => $"{grade:F1}"), screen.secondTeamGrade.Select(card => card.gradeText.Text));
+            Assert.Equal(match.enemy.grade.Select(grade => FormattableString.Invariant($"{grade:F1}")),
+                screen.secondTeamGrade.Select(card => card.gradeText.Text));
             if (told.Kind != MapAction.Type.Lane)
                 return;
 
@@ -85,7 +86,8 @@ public sealed class MatchScreenTests
     [InlineData(1, 0, 20, "1", "20+20/30", 2 / 3f)]
     [InlineData(1, 0, 79, "3", "10+10/50", 0.2f)]
     [InlineData(Tuning.Levels.CardTop, 0, 40, "30", "Max level", 1)]
-    public void AnExperienceRowReplaysAGainWithoutApplyingIt(int level, int had, int gain, string shownLevel, string text, float bar)
+    public void AnExperienceRowReplaysAGainWithoutApplyingIt(
+        int level, int had, int gain, string shownLevel, string text, float bar)
     {
         using var game = GameDriver.WithContent();
         var (row, player) = (new LevelSlot(), new Player { level = level, exp = had });

@@ -45,6 +45,7 @@ public static class Battlefield
     {
         using var path = SKPath.ParseSvgPathData(lane);
         using var measure = new SKPathMeasure(path);
-        return ([.. Enumerable.Range(0, Samples + 1).Select(i => measure.GetPosition(measure.Length * i / Samples))], measure.Length);
+        var points = Enumerable.Range(0, Samples + 1).Select(i => measure.GetPosition(measure.Length * i / Samples));
+        return ([.. points], measure.Length);
     }
 }

@@ -10,13 +10,18 @@ public sealed partial class MatchMap
         painter.Sprite(new GroundSprite(), ContentRect);
         if (light.Strength > 0)
         {
-            string route = light.Action.Kind == MapAction.Type.Operation ? Battlefield.River : Battlefield.Lanes[light.Action.Lane];
+            bool onRiver = light.Action.Kind == MapAction.Type.Operation;
+            string route = onRiver ? Battlefield.River : Battlefield.Lanes[light.Action.Lane];
             painter.Sprite(new RouteLight(route), ContentRect, light.Strength);
         }
 
         DrawTerritory(painter);
         foreach (var tower in towers)
-            painter.Sprite(new TowerSprite(tower.Side, tower.IsBase, tower.Fallen), Box(tower.Place, tower.IsBase ? BaseSize : TowerSize));
+        {
+            var box = Box(tower.Place, tower.IsBase ? BaseSize : TowerSize);
+            painter.Sprite(new TowerSprite(tower.Side, tower.IsBase, tower.Fallen), box);
+        }
+
         DrawSpotlight(painter);
         foreach (var marker in markers)
             DrawMarker(painter, marker);

@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>A tower or a base on the map. It falls when the front passes it, and stays in ruins if the score swings back.</summary>
+/// <summary>A tower or a base on the map. It falls for good when the front passes it.</summary>
 /// <param name="share">How far along the lane it stands, from its own base.</param>
 sealed class Tower(int side, int lane, float share)
 {

@@ -6,8 +6,10 @@ public sealed partial class IngameUI
 {
     const float BannerInset = 14;
 
-    public readonly SliderEffect VPSlider = new(Kit.Versus(height: 24), RollTime), mapVPSlider = new(Kit.Versus(height: 5), RollTime);
-    public readonly RollNumber firstVPnum = ScoreNumber(Theme.Ours, Anchor.Left), secondVPnum = ScoreNumber(Theme.Theirs, Anchor.Right);
+    public readonly SliderEffect VPSlider = new(Kit.Versus(height: 24), RollTime);
+    public readonly SliderEffect mapVPSlider = new(Kit.Versus(height: 5), RollTime);
+    public readonly RollNumber firstVPnum = ScoreNumber(Theme.Ours, Anchor.Left);
+    public readonly RollNumber secondVPnum = ScoreNumber(Theme.Theirs, Anchor.Right);
     public readonly Label firstTeamText = Kit.Strong().Wrapped(), secondTeamText = Kit.Strong().Wrapped().Aligned(Anchor.Right);
     public readonly Label laneText = Kit.Strong().Centered(), laneResultText = Kit.Text(Theme.Banner).Centered();
     public readonly Label finalResultText = Kit.Text(Theme.Banner).Centered(), disconnectText = Kit.Body().Centered().Wrapped();
@@ -63,8 +65,7 @@ public sealed partial class IngameUI
                         map,
                         Stack(mapVPSlider.slider).Pad(Theme.Corner, 0).At(Anchor.BottomEdge),
                         resultObj = new FadePanel(fadeTime, BuildBanner())),
-                    finalResultObj = new FadePanel(resultFadeTime,
-                        finalBackdrop, Column(gap: 0, finalResultText.Height(112), goldObject.Grow()))).Height(Battlefield.Height),
+                    finalResultObj = new FadePanel(resultFadeTime, finalBackdrop, BuildEnd())).Height(Battlefield.Height),
                 Stack(squadObj = new FadePanel(fadeTime, BuildSquads())).Grow(),
                 Row(gap: Theme.Gap,
                     Stack(
@@ -78,7 +79,8 @@ public sealed partial class IngameUI
     FadePanel[] MatchPanels =>
         [teamObj, TimeObj, VPObj, mapObj, resultObj, squadObj, phaseObj, finalResultObj, goldObject, levelGoldObj, continueObj];
 
-    static RollNumber ScoreNumber(SKColor color, Anchor side) => new(Kit.Number(width: 92, color, Theme.Score).Aligned(side), RollTime);
+    static RollNumber ScoreNumber(SKColor color, Anchor side) =>
+        new(Kit.Number(width: 92, color, Theme.Score).Aligned(side), RollTime);
 
     static Label PhaseName(Phrase name) => Kit.Body(name).Centered().Grow().FullHeight();
 
@@ -98,6 +100,8 @@ public sealed partial class IngameUI
     RowNode BuildSquads() => Row(gap: Theme.Gap,
         Column(gap: 6, [firstTeamValue.Height(38), .. firstTeamGrade]).Grow(),
         Column(gap: 6, [secondTeamValue.Height(38), .. secondTeamGrade]).Grow());
+
+    ColumnNode BuildEnd() => Column(gap: 0, finalResultText.Height(112), goldObject.Grow());
 
     ColumnNode BuildRewards() => Column(gap: 8,
         Row(gap: 0,

@@ -97,7 +97,8 @@ public sealed partial class IngameUI
     {
         int edge = outcome - WinLoss.Competition;
         Act(map.Action with { Edge = edge });
-        Announce(laneResultText, ScriptLine(Script.GreatLoss + (int)outcome), edge > 0 ? Theme.Ours : edge < 0 ? Theme.Theirs : Theme.Text);
+        var color = edge > 0 ? Theme.Ours : edge < 0 ? Theme.Theirs : Theme.Text;
+        Announce(laneResultText, ScriptLine(Script.GreatLoss + (int)outcome), color);
         resultLineFade.FadeIn();
         yield return Wait.Seconds(2 * resultFadeTime + 2 * waitTime + fadeTime);
     }

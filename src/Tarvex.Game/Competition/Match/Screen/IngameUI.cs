@@ -17,7 +17,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     /// <summary>The order in which this phase's lanes are shown.</summary>
     public int[] randomLane = [MatchLane.Top, MatchLane.Mid, MatchLane.Bottom];
 
-    /// <summary>The place in <see cref="randomLane"/> that has been reached. It stays at the last once the lanes are over.</summary>
+    /// <summary>The place in <see cref="randomLane"/> that has been reached. It stays at the last afterwards.</summary>
     public int laneStack;
 
     /// <summary>The game seconds that the current presentation takes.</summary>
