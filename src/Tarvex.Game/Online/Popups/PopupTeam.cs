@@ -78,9 +78,9 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
 
     Routine CoCheckTeam(MultiTeam team)
     {
-        FBData.instance.CheckTeam(team);
-        yield return Wait.While(() => FBData.instance.checkTeamData == GoogleLogin.LoginDec.Loging);
-        if (FBData.instance.checkTeamData == GoogleLogin.LoginDec.FBDataComplete)
+        var download = FBData.instance.CheckTeam(team);
+        yield return download.Done;
+        if (download.Succeeded)
             OnTeam(team);
         else
             OnError();
