@@ -17,5 +17,6 @@ var commands = new RootCommand("Benchmarks and long runs of Tarvex")
     MatchLengthRun.CreateCommand(),
     LoadRun.CreateCommand(),
     DesktopRun.CreateCommand(),
+    RankingRun.CreateCommand(),
 };
 return await commands.Parse(args).InvokeAsync();

@@ -56,6 +56,8 @@ public sealed partial class MultiPlayUI
     void ShowMultiLogin()
     {
         ShowGate(Icon.Globe, Theme.Ours, messageTxtList[OnlineText.SignInRequired], loginObj.loginBtn);
+
+        // A game that fell back to an offline start is signed out, whatever its last status says.
         if (GoogleLogin.instance.loging != LoginDec.FBDataComplete)
             gatePoll.Start(CoLoging());
     }

@@ -14,9 +14,6 @@ public sealed partial class MultiPlayUI
     /// <summary>The last ranked match changed the tier, up or down.</summary>
     public bool upRate;
 
-    /// <summary>The ranked match that was last started has been played to its end.</summary>
-    public bool hasResult;
-
     readonly RoutineSlot resultAnimation;
 
     public bool onAnimation => resultAnimation.IsRunning;
@@ -24,7 +21,7 @@ public sealed partial class MultiPlayUI
     public void BtnMatch()
     {
         EffectAudio.instance.PlayEffect(EffectAudio.EffctList.FinalButton3);
-        Internet.instance.checkInternet = hasResult = false;
+        Internet.instance.checkInternet = false;
         FBData.instance.multiplay = true;
         SceneManger.instance.SwtingScene(Scenes.Main, Scenes.IngameScene);
     }
@@ -32,10 +29,7 @@ public sealed partial class MultiPlayUI
     public void ShowResultMatch()
     {
         FBData.instance.multiplay = false;
-        if (hasResult)
-            resultAnimation.Start(CoFadePlusNum());
-        else
-            ShowMulti();
+        resultAnimation.Start(CoFadePlusNum());
     }
 
     public void ShowDisUI() => PopupMassage.instance.ShowPopupMain(messageTxtList[OnlineText.UnfinishedMatch], BtnMessageOK);

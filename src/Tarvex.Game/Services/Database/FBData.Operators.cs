@@ -75,7 +75,8 @@ public sealed partial class FBData
 
     static void ShowMaintenance()
     {
-        if (MainBtn.instance.CheckAtivateObj() == MainBtn.Scene.Multi && !MultiPlayUI.instance.onAnimation)
+        // Not behind a match: the page would take over the watch on the connection.
+        if (MultiPlayUI.instance is { IsShown: true, onAnimation: false })
             MultiPlayUI.instance.ShowMulti();
         if (FriendUI.instance.ReturnUIType() != FriendUI.ObjType.None)
             FriendUI.instance.ShowFriendObj();

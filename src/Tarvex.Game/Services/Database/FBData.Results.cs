@@ -20,7 +20,7 @@ public sealed partial class FBData
         var (after, shown) = match.yourTaeamWin ? before.Win(match.plusVspoint) : before.Lose(match.plusVspoint);
         (Data.rate, Data.vsPoint, Data.demoted) = after;
         match.plusVspoint = shown;
-        (page.befoVspoint, page.upRate, page.hasResult) = (before.Points, after.Tier != before.Tier, true);
+        (page.befoVspoint, page.upRate) = (before.Points, after.Tier != before.Tier);
 
         if (page.upRate)
         {
