@@ -33,7 +33,7 @@ static class RankingRun
             online.LinkOf(game).Delay = TimeSpan.FromMilliseconds(delay);
             long[] times = [.. Enumerable.Range(0, Reloads).Select(_ => Reload(game.Scene)).Order()];
             int rows = MultiPlay.instance.multiTeams.Count + MultiPlay.instance.myMultiTeams.Count;
-            Console.WriteLine($"{delay} ms each way, {rows} rows: median {times[Reloads / 2]} ms, from {times[0]} to {times[^1]} ms");
+            Console.WriteLine($"{delay} ms each way, {rows} rows: median {times[Reloads / 2]} ms, at most {times[^1]} ms");
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class CommandLine
         {
             Description = "A text, an integer, true or false, or a JSON object of those",
         };
-        var season = new Argument<string>("season") { Description = "The running season and split, such as 202601" };
+        var season = new Argument<string>("season") { Description = "The running season and split, such as 202600" };
         var file = new Argument<FileInfo>("file") { Description = "A file that does not exist yet" };
         return new RootCommand("The Tarvex server")
         {

@@ -69,12 +69,12 @@ public sealed class DatabaseTests : IDisposable
         var client = server.NewClient();
         var heard = new Heard();
         client.Database.Listen(DbPath.MultiCheck, heard.Values);
-        Assert.Equal("1.0,False,,202601", await heard.Next());
+        Assert.Equal("1.0,False,,202600", await heard.Next());
 
         await client.SignIn.SignInAsync();
         await client.Database.ReadAsync(DbPath.BenList);
         server.Operator.Switches = OperatorSwitches.Initial with { Maintenance = true, MaintenanceEnd = "14:00" };
-        Assert.Equal("1.0,True,14:00,202601", await heard.Next());
+        Assert.Equal("1.0,True,14:00,202600", await heard.Next());
     }
 
     [Fact]

@@ -18,8 +18,8 @@ public sealed class OperatorTests : IDisposable
         server.NewClient().Database.Listen(DbPath.MultiCheck, heard.Values);
         await heard.Next();
 
-        Assert.Equal(0, (await Run("set", "data/MultiCheck", "1.1,True,at noon,202601")).Code);
-        Assert.Equal("1.1,True,at noon,202601", await heard.Next());
+        Assert.Equal(0, (await Run("set", "data/MultiCheck", "1.1,True,at noon,202600")).Code);
+        Assert.Equal("1.1,True,at noon,202600", await heard.Next());
 
         await Run("set", "users/x", """{ "demoted": -5, "a": { "b": true }, "managerSet": "100411111" }""");
         await Run("set", "users/x/demoted/deeper", "7");
@@ -32,7 +32,7 @@ public sealed class OperatorTests : IDisposable
     {
         string[][] mistakes =
         [
-            ["set", "data/MultiCheck", "1.0,Yes,,202601"], ["remove", "data/MultiCheck"], ["remove", "data"],
+            ["set", "data/MultiCheck", "1.0,Yes,,202600"], ["remove", "data/MultiCheck"], ["remove", "data"],
             ["set", "data/Event/x", "x,Player,soon,201,1.0"], ["set", "data/MultiTest", "1.0"], ["set", "a b", "1"],
             ["set", "users/x", "{ broken"], ["end-season", "202605"], ["end-season", "spring"],
         ];
@@ -43,7 +43,7 @@ public sealed class OperatorTests : IDisposable
         using var response = await stranger.PostAsJsonAsync(
             $"{server.Server.Address}operator", new { verb = 2, target = "data/Event" });
         Assert.Equal(401, (int)response.StatusCode);
-        Assert.Equal("1.0,False,,202601", server.Operator.Get(DbPath.MultiCheck).Text);
+        Assert.Equal("1.0,False,,202600", server.Operator.Get(DbPath.MultiCheck).Text);
         Assert.Single(server.Operator.Get(DbPath.Event).Children);
     }
 
@@ -72,19 +72,19 @@ public sealed class OperatorTests : IDisposable
         string[] housePaths = [DbPath.RankOf(HouseTeams.IdOf(100)), DbPath.MatchDataOf(HouseTeams.IdOf(100))];
         string[] houseBefore = [.. housePaths.Select(Stored)];
 
-        Assert.Equal(0, (await Run("end-season", "202601")).Code);
+        Assert.Equal(0, (await Run("end-season", "202600")).Code);
         Assert.Equal(["0", "0,0,0,0", "0"],
             new[] { $"Ranking/{ann.Id}", $"MatchDatas/{ann.Id}", $"users/{ann.Id}/demoted" }.Select(Stored));
         server.Operator.Set(DbPath.RankOf(cy.Id), 40);
-        Assert.Equal(0, (await Run("end-season", "202601")).Code);
+        Assert.Equal(0, (await Run("end-season", "202600")).Code);
 
         Assert.Equal(
             ["1050,40,25,1,False", "1050,0,0,1,False", "1000,0,0,3,False", ""],
-            new[] { ann, bob, cy, banned }.Select(manager => Stored($"SeasonDatas/{manager.Id}/202601")));
+            new[] { ann, bob, cy, banned }.Select(manager => Stored($"SeasonDatas/{manager.Id}/202600")));
         Assert.Equal(3, server.Operator.Get(DbPath.SeasonDatas).Children.Count);
         Assert.Equal("40", Stored(DbPath.RankOf(cy.Id)));
         Assert.Equal(houseBefore, housePaths.Select(Stored));
-        Assert.Equal("202602", server.Operator.Switches.Season.ToString());
+        Assert.Equal("202601", server.Operator.Switches.Season.ToString());
     }
 
     [Fact]

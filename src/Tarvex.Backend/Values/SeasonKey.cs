@@ -9,7 +9,8 @@ public readonly record struct SeasonKey(string Year, string Split)
     const int SplitLength = 2;
     const int LastSplit = 99;
 
-    public static SeasonKey First => new("2026", "01");
+    /// <summary>Splits count from zero, and are shown as one more.</summary>
+    public static SeasonKey First => new("2026", "00");
 
     public static SeasonKey? Parse(string? text) =>
         text is { Length: YearLength or YearLength + SplitLength } && Fields.IsDigits(text)

@@ -26,7 +26,8 @@ public sealed class GateView : Node
         appealBtn = Kit.Button(LadderWords.Appeal, () => SendMail.instance.BtnMail((int)SendMail.mailType.myBen));
 
         emblem = Stack(picture).Sized(EmblemSize).At(Anchor.Center);
-        buttons = Column(gap: Theme.Gap, loginBtn, versionBtn, storeBtn, banCheckBtn, appealBtn).Width(ButtonWidth).At(Anchor.Center);
+        buttons = Column(gap: Theme.Gap, loginBtn, versionBtn, storeBtn, banCheckBtn, appealBtn)
+            .Width(ButtonWidth).At(Anchor.Center);
         Add(Kit.Card(Column(gap: Theme.Margin * 1.5f, emblem, loginDec, loginTxt, buttons).Pad(Theme.Margin).At(Anchor.Band)));
     }
 

@@ -46,7 +46,8 @@ public sealed partial class MultiPlayUI
 
     void ShowRecentVersion()
     {
-        ShowGate(Icon.DownloadSimple, Theme.Ours, messageTxtList[OnlineText.VersionRequired], loginObj.versionBtn, loginObj.storeBtn);
+        ShowGate(Icon.DownloadSimple, Theme.Ours, messageTxtList[OnlineText.VersionRequired],
+            loginObj.versionBtn, loginObj.storeBtn);
         gatePoll.Start(CoVersionChecking());
     }
 
@@ -56,10 +57,7 @@ public sealed partial class MultiPlayUI
     void ShowMultiLogin()
     {
         ShowGate(Icon.Globe, Theme.Ours, messageTxtList[OnlineText.SignInRequired], loginObj.loginBtn);
-
-        // A game that fell back to an offline start is signed out, whatever its last status says.
-        if (GoogleLogin.instance.loging != LoginDec.FBDataComplete)
-            gatePoll.Start(CoLoging());
+        gatePoll.Start(CoLoging());
     }
 
     /// <summary>Only a check that has found the user on the list is shown as a ban.</summary>
@@ -68,8 +66,9 @@ public sealed partial class MultiPlayUI
         var database = FBData.instance;
         if (database.benThisUserCheck == LoginDec.Complete)
         {
-            string reason = $"{Tutorial.instance.scriptList[Script.BanReason]}: {database.RetrunBenTypeToString(database.benScript)}";
-            ShowGate(Icon.Prohibit, Theme.Loss, $"{messageTxtList[OnlineText.Banned]}\n\n{reason}",
+            string label = Tutorial.instance.scriptList[Script.BanReason];
+            string reason = database.RetrunBenTypeToString(database.benScript);
+            ShowGate(Icon.Prohibit, Theme.Loss, $"{messageTxtList[OnlineText.Banned]}\n\n{label}: {reason}",
                 loginObj.banCheckBtn, loginObj.appealBtn);
             return;
         }

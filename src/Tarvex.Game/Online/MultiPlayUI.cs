@@ -12,17 +12,19 @@ public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
 
     static DataManager Data => DataManager.instance;
 
+    /// <summary>Being signed in is not enough: without the record there is no standing for a match to count for.</summary>
+    static bool HasOwnRecord => GoogleLogin.instance.loging == LoginDec.FBDataComplete;
+
     /// <summary>Shows the first thing that stands between the user and the ladder, or else the ladder.</summary>
     public void ShowMulti()
     {
-        var (database, online, account) = (FBData.instance, MultiPlay.instance, GoogleLogin.instance);
+        var (database, online) = (FBData.instance, MultiPlay.instance);
         ShowOnly(null);
         if (database.recentVersionCheck != LoginDec.FBDataComplete)
             ShowRecentVersion();
         else if (online.multiCheck)
             ShowCheckbyServer();
-        // Without the record the game holds no standing that a match could count for.
-        else if (!account.login || account.loging != LoginDec.FBDataComplete)
+        else if (!HasOwnRecord)
             ShowMultiLogin();
         else if (database.benThisUserCheck != LoginDec.FBDataComplete)
             ShowMultiBen();

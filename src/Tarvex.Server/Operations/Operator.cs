@@ -59,7 +59,7 @@ public sealed class Operator
         var test = tree.Snapshot(DbPath.MultiTest);
         static bool IsMalformed(DbSnapshot switches) => OperatorSwitches.Parse(switches.Text) is null;
         if (IsMalformed(tree.Snapshot(DbPath.MultiCheck)) || test.Exists && IsMalformed(test))
-            throw new OperatorException("The switches must read like 1.0,False,maintenance end,202601.");
+            throw new OperatorException("The switches must read like 1.0,False,maintenance end,202600.");
 
         var events = tree.Snapshot(DbPath.Event);
         if (events.Value.Exists || events.Children.Any(child => TimedEvent.Parse(child.Text) is null))

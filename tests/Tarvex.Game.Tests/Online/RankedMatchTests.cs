@@ -35,6 +35,20 @@ public sealed class RankedMatchTests : LadderTest
         Assert.Equal((bob.Data.vsPoint, 1), (ann.Scene.Get<FBData>().enemyTeam.vsPoint, Database.enemyTeam.leagueWin));
     }
 
+    [Fact]
+    public void A_new_career_has_opponents_in_its_first_run()
+    {
+        game = online.Add(new GameDriver(), "newcomer");
+        online.Launch(game).LeaveTitle();
+        game.RunUntil(() => game.StandsOn(Scenes.Tutorial));
+        game.StartCareer("Rookies");
+        Database.FirstServerSave();
+
+        online.RunUntil(() => Database.HasRanks);
+        Assert.Equal("Rookies", Ladder.myMultiTeams[Ladder.myIndex].teamName);
+        Assert.Contains(Ladder.myMultiTeams, team => !MultiPlay.IsUsers(team));
+    }
+
     [Theory]
     [InlineData(true, 299, 0, OnlineText.Promoted, 3)]
     [InlineData(false, 200, -29, OnlineText.Demoted, 1)]
@@ -54,7 +68,11 @@ public sealed class RankedMatchTests : LadderTest
         Assert.Equal(tier, Ladder.myMultiTeams[0].rate);
         Assert.Equal(tier * 100 + game.Data.vsPoint, Stored(DbPath.RankOf(Uid)).Integer);
         Assert.Equal(game.Data.demoted, Stored(FieldOf(Uid, RecordKey.Demoted)).Integer);
-        Assert.Equal(win ? 3 : 2, game.Data.multiReward);
+        Assert.Equal([true, true, win, false], [.. Enumerable.Range(1, 4).Select(HasEarnedTasksOf)]);
+
+        static bool HasEarnedTasksOf(int tier) => Account.instance.accountAchievementList.Concat(Account.instance.accountSeasonList)
+            .Where(task => task.Is(AccountTask.TierReached(tier)) || task.Is(AccountTask.SeasonTierReached(tier)))
+            .All(task => task.state == AccountBox.State.Complete);
     }
 
     [Fact]

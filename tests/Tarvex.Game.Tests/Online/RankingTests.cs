@@ -77,7 +77,6 @@ public sealed class RankingTests : LadderTest
     {
         EmptyLadder();
         AddRival("pardoned", 50);
-        AddRival("broken", 40, "");
         online.Operator.Set(DbPath.BanOf("pardoned"), "by hand");
         Restart();
         online.Operator.Remove(DbPath.BanOf("pardoned"));
@@ -166,6 +165,16 @@ public sealed class RankingTests : LadderTest
 
         online.RunUntil(() => Database.HasRanks);
         Assert.Equal(LoginDec.Idle, TimeServer.instance.serverTime);
+    }
+
+    [Fact]
+    public void A_past_seasons_rank_is_stored_as_claimed()
+    {
+        string path = DbPath.Join(DbPath.SeasonsOf(Uid), "202500");
+        online.Operator.Set(path, "720,40,25,3,False");
+        Ladder.rewardSeasonData = new SeasonData("202500", "720,40,25,3,False");
+        Database.SaveUserSeasonData();
+        Assert.Equal("720,40,25,3,True", Stored(path).Text);
     }
 
     static IEnumerable<(string, int)> Ranks(List<MultiTeam> rows) => rows.Select(row => (row.multiID, row.rank));

@@ -15,7 +15,7 @@ public sealed class OnlinePageScreens : LadderTest
         online.Operator.Set(DbPath.MatchDataOf(Uid), "1234,777,0,0");
         StandAt(287);
         OpenPage();
-        Assert.Equal($"SEASON {SeasonKey.First.Year}\nSpilt {int.Parse(SeasonKey.First.Split) + 1}", Page.standing.teamName.Text);
+        Assert.Equal("SEASON 2026\nSpilt 1", Page.standing.teamName.Text);
         Assert.True(game.Shows($"#{Ladder.myRank}"));
         game.Photograph("online.top");
 

@@ -3,14 +3,17 @@ namespace Tarvex.Game;
 /// <summary>The picture of a box or package in a reward list, with how many there are and a mark for event cards.</summary>
 public sealed class BoxIcons : Node
 {
+    const float LargestMark = 26;
+
     public readonly Image soloImg = new(), boxs = new();
     public readonly Node limit;
     public readonly Label boxCount = Kit.Text(Theme.Tag).On(new Surface(Theme.Scrim, 8)).Pad(6, 0).Hidden();
 
     public BoxIcons(float size = 72)
     {
-        limit = Stack(Kit.Icon(Icon.AlarmFill, 18, Theme.Ground).At(Anchor.Center))
-            .Sized(26).On(new Surface(Theme.Theirs, Surface.Round)).Hidden();
+        float mark = Math.Min(LargestMark, size / 2);
+        limit = Stack(Kit.Icon(Icon.AlarmFill, mark * 0.7f, Theme.Ground).At(Anchor.Center))
+            .Sized(mark).On(new Surface(Theme.Theirs, Surface.Round)).Hidden();
         this.Sized(size).Add(soloImg, boxs, limit.At(Anchor.TopLeft), boxCount.At(Anchor.BottomRight).Floating());
     }
 

@@ -22,7 +22,8 @@ public sealed partial class MultiPlayUI
         TimeObj(MultiPlay.instance.limitTime);
     }
 
-    public void TimeObj(int _time) => timeText.Text = FormattableString.Invariant($"{_time}{messageTxtList[OnlineText.MinutesUnit]}");
+    public void TimeObj(int _time) =>
+        timeText.Text = FormattableString.Invariant($"{_time}{messageTxtList[OnlineText.MinutesUnit]}");
 
     /// <summary>Follows a reload of the lists, if they are on the screen.</summary>
     public void AwaitRanks() => rankWait.Start(CoCheckingServerData());

@@ -27,7 +27,8 @@ public sealed partial class RankResultView : FadePanel
     public Routine ShowChange()
     {
         yield return Wait.Seconds(OpeningPause);
-        yield return Wait.For(Tween.Over(ChangeTime, t => (plusPoint.Alpha, plusPoint.Position) = (t, new(0, (t - 1) * ChangeRise))));
+        yield return Wait.For(Tween.Over(ChangeTime,
+            t => (plusPoint.Alpha, plusPoint.Position) = (t, new(0, (t - 1) * ChangeRise))));
     }
 
     public Routine CountTo(int points)

@@ -1,30 +1,32 @@
 namespace Tarvex.Game;
 
-/// <summary>The rewards of one row of a reward table, side by side, each as a picture over its name.</summary>
-public sealed class RewardSummary() : RowNode(gap: 4)
+/// <summary>The rewards of one row of a reward table, two to a line, each as a picture and its name.</summary>
+public sealed class RewardSummary() : ColumnNode(gap: 0)
 {
-    const float PictureSize = 36;
+    const int PerLine = 2;
+    const float PictureSize = 34;
 
     public void Show(IEnumerable<SeasonReward> rewards)
     {
         Clear();
-        foreach (var reward in rewards)
-        {
-            var (picture, name) = Describe(reward);
-            Add(Column(gap: 2, picture.At(Anchor.Center), Kit.Small(name, Theme.Text).Centered().Wrapped()).Grow());
-        }
+        foreach (var line in rewards.Chunk(PerLine))
+            Add(Row(gap: 4, Array.ConvertAll(line, BuildEntry)));
     }
 
-    static (Node Picture, string Name) Describe(SeasonReward reward)
+    static Node BuildEntry(SeasonReward reward)
     {
         var script = Tutorial.instance.scriptList;
-        return reward switch
+        (Node Picture, string Name) entry = reward switch
         {
-            { item.itemObj: RewardItem boxes } =>
-                (new BoxIcons(PictureSize).With(icon => icon.ShowBoxIcon(boxes)), RetrunIconText.instance.ReturnBoxText(boxes, false)),
-            { type: SeasonReward.Type.Player } => (Kit.Icon(Icon.UserCircle, PictureSize, Theme.Teal), script[Script.SeasonPlayer]),
-            { type: SeasonReward.Type.HallofFame } => (Kit.Icon(Icon.CrownFill, PictureSize, Theme.Gold), script[Script.HallOfFame]),
-            _ => (Kit.Icon(Icon.Coins, PictureSize, Theme.Gold), FormattableString.Invariant($"{reward.value}")),
+            { item.itemObj: RewardItem boxes } => (
+                new BoxIcons(PictureSize).With(icon => icon.ShowBoxIcon(boxes)),
+                RetrunIconText.instance.ReturnBoxText(boxes, false)),
+            { type: SeasonReward.Type.Player } => (Symbol(Icon.UserCircle, Theme.Teal), script[Script.SeasonPlayer]),
+            { type: SeasonReward.Type.HallofFame } => (Symbol(Icon.CrownFill, Theme.Gold), script[Script.HallOfFame]),
+            _ => (Symbol(Icon.Coins, Theme.Gold), FormattableString.Invariant($"{reward.value}")),
         };
+        return Row(gap: 6, entry.Picture, Kit.Small(entry.Name, Theme.Text).Wrapped().Grow()).Grow();
     }
+
+    static Node Symbol(Icon icon, SKColor color) => Kit.Icon(icon, PictureSize, color).Pad(3);
 }

@@ -6,11 +6,12 @@ namespace Tarvex.Game;
 /// <summary>One row of the season's reward table: a final tier or place, and what it pays.</summary>
 public sealed class SeasonRewrdInfoSlot : Node, IScrollCell
 {
-    public readonly Image rateImg = Kit.Picture(null, 48);
-    public readonly Label rateTxt = Kit.Strong().Width(112);
+    public readonly Image rateImg = Kit.Picture(null, 64).At(Anchor.Center);
+    public readonly Label rateTxt = Kit.Text(Theme.Tag).Centered();
     public readonly RewardSummary itemObjs = new();
 
-    public SeasonRewrdInfoSlot() => Add(Row(gap: 8, rateImg, rateTxt, itemObjs.Grow()).Pad(10, 0, 14, 0));
+    public SeasonRewrdInfoSlot() =>
+        Add(Row(gap: 8, Column(gap: 2, rateImg, rateTxt).Width(108), itemObjs.Grow()).Pad(6, 0, 12, 0));
 
     public void ScrollCellIndex(int index) => AddSlot(MultiPlay.instance.seasonRewards[index]);
 
