@@ -91,14 +91,14 @@ public sealed class LeagueScreens
         game.PlayToSeasonEnd(win);
         SceneManger.instance.SwtingScene(Scenes.Main, Scenes.Ending);
         game.RunUntil(() => game.StandsOn(Scenes.Ending));
-        game.Photograph(picture);
+        game.DismissGreeting().Photograph(picture);
         game.Tap(Ending.instance.okButton);
         game.RunUntil(() => game.StandsOn(Scenes.Main));
     }
 
     static void Photograph(GameDriver game, string picture)
     {
-        game.Run(0.5f);
+        game.DismissGreeting().Run(0.5f);
         game.Photograph(picture);
     }
 }

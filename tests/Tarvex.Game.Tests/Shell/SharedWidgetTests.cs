@@ -26,6 +26,7 @@ public sealed class SharedWidgetTests
         panel.ShowTeamInfo(new MultiTeam(game.Data.playerTeam) { managerSet = "021411111" });
 
         Assert.Equal([options[2], options[5], "Support"], panel.tactics.choices.Text.Split('\n'));
-        Assert.Equal(game.Data.playerTeam.Starters.Select(card => card.playerName), panel.players.Select(card => card.teamName.Text));
+        Assert.Equal(game.Data.playerTeam.Starters.Select(card => card.playerName),
+            panel.players.Select(card => card.teamName.Text));
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class LeagueUI
     public void BtnStopAuto() =>
         PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[Script.StopAutoPlay], BtnStopAutoYes, BtnStopAutoNo);
 
-    /// <summary>The item's remaining matches are lost. Its renewal ends too, or it would start again when another runs out.</summary>
+    /// <summary>The remaining matches are lost. Renewal ends too, or the item would start when another runs out.</summary>
     public void BtnStopAutoYes()
     {
         PopupMassage.instance.BtnPopupMainOff();

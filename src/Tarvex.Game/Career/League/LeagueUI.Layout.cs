@@ -36,7 +36,7 @@ public sealed partial class LeagueUI
     readonly Toggle[] tabs;
 
     /// <summary>Takes the room that a group's short table leaves.</summary>
-    readonly Image worldsPoster = new Image(new WorldsPoster()).Height(488);
+    readonly Image worldsPoster = new Image(new WorldsPoster()).Height(480);
 
     readonly Label qualifyingText = Kit.Caption(), playoffsTitle = Kit.Heading(), playoffsHint = Kit.Caption();
 
@@ -52,7 +52,8 @@ public sealed partial class LeagueUI
         ];
         groupTabs = new MyToggleGroup(Repeat(WorldsGroups, group =>
             Kit.Tab(LeagueWords.Groups[group]).WhenOn(() => ToggleLeagueGroup(group))));
-        matchItemsButton = Kit.Button(LeagueWords.MatchItems, () => popupMatchItemObj.BtnPopupOn(ShowPopupMatchItemUI), Icon.Backpack);
+        matchItemsButton =
+            Kit.Button(LeagueWords.MatchItems, () => popupMatchItemObj.BtnPopupOn(ShowPopupMatchItemUI), Icon.Backpack);
         playButton = Kit.Action(Words.PlayMatch, () => MainBtn.instance.BtnAdvance(), Icon.Play);
         newLeagueButton = Kit.Action(LeagueWords.StartNewLeague, BtnNewLeague, Icon.FlagBannerFill);
         leagueDropdown.WhenChanged(_ => DropdownLeagueChange(leagueDropdown));

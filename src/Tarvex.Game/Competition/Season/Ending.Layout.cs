@@ -8,7 +8,8 @@ public sealed partial class Ending
     public readonly Sprite[] backSprites = [new ChampionPoster(), new TopFourPoster(), new SeasonOverPoster()];
     public readonly Image backImage = new Image().Height(400);
     public readonly Label decText = Kit.Heading().Centered().Wrapped();
-    public readonly Label rankText = Kit.Number(style: Theme.Score), rewardText = Kit.Number(color: Theme.Gold, style: Theme.Score);
+    public readonly Label rankText = Kit.Number(style: Theme.Score);
+    public readonly Label rewardText = Kit.Number(color: Theme.Gold, style: Theme.Score);
     public readonly Label worldsText = Kit.Strong(color: Theme.Gain).Centered().On(Theme.Tint(Theme.Gain)).Height(48);
     public readonly RecyclingList<LeagueRankSlot> loopVertical = Kit.List(() => new LeagueRankSlot(), LeagueWords.NoSeason);
     public readonly Button okButton;
@@ -26,5 +27,6 @@ public sealed partial class Ending
         loopVertical.Grow(),
         okButton = Kit.Action(Words.Ok, BtnOk)).Pad(Theme.Margin));
 
-    static Node Figure(Node figure, Label caption) => Column(gap: 0, figure, caption).On(Theme.CardSurface).Pad(8, 4, 8, 10).Grow();
+    static Node Figure(Node figure, Label caption) =>
+        Column(gap: 0, figure, caption).On(Theme.CardSurface).Pad(8, 4, 8, 10).Grow();
 }

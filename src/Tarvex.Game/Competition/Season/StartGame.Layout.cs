@@ -4,7 +4,9 @@ namespace Tarvex.Game;
 
 public sealed partial class StartGame
 {
-    public readonly InputField inputField = Kit.Field(LeagueWords.NamePlaceholder, TeamNameRule.MaxLength, Icon.PencilSimpleLineFill);
+    public readonly InputField inputField =
+        Kit.Field(LeagueWords.NamePlaceholder, TeamNameRule.MaxLength, Icon.PencilSimpleLineFill);
+
     public readonly Button button;
     public readonly Crest crest = new(size: 280);
 
@@ -15,11 +17,12 @@ public sealed partial class StartGame
         inputField.WhenChanged(ShowName).WhenSubmitted(_ => BtnGameStart());
         Add(
             new Image(new ArenaSprite()),
-            Column(gap: 40, Kit.Text(Theme.Banner, LeagueWords.NameYourTeam).Centered(), crest).Pad(Theme.Margin, 110).At(Anchor.TopEdge),
+            Column(gap: 40, Kit.Text(Theme.Banner, LeagueWords.NameYourTeam).Centered(), crest)
+                .Pad(Theme.Margin, 110).At(Anchor.TopEdge),
             Stack(Column(gap: Theme.Gap,
                 inputField.Height(Theme.RowHeight),
                 Row(gap: Theme.Gap, Kit.Caption(LeagueWords.CrestHint).Grow(), lengthText).Pad(4, 0, 4, Theme.Gap),
-                button = Kit.Action(LeagueWords.FoundTeam, BtnGameStart, Icon.FlagBannerFill)).On(Theme.CardSurface).Pad(Theme.Margin))
-                .Pad(2 * Theme.Margin).At(Anchor.BottomEdge));
+                button = Kit.Action(LeagueWords.FoundTeam, BtnGameStart, Icon.FlagBannerFill))
+                .On(Theme.CardSurface).Pad(Theme.Margin)).Pad(2 * Theme.Margin).At(Anchor.BottomEdge));
     }
 }

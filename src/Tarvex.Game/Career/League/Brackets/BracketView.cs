@@ -13,7 +13,8 @@ public sealed class BracketView : Node
     const int RoomyColumns = 3;
 
     readonly List<Entry> entries = [];
-    readonly Label winnersTitle = Kit.Strong(LeagueWords.WinnersSide), losersTitle = Kit.Strong(LeagueWords.LosersSide, Theme.Loss);
+    readonly Label winnersTitle = Kit.Strong(LeagueWords.WinnersSide);
+    readonly Label losersTitle = Kit.Strong(LeagueWords.LosersSide, Theme.Loss);
     readonly Image trophy = Kit.Icon(Icon.TrophyFill, TrophySize, Theme.Gold);
     readonly Node nothing = Kit.Notice(Icon.Trophy, Kit.Body(LeagueWords.NoPlayoffs, Theme.Muted));
 
@@ -36,7 +37,9 @@ public sealed class BracketView : Node
         Clear();
         foreach (var (index, series) in bracket.vsList.Index())
         {
-            var caption = series.winVS is null ? Kit.Text(Theme.Tag, LeagueWords.Final.Text, Theme.Gold) : Kit.Small(grid[series].Code);
+            var caption = series.winVS is null
+                ? Kit.Text(Theme.Tag, LeagueWords.Final.Text, Theme.Gold)
+                : Kit.Small(grid[series].Code);
             var cell = new PlayoffVSSlot(worlds, withCrests: IsRoomy);
             cell.AddVSTeam(series, index);
             entries.Add(new Entry(series, cell, caption));
@@ -72,7 +75,8 @@ public sealed class BracketView : Node
             var place = grid[entry.Series];
             float top = (entry.Series.winnner ? winnersCard : losersCard).Top + titles;
             float middle = top + (place.Row + 0.5f) * pitch + CaptionHeight / 2;
-            entry.Box = SKRect.Create(content.Left + Inset + place.Column * (width + ColumnGap), middle - height / 2, width, height);
+            float left = content.Left + Inset + place.Column * (width + ColumnGap);
+            entry.Box = SKRect.Create(left, middle - height / 2, width, height);
             entry.Cell.Arrange(entry.Box);
             entry.Caption.Arrange(SKRect.Create(entry.Box.Left + 4, entry.Box.Top - CaptionHeight, width / 2, CaptionHeight));
         }

@@ -22,7 +22,9 @@ public sealed class PlayoffVSSlot : Node
 
         void Fill(PlayoffSlot row, Team team, LeagueVS.Match win)
         {
-            var seen = result == LeagueVS.Match.None ? result : result == win ? LeagueVS.Match.firstWin : LeagueVS.Match.secondWin;
+            var seen = result == LeagueVS.Match.None ? result
+                : result == win ? LeagueVS.Match.firstWin
+                : LeagueVS.Match.secondWin;
             row.AddTeam(team, leagueVS.match.Count(game => game == win), seen);
         }
     }

@@ -32,5 +32,6 @@ public sealed class ActiveItem : Node, IScrollCell
         renewalMark.Active = matchItem.auto;
     }
 
-    static RowNode Face(Icon icon, Phrase name, SKColor color) => Row(gap: 6, Kit.Icon(icon, 22, color), Kit.Caption(name, Theme.Text));
+    static RowNode Face(Icon icon, Phrase name, SKColor color) =>
+        Row(gap: 6, Kit.Icon(icon, 22, color), Kit.Caption(name, Theme.Text));
 }

@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>A bar over the foot of every screen while matches follow one another by themselves, with the way to stop them.</summary>
+/// <summary>A bar over the foot of every screen during automatic play, with the way to stop it.</summary>
 public sealed class AutoPlayPopup : SceneView<AutoPlayPopup>
 {
     /// <summary>Enough to cover the hub's tabs and the match's continue button, which automatic play presses itself.</summary>

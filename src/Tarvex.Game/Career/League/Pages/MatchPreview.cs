@@ -43,7 +43,8 @@ public sealed class MatchPreview : Node
     {
         string league = LeagueData.instance.LeagueInPlay.leagueName;
         stageText.Text = series is null ? league : LeagueWords.PlayoffsOf.With(league);
-        roundText.Text = Invariant($"{DataManager.instance.LeagueCurrentRound}{Tutorial.instance.scriptList[Script.RoundSuffix]}");
+        int round = DataManager.instance.LeagueCurrentRound;
+        roundText.Text = Invariant($"{round}{Tutorial.instance.scriptList[Script.RoundSuffix]}");
         seriesMarks.Active = series is { match.Length: > 1 };
         var ourSide = series?.firstTeam.teamID == Team.UserID ? LeagueVS.Match.firstWin : LeagueVS.Match.secondWin;
         seriesMarks.Text = series?.RetrunMathTxt(ourSide) ?? "";
