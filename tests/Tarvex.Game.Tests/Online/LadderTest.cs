@@ -46,8 +46,8 @@ public abstract class LadderTest : IDisposable
     protected void AddRival(string id, DbValue rankValue, string counters = "4,2,0,0")
     {
         var own = online.Operator.Get(DbPath.User(Uid));
-        online.Operator.Replace(DbPath.User(id),
-            [.. RecordKey.Starters.Append(RecordKey.ManagerSet).Select(key => new DbLeaf(FieldOf(id, key), own.Child(key).Value))]);
+        var keys = RecordKey.Starters.Append(RecordKey.ManagerSet);
+        online.Operator.Replace(DbPath.User(id), [.. keys.Select(key => new DbLeaf(FieldOf(id, key), own.Child(key).Value))]);
         online.Operator.Set(DbPath.TeamNameOf(id), $"Team {id}");
         online.Operator.Set(DbPath.MatchDataOf(id), counters);
         online.Operator.Set(DbPath.RankOf(id), rankValue);

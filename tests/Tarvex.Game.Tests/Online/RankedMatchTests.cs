@@ -24,12 +24,14 @@ public sealed class RankedMatchTests : LadderTest
             PlayRanked(win: true);
             var met = Database.enemyTeam;
             Assert.Equal(opponent.Data.playerTeam.teamName, met.teamName);
-            Assert.Equal(opponent.Data.playerTeam.Starters.Select(card => card.playerID), met.Starters.Select(card => card.playerID));
+            Assert.Equal(opponent.Data.playerTeam.Starters.Select(card => card.playerID),
+                met.Starters.Select(card => card.playerID));
 
             game.RunUntil(() => game.CanPress(Page.matchBtn));
             Assert.InRange(game.Data.vsPoint, 1, 99);
             Assert.Equal($"{game.Data.vsPoint}", Page.standing.point.Text);
-            Assert.Equal((game.Data.vsPoint, "1,1,1,0"), (Stored(DbPath.RankOf(Uid)).Integer, Stored(DbPath.MatchDataOf(Uid)).Text));
+            Assert.Equal((game.Data.vsPoint, "1,1,1,0"),
+                (Stored(DbPath.RankOf(Uid)).Integer, Stored(DbPath.MatchDataOf(Uid)).Text));
             Assert.Equal("False,False", Stored(MarksPath).Text);
         }
         Assert.Equal((bob.Data.vsPoint, 1), (ann.Scene.Get<FBData>().enemyTeam.vsPoint, Database.enemyTeam.leagueWin));
@@ -70,7 +72,8 @@ public sealed class RankedMatchTests : LadderTest
         Assert.Equal(game.Data.demoted, Stored(FieldOf(Uid, RecordKey.Demoted)).Integer);
         Assert.Equal([true, true, win, false], [.. Enumerable.Range(1, 4).Select(HasEarnedTasksOf)]);
 
-        static bool HasEarnedTasksOf(int tier) => Account.instance.accountAchievementList.Concat(Account.instance.accountSeasonList)
+        static bool HasEarnedTasksOf(int tier) => Account.instance.accountAchievementList
+            .Concat(Account.instance.accountSeasonList)
             .Where(task => task.Is(AccountTask.TierReached(tier)) || task.Is(AccountTask.SeasonTierReached(tier)))
             .All(task => task.state == AccountBox.State.Complete);
     }

@@ -23,7 +23,8 @@ public sealed class RankingTests : LadderTest
         Assert.Equal([("above", 1), ("quick", 2), ("busy", 2), ("B", 4), ("c", 4)], Ranks(Ladder.multiTeams));
         Assert.Equal([("quick", 1), ("busy", 1), ("B", 3), ("c", 3), (Uid, 4)], Ranks(Ladder.myMultiTeams));
         Assert.Equal((false, 4, 4), (Ladder.myTopRank, Ladder.myRank, Ladder.myIndex));
-        Assert.Equal(("Team busy", 9, 5), Ladder.myMultiTeams.Select(row => (row.teamName, row.match, row.leagueWin)).ElementAt(1));
+        Assert.Equal(("Team busy", 9, 5),
+            Ladder.myMultiTeams.Select(row => (row.teamName, row.match, row.leagueWin)).ElementAt(1));
     }
 
     [Fact]
