@@ -2,7 +2,6 @@ using System.Collections;
 using System.Formats.Nrbf;
 using System.Reflection;
 using System.Runtime.Serialization.Formatters.Binary;
-using CsCheck;
 
 // The runtime's own serialiser is the independent witness of the format; it only ever reads what these tests wrote.
 #pragma warning disable SYSLIB0011
@@ -96,14 +95,16 @@ public class SaveFormatTests
     {
         byte[] original = Filled().Encode();
 
-        Gen.Select(Gen.Int[0, original.Length - 1], Gen.Byte).Array[1, 4].Sample(changes =>
+        // Each case has its own seed, so that every run tries the same bytes and a failure names its case.
+        Assert.All(Enumerable.Range(0, 20_000), seed =>
         {
+            var dice = new Rng((ulong)seed);
             byte[] bytes = [.. original];
-            foreach (var (at, value) in changes)
-                bytes[at] = value;
+            for (int changes = dice.Range(1, 5); changes > 0; changes--)
+                bytes[dice.Range(0, bytes.Length)] = (byte)dice.Range(0, 256);
             if (SaveData.Decode(bytes) is { } record)
                 AssertSame(record, SaveData.Decode(record.Encode()));
-        }, iter: 20_000, threads: 1);
+        });
     }
 
     [Fact]

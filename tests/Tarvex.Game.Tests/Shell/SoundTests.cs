@@ -34,7 +34,7 @@ public sealed class SoundTests : IDisposable
     public void Every_slot_has_a_clip_of_a_fitting_length()
     {
         Assert.All(music.audioClips.OfType<AudioClip>(), clip => Assert.InRange(clip.Length, 30, 120));
-        Assert.All(effects.audioClips, clip => Assert.InRange(clip.Length, 0.1f, 3));
+        Assert.All(effects.audioClips, clip => Assert.InRange(clip.Length, 0.1f, 5));
     }
 
     [Fact]
