@@ -20,7 +20,7 @@ LEAGUES = {
         ("Oslo Aurora=오슬로 오로라", "Fjordson=피오르손 Lemming=레밍 Polarnatt=폴라나트 Skiwax=스키왁스 Mitten=미튼"),
         ("Prague Ravens=프라하 레이븐스", "Cobble=코블 Inkwing=잉크윙 Orloj=오를로이 Quillshot=퀼샷 Belfry=벨프리"),
         ("Lisbon Compass=리스본 컴퍼스", "Carrack=캐럭 Sardinha=사르디냐 Astrolabe=아스트롤랩 Truenorth=트루노스 Azulejo=아줄레주"),
-        ("Krakow Wyverns=크라쿠프 와이번스", "Saltmine=솔트마인 Pierogi=피에로기 Bugler=뷰글러 Barbtail=바브테일 Amberly=앰벌리"),
+        ("Krakow Drakes=크라쿠프 드레이크스", "Saltmine=솔트마인 Pierogi=피에로기 Bugler=뷰글러 Barbtail=바브테일 Amberly=앰벌리"),
         ("Bern Summit=베른 서밋", "Crampon=크램폰 Marmot=마멋 Mainspring=메인스프링 Piton=피톤 Belay=빌레이"),
         ("Dublin Stags=더블린 스태그스", "Bogoak=보그오크 Bracken=브래컨 Limerick=리머릭 Tinwhistle=틴휘슬 Drizzly=드리즐리"),
         ("Milan Cobras=밀라노 코브라스", "Marmo=마르모 Scirocco=시로코 Ristretto=리스트레토 Staccato=스타카토 Sottovoce=소토보체"),
@@ -34,20 +34,20 @@ LEAGUES = {
         ("Denver Bison=덴버 바이슨", "Hoofbeat=후프비트 Switchback=스위치백 Thinair=씬에어 Longdraw=롱드로 Trailmix=트레일믹스"),
         ("Omaha Cyclones=오마하 사이클론스", "Grainsilo=그레인사일로 Dustdevil=더스트데빌 Eyewall=아이월 Hailstone=헤일스톤 Rootcellar=루트셀러"),
         ("Oakland Gears=오클랜드 기어스", "Flywheel=플라이휠 Sprocket=스프로킷 Camshaft=캠샤프트 Pinion=피니언 Oilcan=오일캔"),
-        ("Austin Foxes=오스틴 폭시스", "Brisket=브리스킷 Mesquite=메스키트 Twostep=투스텝 Hotsauce=핫소스 Porchlight=포치라이트"),
+        ("Austin Foxes=오스틴 폭시스", "Brisket=브리스킷 Mesquite=메스키트 Twostep=투스텝 Pecanpie=피칸파이 Porchlight=포치라이트"),
         ("Halifax Beacons=핼리팩스 비컨스", "Foghorn=포그혼 Dorymate=도리메이트 Fresnel=프레넬 Flaregun=플레어건 Chowder=차우더"),
-        ("Reno Scorpions=리노 스콜피언스", "Hardpan=하드팬 Sagebrush=세이지브러시 Snakeeye=스네이크아이 Pinprick=핀프릭 Canteen=캔틴"),
+        ("Reno Scorpions=리노 스콜피언스", "Hardpan=하드팬 Sagebrush=세이지브러시 Heathaze=히트헤이즈 Pinprick=핀프릭 Canteen=캔틴"),
     ],
     "CN": [
         ("Wuhan Cranes=우한 크레인스", "Tieqiao=톄차오 Reedstep=리드스텝 Yunhe=윈허 Beakpoint=비크포인트 Paperfan=페이퍼팬"),
         ("Harbin Glacier=하얼빈 글레이셔", "Bingshan=빙산 Crevasse=크레바스 Icecarver=아이스카버 Dongzhi=둥즈 Earmuff=이어머프"),
         ("Macau Eclipse=마카오 이클립스", "Penumbra=페넘브라 Eggtart=에그타르트 Syzygy=시저지 Highroll=하이롤 Moongate=문게이트"),
-        ("Chengdu Bamboo=청두 뱀부", "Ironstalk=아이언스토크 Huajiao=화자오 Bianlian=볜롄 Splinter=스플린터 Gaiwan=가이완"),
+        ("Chengdu Bamboo=청두 뱀부", "Ironstalk=아이언스토크 Huajiao=화자오 Bianlian=볜롄 Leafdart=리프다트 Gaiwan=가이완"),
         ("Dalian Sharks=다롄 샤크스", "Barnacle=바너클 Dorsal=도설 Haiwu=하이우 Sawtooth=소투스 Pilotfish=파일럿피시"),
         ("Suzhou Lotus=쑤저우 로터스", "Rockery=로커리 Sampan=삼판 Inkstone=잉크스톤 Silkneedle=실크니들 Lilypad=릴리패드"),
         ("Nanjing Shields=난징 실즈", "Chengmen=청먼 Wutong=우퉁 Brocade=브로케이드 Repeater=리피터 Pavise=파비스"),
         ("Kunming Embers=쿤밍 엠버스", "Stonewood=스톤우드 Matsutake=마츠타케 Kindling=킨들링 Huoxing=훠싱 Teabrick=티브릭"),
-        ("Luoyang Arrows=뤄양 애로우스", "Grotto=그로토 Fletcher=플레처 Mudan=무단 Bowstring=보스트링 Thumbring=섬링"),
+        ("Luoyang Arrows=뤄양 애로우스", "Grotto=그로토 Goosequill=구스퀼 Mudan=무단 Bowstring=보스트링 Thumbring=섬링"),
     ],
 }
 
@@ -55,7 +55,7 @@ LEAGUES = {
 LEGEND_TEAM = "Hall of Fame=명예의 전당"
 LEGENDS = (
     "Taesan=태산 Oldgrowth=올드그로스 Firstlight=퍼스트라이트 Lastword=라스트워드 Lodestar=로드스타 "
-    "Bedrock=베드록 Wayfinder=웨이파인더 Grandplan=그랜드플랜 Truestrike=트루스트라이크 Safehaven=세이프헤이븐"
+    "Bedrock=베드록 Trailcairn=트레일케른 Grandplan=그랜드플랜 Nevermissed=네버미스트 Safehaven=세이프헤이븐"
 )
 
 # The opponents of each practice stage, from the first stage up.
@@ -64,9 +64,9 @@ PRACTICE_TEAMS = [
     ["Campus Otters=캠퍼스 오터스", "Finals Week=시험 기간", "Dorm Room Kings=기숙사의 왕들"],
     ["Night Shift=야간 근무조", "Rooftop Cats=옥탑방 고양이들", "Last Train Home=막차 원정대"],
     ["Iron Rookies=강철 신인단", "Bench Rebellion=벤치의 반란", "Open Qualifiers=예선의 강자들"],
-    ["Scrim Tyrants=스크림의 폭군", "Replay Scholars=리플레이 연구회", "Storm Chasers=폭풍 추적대"],
-    ["Dark Horses=다크호스 연합", "Playoff Ghosts=플레이오프 유령", "Golden Hornets=골든 호네츠"],
-    ["Eastern Stars=동부 올스타", "Western Stars=서부 올스타", "Trophy Thieves=트로피 도둑들"],
-    ["The Old Guard=노장의 귀환", "Flawless Five=무결점 5인방", "Crown Keepers=왕관의 수호자"],
-    ["Living Legends=살아 있는 전설", "Perfect Season=전승 우승단", "The Final Boss=최종 보스"],
+    ["Scrim Tyrants=스크림의 폭군", "Replay Scholars=리플레이 연구회", "Thunder Interns=천둥 인턴즈"],
+    ["Upset Ponies=이변의 조랑말", "Playoff Ghosts=플레이오프 유령", "Ladder Hornets=순위표의 말벌들"],
+    ["Sunrise Select=해돋이 선발대", "Starlight Picks=별빛 선발대", "Trophy Thieves=트로피 도둑들"],
+    ["Unretired Five=노장의 귀환", "Flawless Five=무결점 5인방", "Crown Keepers=왕관의 수호자"],
+    ["Walking Statues=걸어 다니는 동상", "Perfect Season=전승 우승단", "The Last Hurdle=마지막 관문"],
 ]

@@ -30,7 +30,7 @@ public static class TeamMarks
         ["오슬로 오로라"] = (Icon.RainbowFill, Green), // Oslo Aurora
         ["프라하 레이븐스"] = (Emblems.Raven, Violet), // Prague Ravens
         ["리스본 컴퍼스"] = (Icon.CompassRoseFill, Gold), // Lisbon Compass
-        ["크라쿠프 와이번스"] = (Emblems.Wyvern, Red), // Krakow Wyverns
+        ["크라쿠프 드레이크스"] = (Emblems.Wyvern, Red), // Krakow Drakes
         ["베른 서밋"] = (Icon.MountainsFill, Steel), // Bern Summit
         ["더블린 스태그스"] = (Emblems.Stag, Lime), // Dublin Stags
         ["밀라노 코브라스"] = (Emblems.Cobra, Orchid), // Milan Cobras
@@ -68,19 +68,19 @@ public static class TeamMarks
         ["예선의 강자들"] = (Icon.TicketFill, Green), // Open Qualifiers
         ["스크림의 폭군"] = (Icon.AxeFill, Orange), // Scrim Tyrants
         ["리플레이 연구회"] = (Icon.GraduationCapFill, Sky), // Replay Scholars
-        ["폭풍 추적대"] = (Icon.CloudLightningFill, Blue), // Storm Chasers
-        ["다크호스 연합"] = (Icon.HorseFill, Violet), // Dark Horses
+        ["천둥 인턴즈"] = (Icon.CloudLightningFill, Blue), // Thunder Interns
+        ["이변의 조랑말"] = (Icon.HorseFill, Violet), // Upset Ponies
         ["플레이오프 유령"] = (Icon.GhostFill, Ice), // Playoff Ghosts
-        ["골든 호네츠"] = (Emblems.Hornet, Gold), // Golden Hornets
-        ["동부 올스타"] = (Icon.SunFill, Red), // Eastern Stars
-        ["서부 올스타"] = (Icon.StarFill, Sky), // Western Stars
+        ["순위표의 말벌들"] = (Emblems.Hornet, Gold), // Ladder Hornets
+        ["해돋이 선발대"] = (Icon.SunFill, Red), // Sunrise Select
+        ["별빛 선발대"] = (Icon.StarFill, Sky), // Starlight Picks
         ["트로피 도둑들"] = (Icon.TrophyFill, Orchid), // Trophy Thieves
-        ["노장의 귀환"] = (Icon.MedalMilitaryFill, Copper), // The Old Guard
+        ["노장의 귀환"] = (Icon.MedalMilitaryFill, Copper), // Unretired Five
         ["무결점 5인방"] = (Icon.SketchLogoFill, Ice), // Flawless Five
         ["왕관의 수호자"] = (Icon.CrownCrossFill, Gold), // Crown Keepers
-        ["살아 있는 전설"] = (Icon.InfinityBold, Teal), // Living Legends
+        ["걸어 다니는 동상"] = (Icon.InfinityBold, Teal), // Walking Statues
         ["전승 우승단"] = (Icon.SealCheckFill, Green), // Perfect Season
-        ["최종 보스"] = (Icon.SkullFill, Red), // The Final Boss
+        ["마지막 관문"] = (Icon.SkullFill, Red), // The Last Hurdle
     };
 
     public static bool IsChosen(string baseName) => Chosen.ContainsKey(baseName);
