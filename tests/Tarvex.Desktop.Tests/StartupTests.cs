@@ -74,8 +74,18 @@ public sealed class StartupTests : IDisposable
         Assert.Equal([4], data.Read("save"));
         Assert.False(data.Exists("new"));
 
+        // The second time, a backup is in the way.
+        foreach (byte next in new byte[] { 7, 8 })
+        {
+            data.Write("new", [next]);
+            data.Replace("new", "save", "backup");
+        }
+        Assert.Equal([8, 7], [.. data.Read("save"), .. data.Read("backup")]);
+
         Directory.CreateDirectory(Path.Join(folder, "taken"));
         Assert.ThrowsAny<IOException>(() => data.Write("taken", [1]));
         Assert.ThrowsAny<IOException>(() => data.Read("taken"));
+        Assert.ThrowsAny<IOException>(() => data.Replace("taken", "save", "backup"));
+        Assert.Equal([8], data.Read("save"));
     }
 }

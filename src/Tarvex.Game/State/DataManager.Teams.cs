@@ -52,5 +52,5 @@ public sealed partial class DataManager
 
     /// <summary>The live teams of regional leagues, league by league.</summary>
     public static IEnumerable<Team> TeamsOf(IEnumerable<League> leagues) =>
-        leagues.SelectMany(league => league.leagueGroups[0].teamList);
+        leagues.SelectMany(league => league.MainGroup.teamList);
 }

@@ -41,6 +41,16 @@ public class DamagedRecordTests
         Assert.Equal(1, data.selLeagueDiffcult);
     }
 
+    [Fact]
+    public void ACrushRewardThatHoldsNothingIsDropped()
+    {
+        using var game = new GameDriver().StartCareer();
+        var record = game.Data.BuildSaveData();
+        record.crushRewardList = ["0,500,0", "0,-500,0", "1,-3,1", "2,23,2", "2,23,0", "3,99999,0", "3,30002,0", "7,1,1"];
+
+        Assert.Equal(["0,500,0", "2,23,2", "3,30002,0"], game.RestoreCareer(record).Data.BuildSaveData().crushRewardList);
+    }
+
     [Theory]
     [InlineData(5, false)]
     [InlineData(20, false)]

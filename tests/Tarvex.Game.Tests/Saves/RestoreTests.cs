@@ -50,6 +50,31 @@ public class RestoreTests
             team => Assert.Equal(2 * (group.teamList.Count - 1), team.leagueWin + team.leagueLose)));
     }
 
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(1, false, 18)]
+    [InlineData(2, false, 18)]
+    [InlineData(3, false, 99)]
+    [InlineData(0, true, 0)]
+    [InlineData(1, true, 6)]
+    [InlineData(2, true, 99)]
+    public void LeavingBeforeTheSeasonEndScreenKeepsThePlaceAndPaysItOnce(int league, bool worlds, int winsBeforeLosing)
+    {
+        using var game = new GameDriver().StartCareer(league: league);
+        if (worlds)
+            game.PlayCompetition(win: true);
+        int played = 0;
+        game.AfterGame = match => match.yourTaeamWin = played++ < winsBeforeLosing;
+        game.PlayToSeasonEnd();
+        var record = game.Data.BuildSaveData();
+        var expected = (game.Season.FinishCompetition(), game.Data.Gold, game.Data.worlds);
+
+        Assert.False(game.RestoreCareer(record).Data.loadSeasonError);
+
+        Assert.Equal(expected, (game.PlayGame()!, game.Data.Gold, game.Data.worlds));
+        Assert.Null(game.RestoreCareer().PlayGame());
+    }
+
     [Fact]
     public void EverythingThatOutlastsASeasonComesBack()
     {

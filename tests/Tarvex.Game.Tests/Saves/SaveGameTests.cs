@@ -120,7 +120,8 @@ public sealed class SaveGameTests : IDisposable
         Start().Data.LoadLevelValues(levelValues, ref card);
 
         Assert.Equal((level, playerClass), (card.level, card.playerClass));
-        Assert.Equal(level == 1 ? 0 : 3, card.operationPower - card.totalPower);
+        int bonus = playerClass == 1 ? 0 : Reinforce.StepBonus(playerClass);
+        Assert.Equal(level == 1 ? (0, 0) : (1 + bonus, 4 + bonus), (card.totalPower, card.operationPower));
     }
 
     [Theory]

@@ -65,6 +65,25 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, "1:1011 1:1020 3:1014 3:1021 5:1017 5:1022 10:1023")]
+    [InlineData(2, "1:1012 1:1020 3:1015 3:1021 5:1018 5:1022 10:1023")]
+    [InlineData(3, "1:1013 1:1020 3:1016 3:1021 5:1019 5:1022 10:1023")]
+    [InlineData(4, "1:1020 3:1021 5:1022 10:1023")]
+    public void FinishesEarnTheirAchievementsAtTheRightCounts(int rank, string expected)
+    {
+        Dictionary<string, int> earnedAt = [];
+
+        for (int finishes = 1; finishes <= 10; finishes++)
+        {
+            Data.LeagueDataSave(rank);
+            foreach (var task in Account.instance.accountAchievementList.Where(task => task.state == AccountBox.State.Complete))
+                earnedAt.TryAdd(task.ID, finishes);
+        }
+
+        Assert.Equal(expected, string.Join(' ', earnedAt.Select(earned => $"{earned.Value}:{earned.Key}")));
+    }
+
+    [Theory]
     [InlineData(0, 0, "0")]
     [InlineData(3, 2, "66.7")]
     [InlineData(8, 1, "12.5")]

@@ -10,7 +10,7 @@ public sealed partial class CSVParse
     static void AddTeam(CsvRow row)
     {
         var team = new Team { teamID = row.Int(), leagueName = row.Text(), teamName = row.Text() };
-        Data.leagueList.Find(league => league.leagueName == team.leagueName)?.leagueGroups[0].teamList.Add(team);
+        Data.leagueList.Find(league => league.leagueName == team.leagueName)?.MainGroup.teamList.Add(team);
     }
 
     void AddCard(CsvRow row)
@@ -54,7 +54,7 @@ public sealed partial class CSVParse
     {
         foreach (var league in Data.leagueList)
         {
-            var team = league.leagueGroups[0].teamList.Find(candidate => candidate.teamName == card.team);
+            var team = league.MainGroup.teamList.Find(candidate => candidate.teamName == card.team);
             if (team is not null && team[card.position].playerID == 0)
                 team.InputPositionPlayer(card);
         }

@@ -59,11 +59,12 @@ public sealed partial class DataManager
 
         foreach (var entry in Entries(record.crushRewardList, CrushRewardEntry.Parse))
         {
-            if (!Enum.IsDefined((SeasonReward.Type)entry.Type))
-                continue;
             var reward = new SeasonReward { type = (SeasonReward.Type)entry.Type, value = entry.Value, value2 = entry.Value2 };
             reward.ConvertItem();
-            online.crushRewrdList.Add(reward);
+
+            // A reward that holds nothing could never be claimed, and would wait for ever.
+            if (reward.item.itemObj is int and > 0 or RewardItem { value: > 0 } or Player)
+                online.crushRewrdList.Add(reward);
         }
         if (CrushPlaceEntry.Parse(record.crushRateRank) is { } place && Enum.IsDefined((CrushRewrdRate.RateType)place.Rate))
             (online.crushSaveRewardRate, online.crushSaveRewardRank) = ((CrushRewrdRate.RateType)place.Rate, place.Rank);
@@ -73,7 +74,7 @@ public sealed partial class DataManager
     {
         foreach (var entry in Entries(record.activeMatchItems, ActiveItemEntry.Parse))
         {
-            if (matchItems.Find(item => item.ID == entry.ID) is not { } owned)
+            if (CatalogueItemOf(entry.ID) is not { } owned)
                 continue;
             owned.auto = entry.Auto;
             activeMatchItems.Add(new MatchItem(owned) { matchNum = entry.MatchesLeft });

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tarvex.Game;
 
-/// <summary>A card's progress in saves and mail: 8 digits of trait, 2 of level, 2 of points, 6 of experience, 1 of class.</summary>
+/// <summary>A card's stored progress: 8 digits of trait, 2 of level, 2 of points, 6 of experience, 1 of class.</summary>
 /// <param name="Class">Null in the older record, which ends after the experience.</param>
 public readonly record struct LevelRecord(string Trait, int Level, int LevelPoint, int Exp, int? Class)
 {
