@@ -34,7 +34,8 @@ public static class GameScene
         new SceneManger(popups: Stack(
             new MatchItemPopup(), new AutoPlayPopup(),
             new LevelPointUI(), new TeamChamUI(),
-            new FriendUI(), new MultiTutorial(), new PopupTeam(), new InGameMailDataUI(), new PopupPlayer(), new NoticeUI(), new ShopPopups(), new BoxUI())),
+            new FriendUI(), new MultiTutorial(), new SeasonPlayerPopup(), new CrushRewardInfoPopup(), new CrushTeamUI(),
+            new PopupTeam(), new InGameMailDataUI(), new PopupPlayer(), new NoticeUI(), new ShopPopups(), new BoxUI())),
         new AdSpot(), new NotificationUI(), new CloudUI(),
         new FrontMenu(), new SendMail(), new ErrorUI(), new PopupMassage(),
         new BtnX(),

@@ -5,13 +5,13 @@ public sealed partial class MultiPlayUI
     // The page's views, of which one is shown.
     public readonly Node mainObj;
     public readonly GateView loginObj;
-    public readonly SeasonView seasonObj = new SeasonView().Hidden();
+    public readonly SeasonView seasonObj;
     public readonly RankResultView proObj = new();
 
     // The main view's tabs and their panels.
     public readonly MyToggleGroup mainTabs;
     public readonly Node rankedObj;
-    public readonly CrushView crushObj = new CrushView().Hidden();
+    public readonly CrushView crushObj;
 
     // The ranked panel.
     public readonly StandingCard standing = new();
@@ -38,12 +38,15 @@ public sealed partial class MultiPlayUI
             Stack(rankContent, LoadObj.Hidden(), loadFailure.Hidden()).Grow(),
             Row(gap: Theme.Gap, guideBtn.Grow(), seasonPlayerBtn.Grow()),
             matchBtn);
+        crushObj = new CrushView(this).Hidden();
         mainObj = Column(gap: Theme.Gap, mainTabs, Stack(rankedObj, crushObj).Grow()).Hidden();
         loginObj = new GateView(this).Hidden();
+        seasonObj = new SeasonView(this).Hidden();
         Add(mainObj, loginObj, seasonObj, proObj);
 
         gatePoll = new RoutineSlot(loginObj);
         rankWait = new RoutineSlot(rankedObj);
+        crushWait = new RoutineSlot(crushObj);
         resultAnimation = new RoutineSlot(this);
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Tarvex.Backend;
 using Tarvex.Server;
 
 namespace Tarvex.Testing;
@@ -24,8 +25,14 @@ public sealed class OnlineWorld : IDisposable
     public BackendFaults Faults { get; } = new();
 
     /// <summary>A new career in the hub, signed in to an account named after its team, with its record loaded.</summary>
-    public GameDriver Join(string teamName = "Night Owls", int seed = 1, string language = GameDriver.English) =>
-        Restart(Add(GameDriver.WithCareer(seed, language, teamName), teamName));
+    /// <remarks>It has accepted the first season, so no notice stands before the ladder.</remarks>
+    public GameDriver Join(string teamName = "Night Owls", int seed = 1, string language = GameDriver.English)
+    {
+        var game = GameDriver.WithCareer(seed, language, teamName);
+        MultiPlay.instance.curruntSeason = SeasonKey.First.ToString();
+        game.Data.SaveGame();
+        return Restart(Add(game, teamName));
+    }
 
     /// <summary>Gives a game an account and a link, which it uses from its next launch. The world disposes of it.</summary>
     public GameDriver Add(GameDriver game, string account)

@@ -21,6 +21,7 @@ public sealed partial class StartGame
         UPUI.instance.GoldCurrentUpdate();
         UPUI.instance.teamNameUpdate();
 
+        MultiPlay.instance.rewardSeason = false;
         LeagueData.instance.MakeScgedule();
         Squad.instance.CheckTeamChame(team);
     }

@@ -16,7 +16,6 @@ public sealed partial class MultiPlayUI
         ShowTab(RankedTab);
         if (Data.ingameDisState)
             ShowDisUI();
-        mainObj.StartRoutine(CoCrushLoadImage());
         toggleType.Select(TopListTab);
         AwaitRanks();
         TimeObj(MultiPlay.instance.limitTime);

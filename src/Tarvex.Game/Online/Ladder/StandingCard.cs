@@ -1,4 +1,3 @@
-using Tarvex.Backend;
 using static System.FormattableString;
 
 namespace Tarvex.Game;
@@ -33,7 +32,7 @@ public sealed class StandingCard : Node
     public void Show(int rank)
     {
         var (data, online, counters) = (DataManager.instance, MultiPlay.instance, FBData.RankedCounters);
-        teamName.Text = Invariant($"SEASON {online.serverSeason}\nSpilt {(Fields.Count(online.serverSpilt) ?? 0) + 1}");
+        teamName.Text = $"SEASON {online.serverSeason}\n{Tiers.SplitName(online.serverSpilt)}";
         Background = Tiers.Backdrop(data.rate);
         rankImage.Sprite = Tiers.Badge(data.rate);
         tierName.Text = Tiers.Name(data.rate);

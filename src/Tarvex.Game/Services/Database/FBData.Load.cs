@@ -10,6 +10,9 @@ public sealed partial class FBData
 
     public bool IsLoadingRecord => recordLoad.IsRunning;
 
+    /// <summary>Whether the user's past seasons have been read. The load goes on without them.</summary>
+    public bool HasSeasonHistory { get; private set; }
+
     public void ServerPlayerDataLoad() => recordLoad.Start(CoLoadPlayerData());
 
     /// <summary>Leaves <see cref="GoogleLogin.loging"/> at FBDataComplete, or at Error when a read that matters fails.</summary>
@@ -43,6 +46,7 @@ public sealed partial class FBData
         }
 
         AdoptStanding(rank.Result, counters.Result);
+        HasSeasonHistory |= seasons.Succeeded;
         if (seasons.Succeeded)
             Account.instance.seasonDataList = [.. seasons.Result.Children.Select(past => new SeasonData(past.Key, past.Text))];
         MultiReward();

@@ -40,9 +40,7 @@ public sealed partial class FBData
 
         var online = MultiPlay.instance;
         (online.multiCheck, online.multiCheckTimeStr) = (switches.Maintenance, switches.MaintenanceEnd);
-        online.serverSeason = switches.Season.Year;
-        if (switches.Season.Split != "")
-            online.serverSpilt = switches.Season.Split;
+        online.TakeServerSeason(switches.Season);
         CompareVersions(switches);
         if (switches.Maintenance)
             ShowMaintenance();
@@ -57,10 +55,16 @@ public sealed partial class FBData
         {
             var read = Read(DbPath.MultiCheck);
             yield return read.Done;
-            if (OperatorSwitches.Parse(read.Result?.Text) is { } switches)
-                CompareVersions(switches);
-            else
+            if (OperatorSwitches.Parse(read.Result?.Text) is not { } switches)
+            {
                 recentVersionCheck = LoginDec.Error;
+                yield break;
+            }
+
+            // Passing this check opens the ladder, even if the listener has never brought a season.
+            if (!MultiPlay.instance.HasServerSeason)
+                MultiPlay.instance.TakeServerSeason(switches.Season);
+            CompareVersions(switches);
         }
     }
 

@@ -57,10 +57,10 @@ public sealed partial class FBData
     }
 
     /// <summary>Marks the season whose rewards were waiting as claimed.</summary>
-    public void SaveUserSeasonData()
+    public OnlineCall<WriteResult> SaveUserSeasonData()
     {
         var season = MultiPlay.instance.rewardSeasonData;
         season.rewards = true;
-        Write(DbPath.Join(DbPath.SeasonsOf(Uid), season.seasonName + season.seasonSplit), season.ToRecord().ToString());
+        return Write(DbPath.Join(DbPath.SeasonsOf(Uid), season.seasonName + season.seasonSplit), season.ToRecord().ToString());
     }
 }

@@ -1,0 +1,29 @@
+namespace Tarvex.Game;
+
+/// <summary>The two teams of the user's next crush game, and how their series stands.</summary>
+public sealed class CrushPreview : FadePanel
+{
+    public readonly Label roundText = Kit.Number(style: Theme.Score);
+    public readonly Label recordText = Kit.Title(color: Theme.Gold).Centered();
+    public readonly TeamInfo ownTeam = new(), opponent = new(mirrored: true);
+    public readonly Button backBtn, startBtn;
+
+    public CrushPreview(MultiPlayUI page) : base(Tuning.Fades.Popup)
+    {
+        backBtn = Kit.Button(Words.Back, page.BtnCrushTourment, Icon.ArrowLeft).Height(Theme.ActionHeight);
+        startBtn = Kit.Action(Words.PlayMatch, page.BtnAdvencedCrush, Icon.Play);
+        Add(Column(gap: Theme.Gap,
+            Kit.Card(Column(gap: 4, roundText, Kit.Caption(CrushWords.SeriesSoFar).Centered(), recordText).At(Anchor.Band)).Grow(),
+            Row(gap: Theme.Gap, ownTeam.Grow(), opponent.Grow()),
+            Row(gap: Theme.Gap, backBtn, startBtn.Grow())));
+    }
+
+    public void Show(TournamentVS series)
+    {
+        recordText.Text = series.RetrunMathTxt(MultiPlay.IsUsers(series.firstTeam) ? LeagueVS.Match.firstWin : LeagueVS.Match.secondWin);
+
+        // The game is played with today's line-up, not with the one that was drawn.
+        ownTeam.ShowTeamInfo(MultiPlay.OwnCrushTeam());
+        opponent.ShowTeamInfo(series.OpponentOf(Team.UserID));
+    }
+}

@@ -1,0 +1,69 @@
+using static Tarvex.Game.GoogleLogin;
+
+namespace Tarvex.Game;
+
+// Whether there is a crush bracket today, and who is in it.
+public sealed partial class MultiPlay
+{
+    readonly RoutineSlot crushCheck = new(Scene.Current.Root);
+
+    public bool CrushIsTodays => loadCrushDate.Date == TimeServer.instance.nowServerDateTime.Date;
+
+    /// <summary>Today's bracket is here with its teams. One that has only been read holds nothing but their owners' ids.</summary>
+    public bool HasCrushBracket => CrushIsTodays && crushTournament.vsList.Exists(series => series.Has(Team.UserID));
+
+    static DataManager Data => DataManager.instance;
+
+    /// <summary>The user's team as it stands now, as a participant.</summary>
+    public static MultiTeam OwnCrushTeam() => new(Data.playerTeam) { multiID = GoogleLogin.instance.uid };
+
+    /// <summary>A copy of a participant at the strength it plays with. The user's team carries its bonus already.</summary>
+    public static MultiTeam WithChemistry(MultiTeam team)
+    {
+        var copy = new MultiTeam(team);
+        if (!IsUsers(team))
+            Squad.instance.TeamPlayerPlus(copy, Squad.instance.EnemyCheckTeamChame(copy));
+        return copy;
+    }
+
+    /// <summary>Draws the day's bracket, reloads it, or finds that there is none today.</summary>
+    public void CehckCreateTournament() => crushCheck.Start(CoCheckCrushDay());
+
+    public void CheckCrushRound() => crushRound = crushTournament.vsList
+        .Find(series => series.firstTeam.multiID != MultiTeam.NoOwner && !series.IsDecided)?.round ?? crushRound;
+
+    public void SortByTotalpower()
+    {
+        crushTeamList = crushTeamList.ConvertAll(team => IsUsers(team) ? OwnCrushTeam() : team);
+        SortCrushTeams(team => -WithChemistry(team).totalValue);
+    }
+
+    void SortCrushTeams(Func<MultiTeam, int> key) => crushTeamList =
+        [.. crushTeamList.OrderBy(key).ThenByDescending(IsUsers).ThenBy(team => team.teamName, StringComparer.CurrentCulture)];
+
+    Routine CoCheckCrushDay()
+    {
+        // The result of a running game belongs to the bracket in which it began.
+        yield return Wait.While(() => crushMatch);
+
+        var database = FBData.instance;
+        database.crushState = LoginDec.Loging;
+        multiObj.AwaitCrush();
+        if (TimeServer.instance.nowServerDateTime == default)
+        {
+            database.crushState = LoginDec.Error;
+            yield break;
+        }
+
+        if (crushDisIngame && !CrushIsTodays)
+            database.IngameState(Data.ingameDisState, crush: false);
+
+        TimeServer.instance.RetrunNextWeekend(out int daysToGo);
+        if (daysToGo > 0)
+            database.crushState = LoginDec.Complete;
+        else if (crushLoadError)
+            (database.crushState, crushLoadError) = (LoginDec.Error, false);
+        else
+            yield return Wait.For(CrushIsTodays ? database.CoLoadTournament() : database.CoCreateTournament());
+    }
+}
