@@ -38,7 +38,7 @@ public sealed class CrushTests : RewardTest
         }
 
         Assert.Equal(gold + prize[0].value, game.Data.Gold);
-        Assert.Equal(bench + prize.Skip(1).Sum(box => box.type == SeasonReward.Type.Package ? 5 : 1), game.Data.subplayerList.Count);
+        Assert.Equal(bench + 1 + Pack.PackageSize, game.Data.subplayerList.Count);
         Assert.True(game.Mentions("KST 2026-03-08 00:00\n(D-1)"));
 
         online.Clock.Now += TimeSpan.FromDays(1);
@@ -56,7 +56,8 @@ public sealed class CrushTests : RewardTest
     {
         JoinOnSaturday();
         var ranks = Ladder.myMultiTeams.ConvertAll(team => team.rank);
-        var powers = Ladder.crushTeamList.DistinctBy(team => team.multiID).ToDictionary(team => team.multiID, team => team.totalValue);
+        var powers = Ladder.crushTeamList.DistinctBy(team => team.multiID)
+            .ToDictionary(team => team.multiID, team => team.totalValue);
 
         PlayCrush(results);
 
@@ -105,7 +106,8 @@ public sealed class CrushTests : RewardTest
 
         RestartInCrush();
         var mirror = Ladder.crushTournament.vsList.First(series => !series.Has(Team.UserID));
-        Assert.All([mirror.firstTeam, mirror.secondTeam], team => Assert.Equal(("Team fair", true), (team.teamName, team.totalValue > 0)));
+        Assert.All([mirror.firstTeam, mirror.secondTeam],
+            team => Assert.Equal(("Team fair", true), (team.teamName, team.totalValue > 0)));
 
         // All four have the user's line-up, so each has the same chemistry once.
         game.Tap(Crush.bracketView.teamsBtn);

@@ -1,4 +1,5 @@
 using Tarvex.Backend;
+using static Tarvex.Game.GoogleLogin;
 using static Tarvex.Game.SceneManger;
 
 namespace Tarvex.Game.Tests;
@@ -6,6 +7,9 @@ namespace Tarvex.Game.Tests;
 /// <summary>A signed-in game on the real server, with the means to set up its ladder and to play on it.</summary>
 public abstract class LadderTest : IDisposable
 {
+    /// <summary>Noon on a Saturday in the game's time zone.</summary>
+    protected static readonly DateTimeOffset Saturday = new(2026, 3, 7, 3, 0, 0, TimeSpan.Zero);
+
     protected readonly OnlineWorld online = new();
     protected GameDriver game = null!;
 
@@ -27,6 +31,15 @@ public abstract class LadderTest : IDisposable
         game = online.Join(name, seed, language);
         AwaitRanks();
     }
+
+    protected void JoinOnSaturday(string name = "Night Owls", string language = GameDriver.English)
+    {
+        online.Clock.Now = Saturday;
+        Join(name, language);
+        AwaitCrush();
+    }
+
+    protected void AwaitCrush() => online.RunUntil(() => Database.crushState is not (LoginDec.Idle or LoginDec.Loging));
 
     /// <summary>Starts the game again with another standing on the server.</summary>
     protected void StandAt(int rankValue, int deficit = 0)

@@ -81,7 +81,8 @@ public sealed class RankedMatchTests : LadderTest
     [Fact]
     public void A_match_that_was_left_costs_its_penalty_once_and_leaves_the_crush_mark()
     {
-        Join();
+        JoinOnSaturday();
+        online.Flush(game);
         online.Operator.Set(MarksPath, "False,True");
         StandAt(140);
         OpenPage();

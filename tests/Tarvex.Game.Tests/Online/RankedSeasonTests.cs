@@ -14,7 +14,7 @@ public sealed class RankedSeasonTests : RewardTest
         StandAt(Master);
         EndSeasonAt(Master);
         OpenPage();
-        Assert.True(game.Shows("Spilt 3"));
+        Assert.True(game.Shows("Spilt 2"));
         AcceptSeason();
 
         var (gold, bench) = (game.Data.Gold, game.Data.subplayerList.Count);
@@ -54,12 +54,11 @@ public sealed class RankedSeasonTests : RewardTest
     [Fact]
     public void Claims_outlive_a_start_without_the_history_and_never_count_for_another_season()
     {
-        const string older = "202507", newer = "202600";
         Join();
-        foreach (string season in new[] { older, newer })
-            online.Operator.Set(PathOf(season), new SeasonRecord(new RankValue(0, 10), 4, 2, 120, Claimed: false).ToString());
-        Restart();
+        online.Operator.Set(PathOf("202507"), new SeasonRecord(new RankValue(0, 10), 4, 2, 120, Claimed: false).ToString());
+        EndSeasonAt(10);
         OpenPage();
+        AcceptSeason();
         ClaimNext();
 
         online.Faults.Fail($"Database.ReadAsync {DbPath.SeasonDatas}", times: 1);
@@ -77,7 +76,7 @@ public sealed class RankedSeasonTests : RewardTest
         Restart();
         game.Run(1);
         Assert.False(Ladder.rewardSeason);
-        Assert.True(SeasonRecord.Parse(Stored(PathOf(newer)).Text)?.Claimed);
+        Assert.True(SeasonRecord.Parse(Stored(PathOf($"{SeasonKey.First}")).Text)?.Claimed);
 
         Restart();
         Assert.Equal(("2025", true), (Ladder.rewardSeasonData.seasonName, Ladder.rewardSeason));

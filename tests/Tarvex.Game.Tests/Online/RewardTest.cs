@@ -1,28 +1,15 @@
 using Tarvex.Backend;
-using static Tarvex.Game.GoogleLogin;
 
 namespace Tarvex.Game.Tests;
 
 /// <summary>A signed-in game with the means to play a crush bracket, see a season end and claim what they pay.</summary>
 public abstract class RewardTest : LadderTest
 {
-    /// <summary>Noon on a Saturday in the game's time zone.</summary>
-    protected static readonly DateTimeOffset Saturday = new(2026, 3, 7, 3, 0, 0, TimeSpan.Zero);
-
     protected static CrushView Crush => Page.crushObj;
     protected static SeasonView Season => Page.seasonObj;
 
     protected string StoredBracket =>
-        string.Join(' ', Enumerable.Range(0, CrushNode.NodeCount).Select(node => Stored(DbPath.CrushList(Uid)).Child($"{node}").Text));
-
-    protected void JoinOnSaturday(string name = "Night Owls", string language = GameDriver.English)
-    {
-        online.Clock.Now = Saturday;
-        Join(name, language);
-        AwaitCrush();
-    }
-
-    protected void AwaitCrush() => online.RunUntil(() => Database.crushState is not (LoginDec.Idle or LoginDec.Loging));
+        string.Join(' ', Stored(DbPath.CrushList(Uid)).Children.Select(node => CrushNode.Parse(node.Text)));
 
     protected void OpenCrush()
     {

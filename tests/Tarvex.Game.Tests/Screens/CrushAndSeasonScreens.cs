@@ -9,6 +9,7 @@ public sealed class CrushAndSeasonScreens : RewardTest
     {
         JoinOnSaturday(language == GameDriver.English ? GameDriver.WidestName : GameDriver.WidestKoreanName, language);
         PlayCrush("WLWW");
+        game.DismissGreeting();
         OpenCrush();
         game.Photograph("crush.bracket");
         PhotographPopup(Crush.bracketView.teamsBtn, "crush.teams");
@@ -19,7 +20,7 @@ public sealed class CrushAndSeasonScreens : RewardTest
 
         PlayCrush("WWW");
         Page.ShowCrush();
-        game.Run(1);
+        game.DismissGreeting().Step();
         game.Photograph("crush.rewards");
         while (Ladder.crushRewrdList.Count > 0)
             ClaimNext();
@@ -42,7 +43,7 @@ public sealed class CrushAndSeasonScreens : RewardTest
         OpenPage();
         PhotographPopup(Page.seasonPlayerBtn, "season.player");
 
-        EndSeasonAt(RankValue.Max);
+        EndSeasonAt(RankValue.TopTier * RankValue.PointsPerTier + 5000);
         OpenPage();
         game.Run(1);
         game.Photograph("season.notice");

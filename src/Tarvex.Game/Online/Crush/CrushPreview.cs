@@ -20,10 +20,11 @@ public sealed class CrushPreview : FadePanel
 
     public void Show(TournamentVS series)
     {
-        recordText.Text = series.RetrunMathTxt(MultiPlay.IsUsers(series.firstTeam) ? LeagueVS.Match.firstWin : LeagueVS.Match.secondWin);
+        var ownSide = MultiPlay.IsUsers(series.firstTeam) ? LeagueVS.Match.firstWin : LeagueVS.Match.secondWin;
+        recordText.Text = series.RetrunMathTxt(ownSide);
 
-        // The game is played with today's line-up, not with the one that was drawn.
+        // Both as they will play: the user's present line-up, and the opponent with its chemistry.
         ownTeam.ShowTeamInfo(MultiPlay.OwnCrushTeam());
-        opponent.ShowTeamInfo(series.OpponentOf(Team.UserID));
+        opponent.ShowTeamInfo(MultiPlay.WithChemistry(series.OpponentOf(Team.UserID)));
     }
 }

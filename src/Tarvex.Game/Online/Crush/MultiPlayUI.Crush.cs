@@ -44,10 +44,9 @@ public sealed partial class MultiPlayUI
 
     public void ShowCrushReward()
     {
-        var online = MultiPlay.instance;
+        var (tier, placing) = (MultiPlay.instance.crushSaveRewardRate, MultiPlay.instance.crushSaveRewardRank);
         crushObj.ShowOnly(crushObj.rewardView);
-        crushObj.rewardView.Show(
-            CrushTier.OnLadder(online.crushSaveRewardRate), $"{online.crushSaveRewardRate}", Invariant($"#{online.crushSaveRewardRank}"));
+        crushObj.rewardView.Show(CrushTier.OnLadder(tier), $"{tier}", Invariant($"#{placing}"));
         CrushRewardScroll();
     }
 

@@ -12,7 +12,8 @@ public sealed class RewardClaimView : Node
     public readonly Label tierName = Kit.Title().Centered();
     public readonly Label placing = Kit.Number(color: Theme.Gold, style: Theme.Score);
     public readonly Label points = Kit.Number(style: Theme.Score);
-    public readonly RecyclingList<SeasonRewardSlot> list = Kit.List(() => new SeasonRewardSlot(), CrushWords.NoRewards, RewardHeight);
+    public readonly RecyclingList<SeasonRewardSlot> list =
+        Kit.List(() => new SeasonRewardSlot(), CrushWords.NoRewards, RewardHeight);
 
     readonly Label standingCaption = Kit.Body(color: Theme.Muted).Centered(), rewardsCaption = Kit.Strong().Centered();
     readonly Node standing, placingStat, pointsStat;
