@@ -56,7 +56,7 @@ public sealed class OwnRecordTests : IDisposable
         string topKey = Record.Child(RecordKey.Starters[0]).Text;
         Store((RecordKey.Starters[0], topKey[..^1]), ("vsPoint", 5), (RecordKey.Demoted, -7),
             (RecordKey.IngameState, "True,True"),
-            ("crushList/1", $"{uid},rival,120"), ("crushList/date", "2026-03-01 09:00:00"), ("crushList/rate", 4));
+            ("crushList/1", $"{uid},rival,120"), ("crushList/date", "2026-03-04 09:00:00"), ("crushList/rate", 4));
         online.Operator.Set(DbPath.RankOf(uid), 850);
         online.Operator.Set(DbPath.MatchDataOf(uid), "30,20,4,0");
         online.Operator.Set(DbPath.SeasonsOf(uid) + "/202502", "310,9,5,77,True");
@@ -72,7 +72,7 @@ public sealed class OwnRecordTests : IDisposable
         var series = ladder.crushTournament.vsList[1];
         Assert.Equal((uid, "rival"), (series.firstTeam.multiID, series.secondTeam.multiID));
         Assert.Equal([LeagueVS.Match.firstWin, LeagueVS.Match.secondWin, LeagueVS.Match.None], series.match);
-        Assert.Equal((new DateTime(2026, 3, 1), CrushRewrdRate.RateType.Platium),
+        Assert.Equal((new DateTime(2026, 3, 4), CrushRewrdRate.RateType.Platium),
             (ladder.loadCrushDate.Date, ladder.crushSaveRate));
     }
 

@@ -12,8 +12,9 @@ public sealed class CrushPreview : FadePanel
     {
         backBtn = Kit.Button(Words.Back, page.BtnCrushTourment, Icon.ArrowLeft).Height(Theme.ActionHeight);
         startBtn = Kit.Action(Words.PlayMatch, page.BtnAdvencedCrush, Icon.Play);
+        var series = Column(gap: 4, roundText, Kit.Caption(CrushWords.SeriesSoFar).Centered(), recordText);
         Add(Column(gap: Theme.Gap,
-            Kit.Card(Column(gap: 4, roundText, Kit.Caption(CrushWords.SeriesSoFar).Centered(), recordText).At(Anchor.Band)).Grow(),
+            Kit.Card(series.At(Anchor.Band)).Grow(),
             Row(gap: Theme.Gap, ownTeam.Grow(), opponent.Grow()),
             Row(gap: Theme.Gap, backBtn, startBtn.Grow())));
     }

@@ -9,7 +9,7 @@ public sealed partial class MultiPlay
 
     public bool CrushIsTodays => loadCrushDate.Date == TimeServer.instance.nowServerDateTime.Date;
 
-    /// <summary>Today's bracket is here with its teams. One that has only been read holds nothing but their owners' ids.</summary>
+    /// <summary>Today's bracket is here with its teams. One that has only been read holds just their owners' ids.</summary>
     public bool HasCrushBracket => CrushIsTodays && crushTournament.vsList.Exists(series => series.Has(Team.UserID));
 
     static DataManager Data => DataManager.instance;

@@ -7,7 +7,8 @@ public sealed partial class MultiPlay
     public int crushRound;
 
     /// <summary>The series to which the user's next game belongs.</summary>
-    public TournamentVS? CrushSeries => crushTournament.OpenUserSeries is { } series && series.round == crushRound ? series : null;
+    public TournamentVS? CrushSeries =>
+        crushTournament.OpenUserSeries is { } series && series.round == crushRound ? series : null;
 
     public void AdvencedCrush()
     {

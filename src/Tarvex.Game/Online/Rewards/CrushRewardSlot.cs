@@ -21,7 +21,8 @@ public sealed class CrushRewardSlot : RewardSlot
 
     public void BtnPack(SeasonReward _seasonReward) => Claim(() => BoxUI.instance.ShowBox(Open(BoxesOf(_seasonReward))[0]));
 
-    public void BtnPackage(SeasonReward _seasonReward) => Claim(() => BoxUI.instance.ShowBoxPackage(Open(BoxesOf(_seasonReward))));
+    public void BtnPackage(SeasonReward _seasonReward) =>
+        Claim(() => BoxUI.instance.ShowBoxPackage(Open(BoxesOf(_seasonReward))));
 
     public void BtnPlayer(Player _player) => Claim(() => Sign(_player));
 

@@ -8,7 +8,7 @@ public sealed partial class FBData
 {
     const int CrushOpponents = 3, CrushAttempts = 3;
 
-    /// <summary>The ladder places, upper end excluded, from which the next opponent comes: two above the user, one below.</summary>
+    /// <summary>The ladder places, upper end excluded, for the next opponent: two above the user, one below.</summary>
     public static (int Low, int High) CrushDrawRange(int place, int count, int drawn) =>
         place == 0 ? (1, count - 1)
         : place == count - 1 || drawn < CrushOpponents - 1 ? (0, place - 1)
