@@ -219,9 +219,11 @@ public static class Tuning
         public const int ReviewMatches = 60;
     }
 
-    /// <summary>The tutorial's checkpoints and its prize.</summary>
+    /// <summary>The tutorial's prize.</summary>
     public static class Lessons
     {
+        /// <summary>Paid for playing the tutorial to its end and not for skipping it: enough for a first box of one's own.</summary>
+        public const int RewardGold = 300;
     }
 
     /// <summary>What it costs to send a mail, and how long one waits.</summary>

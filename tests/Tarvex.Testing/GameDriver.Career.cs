@@ -24,7 +24,6 @@ public sealed partial class GameDriver
     {
         Launch();
         LeaveTitle();
-        Data.tutorialPassed = true;
         RunUntil(() => StandsOn(Scenes.Main));
         FrontMenu.instance.StartCheck();
         return this;

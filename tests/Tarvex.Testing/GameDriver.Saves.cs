@@ -13,6 +13,7 @@ public sealed partial class GameDriver
         Complete(Data.LoadData(record));
         Squad.instance.CheckTeamChame(Data.playerTeam);
         Data.tutorialPassed = true;
+        Array.Fill(Tutorial.instance.checkState, true);
         Data.CheckSeason(record.currentVersion);
         return this;
     }

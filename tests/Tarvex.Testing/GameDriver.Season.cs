@@ -15,7 +15,7 @@ public sealed partial class GameDriver
     {
         RunUntil(() => LanguageData.instance.IsTranslated);
         StartGame.instance.BeginCareer(teamName);
-        Data.tutorialPassed = true;
+        PassTutorials();
         (Data.selLeague, Data.selLeagueDiffcult) = (league, difficulty);
         Season.JoinSelectedLeague();
         Season.EndSeason();

@@ -1,6 +1,0 @@
-namespace Tarvex.Game;
-
-public sealed partial class Tutorial
-{
-    public void CheckAccountTutorial() { }
-}

@@ -1,0 +1,45 @@
+using static Tarvex.Game.SceneManger;
+
+namespace Tarvex.Game;
+
+// The short lessons on a first visit to the online page and to the account screen.
+public sealed partial class Tutorial
+{
+    const int OnlineLesson = 0, AccountLesson = 1;
+
+    /// <summary>Whether the online lesson and the account lesson are done.</summary>
+    public readonly bool[] checkState = new bool[2];
+
+    public void CheckMultiTutorial()
+    {
+        if (BeginLesson(OnlineLesson, after: Completed))
+            StartCheckTutorialOn();
+    }
+
+    public void CheckAccountTutorial()
+    {
+        if (!BeginLesson(AccountLesson, after: OnlineDone))
+            return;
+        Screens.SceanOn(Scenes.Tutorial);
+        ProSwap(TutorialPointer.Wait);
+        TutorialTextUIOn();
+    }
+
+    /// <summary>A page may show itself again in the middle of its lesson, which then goes on.</summary>
+    bool BeginLesson(int lesson, int after)
+    {
+        if (checkState[lesson] || saveBlock || !Data.tutorialPassed)
+            return false;
+        saveBlock = true;
+        currentMessage = tutorialCheckIDList[after] + 1;
+        return true;
+    }
+
+    void EndLesson(int lesson)
+    {
+        tutorialObj.Fade.FadeOutBtnxObj();
+        checkState[lesson] = true;
+        saveBlock = false;
+        Data.SaveGame();
+    }
+}

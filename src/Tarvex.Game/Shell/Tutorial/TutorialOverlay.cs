@@ -1,0 +1,93 @@
+using static Tarvex.Game.SceneManger;
+
+namespace Tarvex.Game;
+
+/// <summary>What the tutorial lays over the game: the pointer, the coach's window, and the ways to the menu and out.</summary>
+public sealed partial class TutorialOverlay : Node
+{
+    const float LowWindow = -510;
+
+    /// <summary>How long a step waits for a control that is not there, such as a row of a list that failed to load.</summary>
+    const float SecondsToGiveUp = 6;
+
+    readonly Tutorial tutorial;
+    bool speaks;
+    int strandedFrames;
+
+    public bool OffersSkip { get; set; } = true;
+
+    /// <summary>Where a click leads on just now, if anywhere.</summary>
+    public SKPoint? NextClick { get; private set; }
+
+    public void Say(string text)
+    {
+        messageText.Text = text;
+        messageText.Alpha = 1;
+        textFade.FadeIn();
+        if (!speaks)
+        {
+            tutorialTextUI.Alpha = 1;
+            tutorialTextUI.Fade.Show();
+        }
+
+        speaks = true;
+    }
+
+    public void FadeText() => textFade.FadeOut();
+
+    public void HideWindow()
+    {
+        speaks = false;
+        tutorialTextUI.Fade.FadeOutObj();
+    }
+
+    public void WindowPosition(Tutorial.Window window)
+    {
+        if (window != Tutorial.Window.Off)
+            tutorialTextUI.Position = new SKPoint(0, window == Tutorial.Window.OnBotton ? LowWindow : 0);
+    }
+
+    protected override void OnShown()
+    {
+        // A switch of screens may have cut the window's fade short.
+        (tutorialTextUI.Active, tutorialTextUI.Alpha) = (speaks, 1);
+        StartRoutine(FollowScreen());
+    }
+
+    protected override void OnHidden() => NextClick = null;
+
+    static SKPoint CentreOf(Node node) => new(node.Bounds.MidX, node.Bounds.MidY);
+
+    Routine FollowScreen()
+    {
+        while (true)
+        {
+            Scene.UpdateLayout();
+            proObjs.Follow();
+            poster.Active = speaks && proObjs.Pointer == TutorialPointer.Welcome;
+            touchHint.Alpha = tutorial.startGame ? 1 : 0;
+            menuBtn.Active = proObjs.Pointer != null;
+            skipBtn.Active = OffersSkip && speaks && !SceneManger.instance[Scenes.IngameScene].Active;
+            FindNextClick();
+            yield return Wait.Frame;
+        }
+    }
+
+    void FindNextClick()
+    {
+        var wanted = tutorial.startGame ? proObjs : proObjs.Target;
+        var point = CentreOf(tutorial.startGame ? tutorialTextUI : wanted ?? this);
+        var hit = Scene.Input.NodeAt(point);
+        bool reachable = tutorial.AwaitsPlayer && wanted is Control { Responds: true } && Scene.Input.ControlAt(point) == wanted;
+        if (reachable && NextClick != point)
+            Log.Debug($"Tutorial step {tutorial.currentMessage} awaits a click at {(int)point.X} {(int)point.Y}");
+        NextClick = reachable ? point : null;
+
+        // The time does not run while the menu, a message or an ad lies over the overlay.
+        bool covered = hit != null && !hit.Lineage().Contains(SceneManger.instance);
+        bool stranded = speaks && !tutorial.startGame && tutorial.AwaitsPlayer && !reachable && !covered;
+        strandedFrames = stranded ? strandedFrames + 1 : 0;
+        if (strandedFrames > SecondsToGiveUp * Scene.StepsPerSecond)
+            tutorial.PassOver();
+    }
+}
