@@ -223,7 +223,7 @@ public static class Tuning
     public static class Lessons
     {
         /// <summary>Paid for playing the tutorial to its end and not for skipping it: enough for a first box of one's own.</summary>
-        public const int RewardGold = 300;
+        public const int rewardGold = 500;
     }
 
     /// <summary>What it costs to send a mail, and how long one waits.</summary>

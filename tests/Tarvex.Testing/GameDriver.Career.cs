@@ -9,9 +9,6 @@ public sealed partial class GameDriver
         Func<GamePlatform, GamePlatform>? configure = null)
     {
         var game = new GameDriver(seed, language, configure).StartCareer(teamName);
-
-        // Completed without its reward, so that the career begins with its starting gold.
-        Account.instance.accountAchievementList.Find(task => task.Is(AccountTask.Tutorial))?.state = AccountBox.State.Complete;
         game.Data.SaveGame();
         return game.Restart();
     }

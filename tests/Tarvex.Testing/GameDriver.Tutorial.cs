@@ -55,5 +55,8 @@ public sealed partial class GameDriver
         Data.tutorialPassed = true;
         Coach.checker = Tutorial.AllDone;
         Array.Fill(Coach.checkState, true);
+
+        // Completed without its reward, so that the career begins with its starting gold.
+        Account.instance.accountAchievementList.Find(task => task.Is(AccountTask.Tutorial))?.state = AccountBox.State.Complete;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarvex.Game.Tests;
 
-public class TutorialScreenTests
+public sealed class TutorialScreenTests
 {
     [Theory, BothLanguages]
     public void Every_step_fits_its_window_and_leaves_its_target_in_sight(string language)

@@ -50,6 +50,9 @@ public sealed partial class Ingame : MatchEngine
         return firstWon;
     }
 
+    /// <summary>The tutorial goes on to spend a level point, so its match is worth a first level even after a rout.</summary>
+    protected override int LeastExperience => Data.tutorialPassed ? 0 : Level.instance.playerData.baseMaxExp;
+
     protected override void PresentPhase() => Presenter.Result();
 
     static float ExperienceFactor()

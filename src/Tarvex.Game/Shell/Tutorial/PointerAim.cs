@@ -21,6 +21,7 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null)
 
     public static PointerAim Of(TutorialPointer? pointer) => pointer switch
     {
+        Welcome when !MainBtn.instance.IsShown => new(null, Everything),
         Welcome or Dim => default,
 
         LeagueTab => HubTab(Panel.League),

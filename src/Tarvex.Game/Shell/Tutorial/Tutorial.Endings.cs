@@ -5,7 +5,7 @@ namespace Tarvex.Game;
 // The ways out: completing the tutorial, skipping it, and passing over a step that cannot be done.
 public sealed partial class Tutorial
 {
-    public int rewardGold = Tuning.Lessons.RewardGold;
+    public int rewardGold = Tuning.Lessons.rewardGold;
 
     bool touchModeInterrupted;
 

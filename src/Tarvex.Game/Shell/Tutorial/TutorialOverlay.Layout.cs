@@ -15,6 +15,8 @@ public sealed partial class TutorialOverlay
     public readonly Button skipBtn;
     public readonly Button menuBtn = Kit.MenuButton();
 
+    readonly Spotlight stageLight = new() { Color = Theme.Ours.Darker(0.45f) };
+
     readonly Node poster = Kit.Picture(new WelcomePoster(), PosterWidth, PosterHeight)
         .At(Anchor.Center, y: (WindowHeight + PosterHeight) / 2 + Theme.Margin);
 
@@ -35,7 +37,8 @@ public sealed partial class TutorialOverlay
             .On(Theme.CardSurface with { Color = Theme.Raised, Radius = 24, Border = Theme.Muted.Faded(0.6f), BorderWidth = 2 })
             .Pad(Theme.Margin, 16).Height(WindowHeight).At(Anchor.Band);
 
-        Add(proObjs = new PointerShade(tutorial),
+        Add(stageLight,
+            proObjs = new PointerShade(tutorial),
             poster,
             Stack(tutorialTextUI).Pad(Theme.Margin, 0),
             Row(gap: Theme.Gap, skipBtn, menuBtn).Pad(Theme.Margin, 18).At(Anchor.TopRight));

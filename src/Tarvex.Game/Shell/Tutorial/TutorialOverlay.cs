@@ -65,6 +65,7 @@ public sealed partial class TutorialOverlay : Node
             Scene.UpdateLayout();
             proObjs.Follow();
             poster.Active = speaks && proObjs.Pointer == TutorialPointer.Welcome;
+            stageLight.Active = poster.Active && !MainBtn.instance.IsShown;
             touchHint.Alpha = tutorial.startGame ? 1 : 0;
             menuBtn.Active = proObjs.Pointer != null;
             skipBtn.Active = OffersSkip && speaks && !SceneManger.instance[Scenes.IngameScene].Active;

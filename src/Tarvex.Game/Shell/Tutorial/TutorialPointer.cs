@@ -3,7 +3,7 @@ namespace Tarvex.Game;
 /// <summary>What a step can point at. The tutorial's table uses these numbers, so each keeps its own.</summary>
 public enum TutorialPointer
 {
-    /// <summary>The welcome picture on a dimmed screen.</summary>
+    /// <summary>The welcome picture over the window.</summary>
     Welcome = 0,
 
     /// <summary>Blocks the screen and leaves it bright.</summary>

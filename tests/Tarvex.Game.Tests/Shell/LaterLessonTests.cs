@@ -1,0 +1,72 @@
+using Tarvex.Backend;
+
+namespace Tarvex.Game.Tests;
+
+public sealed class LaterLessonTests : IDisposable
+{
+    readonly OnlineWorld online = new();
+    readonly GameDriver game;
+
+    public LaterLessonTests()
+    {
+        game = online.Join();
+        game.Coach.checker = Tutorial.checkPoint[3];
+        game.Data.SaveGame();
+        online.Restart(game);
+    }
+
+    public void Dispose() => online.Dispose();
+
+    [Theory]
+    [InlineData("Online", "Account")]
+    [InlineData("Account", "Online")]
+    public void Each_lesson_runs_once_in_either_order(string first, string second)
+    {
+        Assert.True(Teaches(first));
+        online.Restart(game);
+        Assert.Equal((false, true), (Teaches(first), Teaches(second)));
+        online.Restart(game);
+        Assert.Equal((false, false), (Teaches(first), Teaches(second)));
+    }
+
+    [Fact]
+    public void Skipping_a_lesson_keeps_the_rank_and_lets_the_game_save_again()
+    {
+        string rank = DbPath.RankOf(online.UserIdOf(game));
+        online.Operator.Set(rank, new RankValue(2, 40).ToString());
+        online.Restart(game);
+        string stored = online.Operator.Get(rank)!.ToString()!;
+
+        game.Tap("Online");
+        game.Tap("Skip");
+        game.Tap("Yes");
+        game.Run(2);
+        online.Flush(game);
+
+        Assert.True(Options.MaySave);
+        Assert.Equal(stored, online.Operator.Get(rank)!.ToString());
+        online.Restart(game);
+        Assert.Equal((2, 40), (game.Data.rate, game.Data.vsPoint));
+    }
+
+    [Fact]
+    public void The_online_lesson_ends_even_if_the_connection_goes_in_the_middle()
+    {
+        game.Tap("Online");
+        TutorialTests.FollowTo(game, TutorialPointer.RankedMatch);
+        online.LinkOf(game).Cut();
+        online.RunUntil(() => !MultiPlayUI.instance.mainObj.Active);
+
+        game.FollowTutorial();
+
+        Assert.True(Options.MaySave);
+    }
+
+    bool Teaches(string tab)
+    {
+        game.Tap(tab);
+        bool taught = game.Coach.saveBlock;
+        game.FollowTutorial();
+        return taught;
+    }
+}
