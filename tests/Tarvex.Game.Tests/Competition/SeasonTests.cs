@@ -104,7 +104,8 @@ public sealed class SeasonTests
 
         Assert.Equal((10, EndingText.LeagueLast), (result.Rank, result.Verdict));
         Assert.Equal(495 * Tuning.Season.baseReward / 100, result.Reward);
-        int debut = Account.instance.accountAchievementList.Single(task => task.state == AccountBox.State.Complete).Gold;
+        int debut = Account.instance.accountAchievementList
+            .Single(task => task.state == AccountBox.State.Complete && !task.Is(AccountTask.Tutorial)).Gold;
         Assert.Equal((300 + result.Reward + debut, false, 1), (game.Data.Gold, game.Data.worlds, game.Data.LeagueCurrentRound));
         Assert.All(game.Season.LeagueInPlay.MainGroup.teamList, team => Assert.Equal(0, team.leagueWin + team.leagueLose));
     }

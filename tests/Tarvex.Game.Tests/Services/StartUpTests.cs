@@ -195,6 +195,9 @@ public sealed class StartUpTests : IDisposable
         string localTime = "2026-03-01 10:00", string cloud = "2026-03-02 21:30", string language = GameDriver.English)
     {
         var game = online.Add(GameDriver.WithCareer(language: language, teamName: GameDriver.WidestName), "player");
+
+        // The daily check-in would add to the gold on arrival.
+        Game.Account.instance.accountItemList.ForEach(quest => quest.state = AccountBox.State.Complete);
         var record = game.Data.BuildSaveData();
         game.Platform.Data.Write(DataManager.ProgressFileName,
             new SaveData(record) { Gold = LocalGold, currentTime = localTime }.Encode());

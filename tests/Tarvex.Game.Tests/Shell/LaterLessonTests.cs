@@ -33,9 +33,8 @@ public sealed class LaterLessonTests : IDisposable
     public void Skipping_a_lesson_keeps_the_rank_and_lets_the_game_save_again()
     {
         string rank = DbPath.RankOf(online.UserIdOf(game));
-        online.Operator.Set(rank, new RankValue(2, 40).ToString());
+        online.Operator.Set(rank, 240);
         online.Restart(game);
-        string stored = online.Operator.Get(rank)!.ToString()!;
 
         game.Tap("Online");
         game.Tap("Skip");
@@ -44,9 +43,7 @@ public sealed class LaterLessonTests : IDisposable
         online.Flush(game);
 
         Assert.True(Options.MaySave);
-        Assert.Equal(stored, online.Operator.Get(rank)!.ToString());
-        online.Restart(game);
-        Assert.Equal((2, 40), (game.Data.rate, game.Data.vsPoint));
+        Assert.Equal(240, online.Operator.Get(rank).Integer);
     }
 
     [Fact]

@@ -12,11 +12,11 @@ public sealed partial class Tutorial
 
     public Routine CoNextEvent()
     {
-        if (currentMessage >= tutorialClassesList.Count)
+        // Some tabs report twice. A step that waits for no report must not pass its checkpoint on one.
+        if (tutorialClassesList.ElementAtOrDefault(currentMessage) is not { eventType: not EventType.None } step)
             yield break;
 
         PassCheckpoint();
-        var step = Step;
         switch (step.eventType)
         {
             case EventType.Start:

@@ -89,7 +89,7 @@ public sealed partial class Tutorial
             return;
 
         // The two later lessons come in either order, and each keeps the other's mark.
-        if (code == checkPoint[OnlineDone] && checkState[AccountLesson] || code == checkPoint[AccountDone] && checkState[OnlineLesson])
+        if (code >= checkPoint[OnlineDone] && checkState.Contains(true))
             checker = AllDone;
         else
             checker = checker < checkPoint[TeamNamed] ? checker + code : code;

@@ -51,6 +51,7 @@ public sealed partial class TutorialOverlay : Node
     {
         // A switch of screens may have cut the window's fade short.
         (tutorialTextUI.Active, tutorialTextUI.Alpha) = (speaks, 1);
+        FrontMenu.instance.StartCheck();
         StartRoutine(FollowScreen());
     }
 
