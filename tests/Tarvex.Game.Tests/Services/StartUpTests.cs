@@ -46,7 +46,7 @@ public sealed class StartUpTests : IDisposable
         online.Launch(game).LeaveTitle();
 
         game.RunUntil(() => game.StandsOn(Scenes.Main));
-        Assert.Equal(gold, game.Data.Gold);
+        Assert.Equal(gold, RestoredGold(game));
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class StartUpTests : IDisposable
         game.Tap("OK");
         game.TapAt(game.CentreOf(LoadingUI.instance.okButton));
         game.RunUntil(() => game.StandsOn(Scenes.Main), seconds: 5);
-        Assert.Equal(gold, game.Data.Gold);
+        Assert.Equal(gold, RestoredGold(game));
         Assert.NotEqual(OfflineText, LoadingUI.instance.loadingText.Text);
         online.Flush(game);
         Assert.Single(online.Server.Server.AnalyticsEvents(), sent => sent.Name == "LoadData");
@@ -108,7 +108,7 @@ public sealed class StartUpTests : IDisposable
 
         game.RunUntil(() => game.Shows("Connection attempt: 3"));
         game.RunUntil(() => game.StandsOn(Scenes.Main), seconds: 10);
-        Assert.Equal((false, LocalGold, 4), (Account.login, game.Data.Gold, online.Faults.Count(SignIn)));
+        Assert.Equal((false, LocalGold, 4), (Account.login, RestoredGold(game), online.Faults.Count(SignIn)));
     }
 
     [Fact]
@@ -124,7 +124,8 @@ public sealed class StartUpTests : IDisposable
         online.Faults.Release(CloudRead);
         online.RunUntil(() => !game.Scene.AwaitsOutsideWork);
         game.Run(2);
-        Assert.Equal((StartupStage.Done, false, LocalGold), (Account.checkStack, LoadingUI.instance.IsChoosing, game.Data.Gold));
+        Assert.Equal((StartupStage.Done, false, LocalGold),
+            (Account.checkStack, LoadingUI.instance.IsChoosing, RestoredGold(game)));
         AssertSavingSparesTheCloud(game);
     }
 
@@ -136,7 +137,7 @@ public sealed class StartUpTests : IDisposable
         online.Launch(game).LeaveTitle();
 
         game.RunUntil(() => game.StandsOn(Scenes.Main));
-        Assert.Equal((true, LocalGold), (Account.login, game.Data.Gold));
+        Assert.Equal((true, LocalGold), (Account.login, RestoredGold(game)));
         AssertSavingSparesTheCloud(game);
     }
 
@@ -183,6 +184,10 @@ public sealed class StartUpTests : IDisposable
         game.Photograph("loading-chooser-empty");
     }
 
+    /// <summary>Both saves are from an earlier day, so the daily check-in has paid on arrival.</summary>
+    static int RestoredGold(GameDriver game) =>
+        game.Data.Gold - game.Scene.Get<Account>().accountItemList.Single(quest => quest.Is(AccountTask.CheckIn)).Gold;
+
     void AssertSavingSparesTheCloud(GameDriver game)
     {
         game.Data.SaveGame();
@@ -195,9 +200,6 @@ public sealed class StartUpTests : IDisposable
         string localTime = "2026-03-01 10:00", string cloud = "2026-03-02 21:30", string language = GameDriver.English)
     {
         var game = online.Add(GameDriver.WithCareer(language: language, teamName: GameDriver.WidestName), "player");
-
-        // The daily check-in would add to the gold on arrival.
-        Game.Account.instance.accountItemList.ForEach(quest => quest.state = AccountBox.State.Complete);
         var record = game.Data.BuildSaveData();
         game.Platform.Data.Write(DataManager.ProgressFileName,
             new SaveData(record) { Gold = LocalGold, currentTime = localTime }.Encode());
