@@ -54,7 +54,7 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null)
         Chemistry => new(Cards.teamValue.chemistryBtn, CardsMode),
         CloseChemistry => new(TeamChamUI.instance.closeBtn, Everything),
         LevelUp => InRow(Array.Find(Cards.starterCards, row => row.levelupObj.Active), row => row.levelupObj),
-        SpendPoint => new(Points.okBtn.Interactable ? Points.okBtn : Array.Find(Points.upBtns, up => up.Interactable), Everything),
+        SpendPoint => new(Points.okBtn.Interactable ? Points.okBtn : Points.upBtns[0], Everything),
         CloseLevelPoints => new(Points.closeBtn, Everything),
         Enhance => new(Cards.reinforceBtn),
         CardToEnhance => CardButton(Bench.FirstOrDefault()),
@@ -90,7 +90,8 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null)
 
     static PointerAim HubTab(Panel panel) => new(MainBtn.instance.togglesObjs.obj[(int)panel]);
 
-    static PointerAim TaskTab(AccountUI.Type type) => new(AccountUI.instance.toggles.obj[(int)type], AccountUI.instance.scrollRect);
+    static PointerAim TaskTab(AccountUI.Type type) =>
+        new(AccountUI.instance.toggles.obj[(int)type], AccountUI.instance.scrollRect);
 
     static PointerAim CardButton(PlayerSlot? card) => InRow(card, row => row.button);
 

@@ -97,7 +97,7 @@ public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
     static SKRect Towards(SKRect from, SKRect to)
     {
         static float Near(float from, float to) => Math.Abs(to - from) < 1 ? to : float.Lerp(from, to, Glide);
-        return new SKRect(Near(from.Left, to.Left), Near(from.Top, to.Top), Near(from.Right, to.Right), Near(from.Bottom, to.Bottom));
+        return new(Near(from.Left, to.Left), Near(from.Top, to.Top), Near(from.Right, to.Right), Near(from.Bottom, to.Bottom));
     }
 
     SKRect LightFor(Node? context)

@@ -7,7 +7,7 @@ public sealed partial class Tutorial : SceneService<Tutorial>
 {
     const string TeamPlaceholder = "[AAA]";
 
-    /// <summary>Seconds from one step to the next, for the window to open, and for a screen to finish what it is showing.</summary>
+    /// <summary>Seconds from one step to the next, for the window to open, and for a screen to finish its show.</summary>
     const float StepPause = 0.3f, OpeningPause = 0.5f, ScreenPause = 1.7f;
 
     public readonly TutorialOverlay overlay;
