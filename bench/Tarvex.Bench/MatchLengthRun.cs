@@ -5,7 +5,7 @@ namespace Tarvex.Bench;
 /// <summary>Watches first matches of many careers, and tells how long they take from the intro to the fall of a base.</summary>
 static class MatchLengthRun
 {
-    const int Careers = 300;
+    const int Careers = 600;
 
     /// <summary>The line-ups range from a starting one to one that outclasses its league.</summary>
     const int Strengths = 15;
@@ -36,5 +36,6 @@ static class MatchLengthRun
             Console.WriteLine($"{percent,3}%  {sorted[(sorted.Length - 1) * percent / 100]:F0} s");
         int fitting = sorted.Count(seconds => seconds is >= Shortest and <= Longest);
         Console.WriteLine($"{fitting} of {sorted.Length} matches take {Shortest} to {Longest} s");
+        Console.WriteLine($"{sorted.Count(seconds => seconds < Shortest)} of the others are shorter");
     }
 }

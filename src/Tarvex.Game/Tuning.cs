@@ -88,8 +88,17 @@ public static class Tuning
     /// <summary>The pace of the match screen, and what a match pays.</summary>
     public static class Match
     {
-        /// <summary>The seconds of a pause, of a fade, and of a result's fade. Together they set a match's length.</summary>
+        /// <summary>The seconds of a pause, a fade and a result's fade. Any shorter, and a gank cannot be read.</summary>
         public const float waitTime = 0.2f, fadeTime = 0.065f, resultFadeTime = 0.115f;
+
+        /// <summary>The length that a match is steered towards, and what each point still to win is reckoned to take.</summary>
+        public const float AimedSeconds = 54, SecondsPerPoint = 1.1f;
+
+        /// <summary>How much a pause grows for each second that a match is heading to fall short, and how far at most.</summary>
+        public const float PausePerSpareSecond = 0.11f, LongestPause = 1.8f;
+
+        /// <summary>A match that is heading for this many seconds too many no longer slows its clock to tell something.</summary>
+        public const float HurryFrom = 4;
 
         /// <summary>How long the two teams are introduced before the map appears.</summary>
         public const float IntroTime = 1.2f;

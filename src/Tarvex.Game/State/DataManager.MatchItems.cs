@@ -57,19 +57,6 @@ public sealed partial class DataManager
         ActiveItemOf(ID)?.auto = renew;
     }
 
-    /// <summary>Uses up one match of every active item, and renews those that run out.</summary>
-    public void CountDownMatchItems()
-    {
-        // A renewal changes the list, and its fresh unit must not be counted down too.
-        foreach (var active in activeMatchItems.ToArray())
-        {
-            if (--active.matchNum > 0)
-                continue;
-            activeMatchItems.Remove(active);
-            CheckAutoNumMatchItem(active.type);
-        }
-    }
-
     /// <summary>Starts the next unit of the type's renewing entry. The last unit renews nothing further.</summary>
     public void CheckAutoNumMatchItem(MatchItem.Type type)
     {

@@ -23,7 +23,7 @@ public sealed class MatchItemPopupTests
 
         game.Tap(Rows[3].useToggle);
         game.Restart();
-        game.Data.CountDownMatchItems();
+        Ingame.instance.CheckAllMatchItem();
         game.Tap(Hub.matchItemsButton);
         Assert.Equal(("1", true, false), (Rows[3].num.Text, Rows[3].useToggle.IsOn, Rows[3].useToggle.Interactable));
     }

@@ -83,6 +83,41 @@ public sealed class MatchScreenTests
     }
 
     [Theory]
+    [InlineData(20, 85, true, false)]
+    [InlineData(30, 0, true, false)]
+    [InlineData(2, 50, false, false)]
+    [InlineData(40, 45, false, true)]
+    [InlineData(70, 100, false, true)]
+    public void ARoutIsSavouredAndAMatchThatDragsIsHurried(float secondsShown, int score, bool slower, bool hurried)
+    {
+        var pace = MatchPace.For(secondsShown, score);
+        Assert.InRange(pace.Pause, MatchPace.Usual.Pause, Tuning.Match.LongestPause);
+        Assert.Equal((slower, hurried), (pace.Pause > MatchPace.Usual.Pause, pace.Hurried));
+    }
+
+    [Fact]
+    public void ALaneThatEndsTheMatchIsTheLastEvenWhenTheClockHasRacedAhead()
+    {
+        using var game = GameDriver.WithCareer();
+        var (screen, match) = (game.MatchScreen, Ingame.instance);
+        MainBtn.instance.BtnAdvance();
+        game.RunUntil(() => match.timePoint == 3, GameDriver.LongestMatch);
+        match.victoryPoint = EvenPoints;
+        game.RunUntil(() => screen.map.Action.Kind == MapAction.Type.Lane && match.timePoint == 3);
+        game.RunUntil(() => match.timePoint == 4);
+        Assert.True(match.activateLane);
+
+        Array.Fill(match.winVersus, WinLoss.GWin);
+        match.victoryPoint = MaxPoints - 1;
+        game.RunUntil(() => match.endIngame);
+        game.Step();
+        float[] grades = [.. match.myteam.grade];
+        game.WatchMatch();
+        Assert.Equal(4, match.timePoint);
+        Assert.Equal(grades, match.myteam.grade);
+    }
+
+    [Theory]
     [InlineData(1, 0, 20, "1", "20+20/30", 2 / 3f)]
     [InlineData(1, 0, 79, "3", "10+10/50", 0.2f)]
     [InlineData(Tuning.Levels.CardTop, 0, 40, "30", "Max level", 1)]

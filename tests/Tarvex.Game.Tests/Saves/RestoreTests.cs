@@ -89,7 +89,7 @@ public class RestoreTests
         data.matchItems[2].number = 3;
         data.UseMatchItem(data.matchItems[2].ID, true);
         data.RenewMatchItem(data.matchItems[2].ID, true);
-        data.CountDownMatchItems();
+        Ingame.instance.CheckAllMatchItem();
         Manager.instance.ConvertToManagerList("321202102");
         Tutorial.instance.checker = 700;
         (ShopRewards.instance.rewardsOn, ShopRewards.instance.adRewardsStack) = (true, 2);

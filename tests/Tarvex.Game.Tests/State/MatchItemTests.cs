@@ -40,7 +40,7 @@ public sealed class MatchItemTests : IDisposable
         Assert.Equal((1, false, false), (Short.number, Short.auto, Data.CheckMatchItem(MatchItem.Type.Auto)));
 
         Data.UseMatchItem("short", true);
-        Data.CountDownMatchItems();
+        Ingame.instance.CheckAllMatchItem();
         Data.UseMatchItem("short", false);
         Assert.Equal(new(InUse: true, CanSwitchUse: false, Renews: false, CanSwitchRenewal: true), Data.ChoicesFor(Short));
         Assert.Equal(0, Short.number);
@@ -56,7 +56,7 @@ public sealed class MatchItemTests : IDisposable
 
         for (int match = 0; match < 6; match++)
         {
-            Data.CountDownMatchItems();
+            Ingame.instance.CheckAllMatchItem();
             var active = Data.CheckRetrunMatchItem("boost");
             seen.Add((active.matchNum, active.auto, Boost.number));
         }
@@ -74,7 +74,7 @@ public sealed class MatchItemTests : IDisposable
         Data.RenewMatchItem("short", true);
 
         for (int match = 0; match < 3; match++)
-            Data.CountDownMatchItems();
+            Ingame.instance.CheckAllMatchItem();
 
         Assert.Equal([("short", 3), ("boost", 6)], Data.activeMatchItems.Select(item => (item.ID, item.matchNum)));
     }

@@ -69,7 +69,22 @@ public sealed partial class Ingame
         return false;
     }
 
-    public void CheckAllMatchItem() => Data.CountDownMatchItems();
+    /// <summary>Uses up one match of every active item, and renews those that run out.</summary>
+    public void CheckAllMatchItem() => Array.ForEach(Enum.GetValues<MatchItem.Type>(), CheckMatchItem);
+
+    /// <summary>Stops at an item that runs out, so that the unit that renews it starts whole.</summary>
+    public void CheckMatchItem(MatchItem.Type type)
+    {
+        foreach (var item in Data.activeMatchItems.FindAll(item => item.type == type))
+        {
+            if (--item.matchNum > 0)
+                continue;
+
+            Data.activeMatchItems.Remove(item);
+            Data.CheckAutoNumMatchItem(type);
+            return;
+        }
+    }
 
     void Pay()
     {

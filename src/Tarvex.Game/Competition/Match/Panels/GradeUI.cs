@@ -5,7 +5,7 @@ namespace Tarvex.Game;
 /// <summary>A player's card in a line-up, with the grade of the running match.</summary>
 public sealed class GradeUI : PowerPanel
 {
-    const float StartingGrade = 6, GoodGrade = 7, PoorGrade = 5;
+    const float GoodGrade = 7, PoorGrade = 5;
 
     public readonly Label gradeText = Kit.Number(width: 52, style: Theme.SmallNumber).Height(42);
     public readonly Label MVP = Kit.Text(Theme.Tag, "MVP", Theme.OnAction).Centered().On(new Surface(Theme.Gold, 6)).Hidden();
@@ -34,7 +34,7 @@ public sealed class GradeUI : PowerPanel
     public void PlayerValue(Player player)
     {
         ShowpNoneGradePlayer(player);
-        UpdateGrade(StartingGrade);
+        UpdateGrade(MatchEngine.StartGrade);
     }
 
     public void ShowpNoneGradePlayer(Player player)

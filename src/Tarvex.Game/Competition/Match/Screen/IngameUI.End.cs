@@ -42,6 +42,7 @@ public sealed partial class IngameUI
             yield break;
         }
 
+        pace = MatchPace.Usual;
         int time = (int)timeText.current.TotalMinutes * Ingame.TimePerMinute;
         var accountBefore = new Player(Data.accountPlayer);
         var startersBefore = Match.myteam.RetrunPlayers();

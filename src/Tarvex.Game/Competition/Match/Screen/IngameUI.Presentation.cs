@@ -44,7 +44,7 @@ public sealed partial class IngameUI
         int gankTime = GameSeconds(2 * fadeTime + 3 * waitTime);
         waitTimeUI = laneWait - (firstCame ? 0 : gankTime) - (secondCame ? 0 : gankTime)
             - (outcome == WinLoss.Competition ? 0 : GameSeconds(fadeTime + waitTime));
-        RollTo(TimeRoll.Presenting, timeText.Seconds + waitTimeUI);
+        RollBesideStory();
 
         yield return Wait.For(TellTitle(Script.TopLane + lane, new MapAction(MapAction.Type.Lane) { Lane = lane }));
         if (firstCame)
@@ -59,7 +59,7 @@ public sealed partial class IngameUI
 
     Routine CoTeamOpUI()
     {
-        RollTo(TimeRoll.Presenting, timeText.Seconds + waitTimeUI);
+        RollBesideStory();
         yield return Wait.For(Match.activateTeamFight
             ? TellTitle(Script.Teamfight, new MapAction(MapAction.Type.Teamfight))
             : TellTitle(Script.Operation, new MapAction(MapAction.Type.Operation)));
@@ -103,7 +103,7 @@ public sealed partial class IngameUI
         yield return Wait.Seconds(2 * resultFadeTime + 2 * waitTime + fadeTime);
     }
 
-    /// <summary>Even an even lane can move the score, so the display follows the score and not the outcome.</summary>
+    /// <summary>A level lane can move the score too, so the display follows the score and not the outcome.</summary>
     Routine TellScore(float share)
     {
         if (share != VPSlider.target)
@@ -120,6 +120,7 @@ public sealed partial class IngameUI
         resultObj.Fade.FadeOutObj();
         UpdateGrade();
         Act(new MapAction(MapAction.Type.Farming));
+        yield return Wait.Seconds(fadeTime);
     }
 
     /// <summary>Shows an action on the map, and frames the cards of those who take part.</summary>

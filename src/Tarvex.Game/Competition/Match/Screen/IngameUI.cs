@@ -8,12 +8,6 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     /// <summary>Game seconds: phase n ends at n phases plus the warm-up.</summary>
     const int PhaseSeconds = 300, WarmUpSeconds = 150;
 
-    /// <summary>The game seconds that the fullest lane and a teamfight or an operation take to present.</summary>
-    public readonly int laneWait = GameSeconds(7 * fadeTime + 3 * resultFadeTime + 10 * waitTime);
-
-    /// <inheritdoc cref="laneWait"/>
-    public readonly int teamWait = GameSeconds(3 * fadeTime + 3 * resultFadeTime + 4 * waitTime);
-
     /// <summary>The order in which this phase's lanes are shown.</summary>
     public int[] randomLane = [MatchLane.Top, MatchLane.Mid, MatchLane.Bottom];
 
@@ -26,7 +20,20 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     /// <summary>The opening, one presentation or the end: never two at once.</summary>
     readonly RoutineSlot story;
 
+    /// <summary>What the clock has arrived at, while it waits for the story to catch up.</summary>
     readonly RoutineSlot afterStory;
+
+    MatchPace pace = MatchPace.Usual;
+    long firstFrame;
+
+    /// <summary>The seconds of a pause in this phase.</summary>
+    public float waitTime => pace.Pause;
+
+    /// <summary>The game seconds for which the clock slows down for the fullest lane.</summary>
+    public int laneWait => GameSeconds(7 * fadeTime + 3 * resultFadeTime + 10 * waitTime);
+
+    /// <summary>The game seconds for which the clock slows down for a teamfight or an operation.</summary>
+    public int teamWait => GameSeconds(3 * fadeTime + 3 * resultFadeTime + 4 * waitTime);
 
     static Ingame Match => Ingame.instance;
     static DataManager Data => DataManager.instance;
@@ -36,6 +43,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 
     public void FirstUpdate(Team first, Team second)
     {
+        (pace, firstFrame) = (MatchPace.Usual, Scene.Frame);
         ShowTeams(first, second);
         timeText.Show(TimeSpan.Zero);
         VPSlider.Show(0.5f);
@@ -52,6 +60,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 
     public void Result()
     {
+        pace = MatchPace.For((Scene.Frame - firstFrame) * Scene.DeltaTime, Match.victoryPoint);
         ShowPhase(Match.activateLane ? MatchPhase.Lane : Match.activateTeamFight ? MatchPhase.Teamfight : MatchPhase.Operation);
         if (!Match.activateLane)
         {
@@ -130,30 +139,29 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         Match.LanePhase();
     }
 
+    /// <summary>Slows the clock down for the presentation that begins, unless the match is being hurried.</summary>
+    void RollBesideStory() => RollTo(TimeRoll.Presenting, timeText.Seconds + (pace.Hurried ? 0 : waitTimeUI));
+
     void OnClockArrived(int code)
     {
-        switch (code)
-        {
-            case TimeRoll.TeamAction:
-                TeamOpResultUI();
-                break;
-            case TimeRoll.Presenting or TimeRoll.QuietLane:
-                afterStory.Start(CheckLaneWhenTold());
-                break;
-            case TimeRoll.PhaseEnd:
-                Match.NextPhase();
-                break;
-            default:
-                LaneResultUI(code);
-                break;
-        }
+        if (code == TimeRoll.Presenting && pace.Hurried && !Match.endIngame)
+            CheckLane();
+        else
+            afterStory.Start(GoOnWhenTold(code));
     }
 
     /// <summary>A lane counts only at the end of its presentation, and what comes next depends on it.</summary>
-    Routine CheckLaneWhenTold()
+    Routine GoOnWhenTold(int code)
     {
         yield return Wait.While(() => story.IsRunning);
-        CheckLane();
+        if (code == TimeRoll.TeamAction)
+            TeamOpResultUI();
+        else if (code is TimeRoll.Presenting or TimeRoll.QuietLane || Match.endIngame)
+            CheckLane();
+        else if (code == TimeRoll.PhaseEnd)
+            Match.NextPhase();
+        else
+            LaneResultUI(code);
     }
 
     /// <summary>Leaves enough of the phase for the lanes that are still to be shown.</summary>
