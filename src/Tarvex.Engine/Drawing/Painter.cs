@@ -17,6 +17,9 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>Draws no sprites, and only has them baked for later.</summary>
+    internal bool BakesAhead { get; init; }
+
     /// <summary>The painter's one paint, set to fill. It is valid until the next call on the painter.</summary>
     public SKPaint Fill(SKColor color)
     {
@@ -42,6 +45,12 @@ public sealed class Painter : IDisposable
             return;
 
         int bleed = (int)MathF.Ceiling(sprite.Bleed * scale);
+        if (BakesAhead)
+        {
+            sprites.Order(sprite, size, bleed);
+            return;
+        }
+
         var image = sprites.Get(sprite, size, bleed);
         var tint = alpha < 1 ? Fill(SKColors.White.Faded(alpha)) : null;
         var matrix = Canvas.TotalMatrix;

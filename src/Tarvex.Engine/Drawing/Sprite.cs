@@ -2,7 +2,8 @@ namespace Tarvex.Engine;
 
 /// <summary>
 /// A vector picture. It is painted once for each size in pixels and copied from then on, so it may be as rich as it
-/// likes. Equal records share one copy: everything that changes the picture belongs in the record's values.
+/// likes. Equal records share one copy: everything that changes the picture belongs in the record's values,
+/// and it may be painted on any thread.
 /// </summary>
 public abstract record Sprite
 {

@@ -8,18 +8,32 @@ sealed class SpriteCache : IDisposable
 
     readonly Dictionary<Key, LinkedListNode<Entry>> entries = [];
     readonly LinkedList<Entry> byLastUse = new();
-    float scale;
     long pixels;
+
+    /// <summary>The pixels to a unit at which the scene was last drawn, or 0 before that.</summary>
+    public float Scale { get; private set; }
 
     public void UseScale(float newScale)
     {
-        if (scale != newScale)
+        if (Scale != newScale)
             Dispose();
-        scale = newScale;
+        Scale = newScale;
     }
 
     /// <summary>The sprite at a size in pixels, with a margin of <paramref name="bleed"/> pixels all round.</summary>
-    public SKImage Get(Sprite sprite, SKSizeI size, int bleed)
+    public SKImage Get(Sprite sprite, SKSizeI size, int bleed) => Find(sprite, size, bleed).Value;
+
+    /// <summary>Has another thread paint the sprite. Should it be needed sooner, <see cref="Get"/> waits for it.</summary>
+    public void Order(Sprite sprite, SKSizeI size, int bleed)
+    {
+        var image = Find(sprite, size, bleed);
+        if (!image.IsValueCreated)
+            _ = Task.Run(() => image.Value);
+    }
+
+    public void Dispose() => TrimTo(0);
+
+    Lazy<SKImage> Find(Sprite sprite, SKSizeI size, int bleed)
     {
         var key = new Key(sprite, size);
         if (entries.TryGetValue(key, out var known))
@@ -29,16 +43,16 @@ sealed class SpriteCache : IDisposable
             return known.Value.Image;
         }
 
+        float scale = Scale;
         TrimTo((long)(Screens * Scene.CanvasSize.Width * Scene.CanvasSize.Height * scale * scale));
-        var image = Bake(sprite, size, bleed);
-        entries[key] = byLastUse.AddLast(new Entry(key, image));
-        pixels += image.Width * image.Height;
-        return image;
+        int area = (size.Width + 2 * bleed) * (size.Height + 2 * bleed);
+        var entry = new Entry(key, new(() => Bake(sprite, size, bleed, scale)), area);
+        entries[key] = byLastUse.AddLast(entry);
+        pixels += entry.Pixels;
+        return entry.Image;
     }
 
-    public void Dispose() => TrimTo(0);
-
-    SKImage Bake(Sprite sprite, SKSizeI size, int bleed)
+    static SKImage Bake(Sprite sprite, SKSizeI size, int bleed, float scale)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2 * bleed, size.Height + 2 * bleed,
             SKImageInfo.PlatformColorType, sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
@@ -54,12 +68,15 @@ sealed class SpriteCache : IDisposable
         {
             byLastUse.RemoveFirst();
             entries.Remove(oldest.Key);
-            pixels -= oldest.Image.Width * oldest.Image.Height;
-            oldest.Image.Dispose();
+            pixels -= oldest.Pixels;
+
+            // One that is still being painted is left to the garbage collector.
+            if (oldest.Image.IsValueCreated)
+                oldest.Image.Value.Dispose();
         }
     }
 
     readonly record struct Key(Sprite Sprite, SKSizeI Size);
 
-    readonly record struct Entry(Key Key, SKImage Image);
+    readonly record struct Entry(Key Key, Lazy<SKImage> Image, int Pixels);
 }

@@ -38,6 +38,15 @@ public partial class Node
             Scene.NeedsDraw = true;
     }
 
+    /// <summary>Bakes the sprites of a node under a hidden parent on other threads, so that it appears without a hitch.</summary>
+    /// <param name="size">The size that it will have, where that is not the one it asks for.</param>
+    public void BakeAhead(SKSize? size = null)
+    {
+        Arrange(SKRect.Create(size ?? Measure(Scene.CanvasSize.Width)));
+        Scene.BakeAhead(this);
+        InvalidateLayout();
+    }
+
     /// <summary>Draws the node's own content, over its background and under its children, from its top left corner.</summary>
     protected virtual void Draw(Painter painter)
     {

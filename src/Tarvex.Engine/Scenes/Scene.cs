@@ -119,6 +119,15 @@ public sealed partial class Scene : IDisposable
         sprites.Dispose();
     }
 
+    internal void BakeAhead(Node node)
+    {
+        if (sprites.Scale == 0)
+            return;
+        using var nowhere = new SKNoDrawCanvas((int)CanvasSize.Width, (int)CanvasSize.Height);
+        using var painter = new Painter(nowhere, sprites.Scale, sprites) { BakesAhead = true };
+        node.DrawTree(painter);
+    }
+
     internal void Schedule(RoutineHandle routine) => routines.Add(routine);
 
     internal void BeforeNextFrame(Action start) => starts.Enqueue(start);

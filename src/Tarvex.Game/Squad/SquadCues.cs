@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>What follows a press anywhere on the squad screen and its dialogs.</summary>
+/// <summary>What follows a press on the squad and tactics screens and their dialogs.</summary>
 static class SquadCues
 {
     public static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
@@ -11,14 +11,17 @@ static class SquadCues
             Tutorial.instance.NextEvent();
     }
 
-    /// <summary>Saves and uploads a change to the user's cards. During the tutorial, moves the lesson on instead.</summary>
+    public static void SaveAndUpload()
+    {
+        DataManager.instance.SaveGame();
+        FBData.instance.ServerUpdateSave();
+    }
+
+    /// <summary>Saves and uploads a change to the user's team. During the tutorial, moves the lesson on instead.</summary>
     public static void KeepChange()
     {
         if (DataManager.instance.tutorialPassed)
-        {
-            DataManager.instance.SaveGame();
-            FBData.instance.ServerUpdateSave();
-        }
+            SaveAndUpload();
         AdvanceLesson();
     }
 }

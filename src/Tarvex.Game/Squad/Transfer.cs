@@ -3,7 +3,7 @@ using static Tarvex.Game.Tuning.Cards;
 namespace Tarvex.Game;
 
 /// <summary>Recombines cards, and draws a new career's roster.</summary>
-public sealed partial class Transfer : SceneService<Transfer>
+public sealed class Transfer : SceneService<Transfer>
 {
     public readonly IReadOnlyList<int> playerCalssTotalPower = [.. Tuning.Cards.playerCalssTotalPower];
 
@@ -29,5 +29,18 @@ public sealed partial class Transfer : SceneService<Transfer>
             DataManager.instance.subplayerList.Remove(card);
         }
         return Pack.ForReward((Pack.Rating)RatingFor(AverageTotal(cards)), Pack.Limit.CurrntLimt).PlayerTransfer();
+    }
+
+    /// <summary>Draws a new career's starter from the lowest-rated cards of the base pool.</summary>
+    public void FirstTransfer(Player.playerPosition position)
+    {
+        bool anyPosition = position == Player.playerPosition.All;
+        var candidates = ShopData.instance.BasePool
+            .FindAll(card => card.rating == 0 && (anyPosition || card.position == position));
+
+        var team = DataManager.instance.playerTeam;
+        team.InputPositionPlayer(Rng.Rules.Pick(candidates));
+        if (!anyPosition)
+            FBAnlalytics.instance.PalyerIn(team[position]);
     }
 }

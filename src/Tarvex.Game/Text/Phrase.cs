@@ -5,6 +5,9 @@ namespace Tarvex.Game;
 /// <summary>A fixed label of the screens: its Korean text, by which the Etc file gives the other languages.</summary>
 public readonly record struct Phrase(string Korean)
 {
+    /// <summary>Starts a note that is never shown. It gives one Korean word a second translation, as in "한타|column".</summary>
+    const char NoteMark = '|';
+
     /// <summary>The phrase in the current language.</summary>
     public string Text
     {
@@ -12,7 +15,7 @@ public readonly record struct Phrase(string Korean)
         {
             var data = DataManager.instance;
             int index = data.etcKoreanLanguage.IndexOf(Korean);
-            return index < 0 ? Korean : data.etcLanguage[index];
+            return index < 0 ? Korean.Split(NoteMark)[0] : data.etcLanguage[index];
         }
     }
 

@@ -44,6 +44,23 @@ public class DrawingTests : StageTest
         Assert.Equal([new(100, 50), new(100, 50)], painted);
     }
 
+    [Fact]
+    public void WhatIsBakedAheadIsPaintedWithoutAFrameAndNotAgainWhenShown()
+    {
+        List<SKSize> painted = [];
+        var card = new Node().On(new CountedSprite(painted)).Sized(100, 50).At(Anchor.Center);
+        var panel = Stage.Show(new Node(card).Hidden());
+        Stage.Render(1.5f).Dispose();
+
+        card.BakeAhead();
+        Assert.True(SpinWait.SpinUntil(() => painted.Count > 0, TimeSpan.FromSeconds(30)));
+        panel.Active = true;
+        Stage.Render(1.5f).Dispose();
+
+        Assert.Equal([new(100, 50)], painted);
+        Assert.Equal(Scene.CanvasSize.Width / 2, card.Bounds.MidX);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]

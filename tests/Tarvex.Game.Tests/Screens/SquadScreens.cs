@@ -21,6 +21,10 @@ public sealed class SquadScreens
         game.Run(0.3f);
         game.Photograph("squad");
 
+        game.Fill(squad.scrollObj.searchObj.inputField, game.Bench[2].playerName);
+        game.Tap(squad.scrollObj.searchObj.button);
+        game.Photograph("squad-search");
+
         game.Tap(squad.teamValue.chemistryBtn);
         game.Run(0.3f);
         game.Photograph("squad-chemistry");
@@ -54,6 +58,9 @@ public sealed class SquadScreens
         game.Photograph("enhance-folded");
         game.Pick(main, material);
         game.Photograph("enhance-ready");
+        game.Confirm(squad.reinforceOkBtn);
+        game.RunUntil(() => !BoxUI.instance.IsRevealing);
+        game.Photograph("enhance-no-material");
 
         game.Tap(squad.reinforceExitBtn);
         game.Tap(squad.recomBtn);

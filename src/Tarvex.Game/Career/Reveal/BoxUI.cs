@@ -11,6 +11,15 @@ public sealed partial class BoxUI : SceneView<BoxUI>
 
     public bool IsRevealing => boxUI.Active;
 
+    /// <summary>Has the stage painted in the background, since that takes as long as several frames.</summary>
+    public void WarmUp()
+    {
+        if (IsRevealing)
+            return;
+        box.Prepare(enhancement: false);
+        box.BakeAhead(Scene.CanvasSize);
+    }
+
     public void ShowBox(Player player) => Begin(Reveal(player));
 
     /// <summary>Takes the cards off the list page by page. Saving is left to the caller.</summary>
@@ -46,8 +55,9 @@ public sealed partial class BoxUI : SceneView<BoxUI>
 
     Routine Reveal(Player player)
     {
-        yield return OpenBox(BoxStage.Opening, player.rating);
         singleCard.Addplayer(player);
+        singleCard.BakeAhead();
+        yield return OpenBox(BoxStage.Opening, player.rating);
         Present(playerCard);
         SaveAfterTutorial();
         yield return Wait.For(OfferOk(BoxOkButtonClik));
@@ -55,6 +65,8 @@ public sealed partial class BoxUI : SceneView<BoxUI>
 
     Routine RevealEnhancement(Player player, bool result)
     {
+        singleCard.ReinforceAddplayer(player, result);
+        singleCard.BakeAhead();
         yield return OpenBox(BoxStage.Enhancing, player.rating, triumphant: result);
         resultText.Text = Tutorial.instance.scriptList[result ? Script.EnhanceSuccess : Script.EnhanceFailure];
         resultText.Color = result ? Theme.Gain : Theme.Loss;
@@ -63,7 +75,6 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         resultMove.MoveObjForTarget(ResultY);
         yield return Wait.Seconds(resultObj.Fade.animTime);
 
-        singleCard.ReinforceAddplayer(player, result);
         Present(playerCard);
         SaveAfterTutorial();
         yield return Wait.For(OfferOk(BoxOkButtonClik));
@@ -72,25 +83,19 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     Routine RevealPage(List<Player> players)
     {
         var page = players.Take(PageSize).ToList();
+        var places = page.Count == 1 ? [singleCard] : pageCards.obj;
+        foreach (var (place, card) in places.Index())
+        {
+            card.Active = place < page.Count;
+            if (!card.Active)
+                continue;
+            card.Addplayer(page[place]);
+            card.BakeAhead();
+        }
+
         yield return OpenBox(BoxStage.Opening, page.Select(card => card.rating).DefaultIfEmpty().Max());
         players.RemoveRange(0, page.Count);
-        if (page is [var only])
-        {
-            singleCard.Addplayer(only);
-            Present(playerCard);
-        }
-        else
-        {
-            foreach (var (place, card) in pageCards.obj.Index())
-            {
-                card.Active = place < page.Count;
-                if (card.Active)
-                    card.Addplayer(page[place]);
-            }
-
-            Present(playerCards);
-        }
-
+        Present(page.Count == 1 ? playerCard : playerCards);
         yield return Wait.For(OfferOk(players.Count > 0 ? () => BtnNextPackage(players) : BoxOkButtonClik));
     }
 

@@ -4,8 +4,8 @@ public sealed partial class ShopUI
 {
     const int AdsInAStack = 5;
 
-    public readonly Toggle boxesTab = Kit.Tab(ShopWords.Boxes, Theme.Heading);
-    public readonly Toggle playersTab = Kit.Tab(ShopWords.AllCards, Theme.Heading);
+    public readonly Toggle boxesTab = Kit.Tab(ShopWords.Boxes);
+    public readonly Toggle playersTab = Kit.Tab(ShopWords.AllCards);
     public readonly BaseObj<Toggle> shopTypeToggles;
     public readonly Node shopObj;
     public readonly RecyclingList<ShopSlot> scrollRect =

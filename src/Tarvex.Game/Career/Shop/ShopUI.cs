@@ -37,7 +37,13 @@ public sealed partial class ShopUI : SceneView<ShopUI>
         scrollRect.RefillCells();
     }
 
-    public void ToggleShopType(Toggle toggle) => toggle.Scale = toggle.Alpha = toggle.IsOn ? 1 : RestingTab;
+    public void ToggleShopType(Toggle toggle)
+    {
+        toggle.Scale = toggle.Alpha = toggle.IsOn ? 1 : RestingTab;
+
+        // Only the plate shrinks: the caption keeps the size that it has on every other tab bar.
+        toggle.Caption!.Scale = 1 / toggle.Scale;
+    }
 
     public void UpdateEventTime(TimeSpan _timeSpan) => eventTime.UpdateTimeSpanDataConvertTxt(_timeSpan);
 

@@ -84,5 +84,6 @@ public sealed partial class MainBtn : SceneView<MainBtn>
         fill();
         popupObj.Fade.FadeIn();
         panel.Fade.FadeIn();
+        BoxUI.instance.WarmUp();
     }
 }

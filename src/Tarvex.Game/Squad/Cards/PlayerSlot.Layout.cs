@@ -28,7 +28,7 @@ public sealed partial class PlayerSlot
     {
         this.role = role;
         button = Kit.Button("", BtnSwapPlayer).Compact().Pad(4, 0).Hidden();
-        levelupObj = Kit.Pressable(BtnLevelPoint, null, Kit.Icon(Icon.ArrowCircleUp, 36, Theme.Gain))
+        levelupObj = Kit.Pressable(BtnLevelPoint, null, Kit.Icon(Icon.ArrowCircleUp, role == Role.Bench ? 30 : 36, Theme.Gain))
             .Sized(Theme.SmallControlHeight).Named("Level points").Hidden();
 
         var identity = Stack(Column(gap: 0,

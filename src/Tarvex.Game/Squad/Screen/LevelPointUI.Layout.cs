@@ -1,5 +1,3 @@
-using static Tarvex.Game.SquadCues;
-
 namespace Tarvex.Game;
 
 public sealed partial class LevelPointUI
@@ -24,8 +22,8 @@ public sealed partial class LevelPointUI
 
     public LevelPointUI()
     {
-        upBtns = Repeat(Phases, phase => Stepper(Icon.Plus, "Raise", () => UpValue(phase)));
-        downBtns = Repeat(Phases, phase => Stepper(Icon.Minus, "Lower", () => DownValue(phase)));
+        upBtns = Steppers(Icon.Plus, "Raise", BtnUpLane, BtnUpTeamFight, BtnUpOperation);
+        downBtns = Steppers(Icon.Minus, "Lower", BtnDownLane, BtnDownTeamFight, BtnDownOperation);
         Add(levelPointObj = new FadePanel(Tuning.Fades.Popup, Kit.Dialog(
             Row(gap: Theme.Gap, Kit.Title(SquadWords.LevelPoints).Grow(), closeBtn = Kit.CloseButton(BtnOutLv)),
             Row(gap: Theme.Margin,
@@ -44,11 +42,8 @@ public sealed partial class LevelPointUI
     static PowerFigure Figure() =>
         new PowerFigure(FigureWidth, Theme.Number).Height(Theme.RowHeight).With(figure => figure.value.Color = Theme.Text);
 
-    static Button Stepper(Icon icon, string name, Action step) => Kit.Pressable(() =>
-    {
-        Click();
-        step();
-    }, Theme.RaisedSurface, Kit.Icon(icon)).Sized(Theme.ControlHeight).Named(name);
+    static Button[] Steppers(Icon icon, string name, params Action[] steps) => Array.ConvertAll(steps,
+        step => Kit.Pressable(step, Theme.RaisedSurface, Kit.Icon(icon)).Sized(Theme.ControlHeight).Named(name));
 
     RowNode PhaseRow(Phrase name, int phase) =>
         Row(gap: 0, Kit.Body(name).Grow(), downBtns[phase], phaseValues[phase], upBtns[phase]).On(Theme.WellSurface).Pad(16, 2);

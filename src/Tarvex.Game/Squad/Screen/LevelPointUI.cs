@@ -42,6 +42,14 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
         Redraw(maxPoint);
     }
 
+    public void BtnUpLane() => UpValue(Lane);
+    public void BtnUpTeamFight() => UpValue(Teamfight);
+    public void BtnUpOperation() => UpValue(Operation);
+
+    public void BtnDownLane() => DownValue(Lane);
+    public void BtnDownTeamFight() => DownValue(Teamfight);
+    public void BtnDownOperation() => DownValue(Operation);
+
     public void UpValue(int i) => Place(i, 1);
 
     public void DownValue(int i) => Place(i, -1);
@@ -71,6 +79,7 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
 
     void Place(int phase, int points)
     {
+        Click();
         tempValue[phase] += points;
         tempPoint -= points;
         Redraw(maxPoint);

@@ -1,4 +1,3 @@
-using static Tarvex.Game.SortingStat;
 using static Tarvex.Game.Squad;
 using static Tarvex.Game.SquadCues;
 
@@ -53,11 +52,7 @@ public sealed partial class SquadUI
         Fold(0);
     }
 
-    /// <summary>How many of the two slots are filled.</summary>
-    public int RetrunReinforcePlayerSlot() => !mainSlot.RetrunName() ? 0 : !materialSlot.RetrunName() ? 1 : 2;
-
-    /// <summary>Whether the main card is one of the starting five.</summary>
-    public bool RetrunStartingObj() => Data.playerTeam.Starters.Contains(mainSlot.playerData);
+    public void OnOffReinforceBtn(bool onOff) => reinforceOkBtn.Interactable = onOff;
 
     public void BtnReforce()
     {
@@ -74,11 +69,8 @@ public sealed partial class SquadUI
 
         Reinforce.instance.ReinforceAdvenced(main, material, out bool success);
         materialSlot.NonPlayer();
-        mainSlot.Addplayer(main, SquadType.Reinforce);
-        if (main.playerClass == Reinforce.maxClassLevel)
-            ShowReinforceUI();
-        ShowOdds();
-        ShowScroll(SquadType.Reinforce);
+        bool atTheTop = main.playerClass == Reinforce.maxClassLevel;
+        AddRemoveReinforceSlot(MainPlace, atTheTop ? ReinfroceSlotType.Remove : ReinfroceSlotType.Update, main);
         KeepChange();
         BoxUI.instance.ShowReinforce(new Player(main), success);
     }
@@ -106,68 +98,5 @@ public sealed partial class SquadUI
         flipArrow.Rotation = FoldedArrow * share;
         startersBody.FixedHeight = Team.Size * Theme.RowHeight * (1 - share);
         startersBody.Active = share < 1;
-    }
-
-    void AddToEnhancement(PlayerSlot row, Player card)
-    {
-        if (materialSlot.RetrunName())
-            return;
-        if (card.playerClass >= Reinforce.maxClassLevel)
-        {
-            PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[Script.MaxClass]);
-            return;
-        }
-
-        Click();
-        if (mainSlot.RetrunName())
-            Move(row, materialSlot, () => PlaceMaterial(card));
-        else
-            Move(row, mainSlot, () => PlaceMain(card));
-        AdvanceLesson();
-    }
-
-    void PlaceMain(Player card)
-    {
-        mainSlot.Addplayer(card, SquadType.Reinforce);
-        Reinforce.instance.FillteringPlayer(card);
-        StartingOnOff(false);
-        ShowOdds();
-        UseList(SquadType.Reinforce);
-        ScrollBySrot(Data.tutorialPassed ? StatType.totalPower : StatType.level, upDown: Data.tutorialPassed);
-    }
-
-    void PlaceMaterial(Player card)
-    {
-        materialSlot.Addplayer(card, SquadType.Reinforce);
-        Reinforce.instance.fillterList.Remove(card);
-        ShowOdds();
-        ShowScroll(SquadType.Reinforce);
-    }
-
-    void TakeFromEnhancement(PlayerSlot slot, Player card)
-    {
-        Click();
-        reinforceOkBtn.Interactable = false;
-        Move(slot, to: null, slot == mainSlot ? ShowReinforceUI : ReturnMaterial);
-
-        void ReturnMaterial()
-        {
-            Reinforce.instance.fillterList.Insert(0, card);
-            materialSlot.NonPlayer();
-            ShowOdds();
-            ShowScroll(SquadType.Reinforce);
-        }
-    }
-
-    void ShowOdds()
-    {
-        var (main, material) = (mainSlot.playerData, materialSlot.playerData);
-        oddsText.Text = main != null && material != null
-            ? Reinforce.OddsText(Reinforce.instance.CalPercent(main, material))
-            : "-";
-        stakesText.Text = main == null
-            ? SquadWords.EnhanceStakes.Text
-            : SquadWords.EnhanceGain.With(Reinforce.StepBonus(main.playerClass + 1));
-        reinforceOkBtn.Interactable = material != null;
     }
 }

@@ -36,6 +36,8 @@ public sealed partial class SquadUI
         Open(SquadType.Recom, strongestFirst: false);
     }
 
+    public void OnOffRecomBtn(bool onOff) => recomOkBtn.Interactable = onOff;
+
     public int RetrunMaxRecomSlot() => recomSlots.Length;
 
     /// <summary>The first empty slot, or the number of slots when all are filled.</summary>
@@ -47,8 +49,9 @@ public sealed partial class SquadUI
     public void AddRecomPlayer()
     {
         var cards = SlottedCards;
-        recomOkBtn.Interactable = cards.Count == RetrunMaxRecomSlot();
-        recomPreview.Show(recomOkBtn.Interactable ? Transfer.AverageTotal(cards) : null);
+        bool full = cards.Count == RetrunMaxRecomSlot();
+        OnOffRecomBtn(full);
+        recomPreview.Show(full ? Transfer.AverageTotal(cards) : null);
     }
 
     public void BtnRecom()
@@ -99,7 +102,7 @@ public sealed partial class SquadUI
     void TakeFromRecombination(PlayerSlot slot, Player card)
     {
         Click();
-        recomOkBtn.Interactable = false;
+        OnOffRecomBtn(false);
         Move(slot, to: null, () =>
         {
             Squad.instance.recomList.Insert(0, card);

@@ -13,7 +13,7 @@ public sealed partial class SquadUI : SceneView<SquadUI>
     public bool playerSwaping
     {
         get;
-        private set => field = Inert = scrollObj.scroll.ScrollLocked = value;
+        private set => LockUnScroll(field = Inert = value);
     }
 
     static DataManager Data => DataManager.instance;
@@ -49,6 +49,8 @@ public sealed partial class SquadUI : SceneView<SquadUI>
     }
 
     public void ScrollBySrot(StatType statType, bool upDown) => scrollObj.toggles.ToggleOnOff(statType, upDown);
+
+    public void LockUnScroll(bool onOff) => scrollObj.scroll.ScrollLocked = onOff;
 
     public void ResetObjs()
     {

@@ -1,3 +1,5 @@
+using static Tarvex.Game.SquadCues;
+
 namespace Tarvex.Game;
 
 // The pick tab: a lane is selected, and one of its three picks chosen.

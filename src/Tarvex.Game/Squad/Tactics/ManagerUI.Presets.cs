@@ -1,3 +1,5 @@
+using static Tarvex.Game.SquadCues;
+
 namespace Tarvex.Game;
 
 // The preset tab. A preset is previewed first, and becomes the setting only when it is confirmed.
@@ -6,8 +8,6 @@ public sealed partial class ManagerUI
     int previewed;
 
     static int StoredPreset => Guides[Tactics.PresetGuide];
-
-    static bool InTutorial => !DataManager.instance.tutorialPassed;
 
     public void ShowRecomend()
     {
@@ -19,8 +19,7 @@ public sealed partial class ManagerUI
     public void ToggleRecomend1()
     {
         Choose(0);
-        if (InTutorial)
-            Tutorial.instance.NextEvent();
+        AdvanceLesson();
     }
 
     public void ToggleRecomend2() => Choose(1);
@@ -36,10 +35,7 @@ public sealed partial class ManagerUI
             Manager.instance.ConvertToManagerList(Tactics.Presets[previewed].ToString());
         RecomendActive();
         recomendButton.Interactable = false;
-        if (InTutorial)
-            Tutorial.instance.NextEvent();
-        else
-            Save();
+        KeepChange();
     }
 
     /// <summary>Marks the preset that is in use.</summary>
@@ -78,7 +74,7 @@ public sealed partial class ManagerUI
         Preview(preset);
 
         // A resumed tutorial may ask for the preset that is already in use, and waits for it to be confirmed.
-        recomendButton.Interactable |= InTutorial;
+        recomendButton.Interactable |= !DataManager.instance.tutorialPassed;
     }
 
     void Preview(int preset)

@@ -1,3 +1,5 @@
+using static Tarvex.Game.SquadCues;
+
 namespace Tarvex.Game;
 
 /// <summary>The hub's tactics panel: the presets, guides and lane picks that set <see cref="Manager"/>'s lists.</summary>
@@ -16,14 +18,6 @@ public sealed partial class ManagerUI : SceneView<ManagerUI>
     /// <summary>The caption of an option in a guide row.</summary>
     public string OptionName(int row, int option) => managerScripts[ManagerText.GuideOptions][ManagerText.Option(row, option)];
 
-    static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
-
-    static void Save()
-    {
-        DataManager.instance.SaveGame();
-        FBData.instance.ServerUpdateSave();
-    }
-
     string PickName(int lane, int pick) => managerScripts[ManagerText.PickNames][ManagerText.Pick(lane, pick)];
 
     void Open(FadePanel page)
@@ -41,6 +35,6 @@ public sealed partial class ManagerUI : SceneView<ManagerUI>
 
         Guides[Tactics.PresetGuide] = Tactics.CustomPreset;
         Click();
-        Save();
+        SaveAndUpload();
     }
 }
