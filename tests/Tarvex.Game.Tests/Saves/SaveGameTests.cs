@@ -38,7 +38,8 @@ public sealed class SaveGameTests : IDisposable
         game.Data.SaveGame();
         folder.Files[Progress] = folder.Files[Progress][..^1];
 
-        Assert.Equal(Tuning.Season.StartingGold, game.RestoreCareer().Data.Gold);
+        // The message must outlast the loading screen and the hub's greeting.
+        Assert.Equal(Tuning.Season.StartingGold, game.RestartToGreeting().Data.Gold);
         AssertTold(game, SaveWords.PreviousCopyLoaded, "save-previous-copy");
 
         folder.Files[Progress] = folder.Files[Progress + ".bak"] = [1];
