@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using System.Text;
 
 namespace Tarvex.Server.Tests;
@@ -21,6 +22,32 @@ public class ServiceTests
         string stored = Encoding.Latin1.GetString(File.ReadAllBytes(new ServerFolder(server.Options.DataFolder).DatabaseFile));
         Assert.Contains(id, stored);
         Assert.DoesNotContain(File.ReadAllText(server.KeyFileOf("Ann")), stored + string.Concat(log.Lines));
+    }
+
+    [Fact]
+    public async Task WhatOneHostIsShownSignsInAtNoOther()
+    {
+        using var server = new TestServer();
+        string id = server.UserIdOf("Ann");
+        string key = File.ReadAllText(server.KeyFileOf("Ann"));
+        async Task<string> UserWhoShows(string secret)
+        {
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            var answer = await http.PostAsJsonAsync(new Uri(server.Server.Address, Routes.SignIn), new { Key = secret });
+            return (await answer.Content.ReadFromJsonAsync<SignInReply>())!.UserId;
+        }
+
+        static string Scope(string address) => AccountSecret.ScopeOf(new Uri(address));
+        Assert.Equal(id, await UserWhoShows(AccountSecret.For(Scope("http://localhost:1"), key)));
+        Assert.NotEqual(id, await UserWhoShows(key));
+        string elsewhere = await UserWhoShows(AccountSecret.For(Scope("https://a.example"), key));
+        Assert.NotEqual(id, elsewhere);
+
+        var moved = server.NewClient("Ann", configure: options => options with { AccountScope = "a.example:443" });
+        Assert.Equal(elsewhere, await moved.SignIn.SignInAsync());
+        Assert.Equal(Scope("https://a.example"), Scope("https://A.example:443/"));
+        string[] hosts = ["https://a.example", "https://b.example", "https://a.example:7420", "https://a.example/two"];
+        Assert.Distinct(hosts.Select(Scope));
     }
 
     [Fact]

@@ -6,7 +6,10 @@ public sealed record BackendOptions
     /// <summary>The file that holds the account key. Copying it moves the account.</summary>
     public string KeyFile { get; init; } = "account.key";
 
-    /// <summary>Allows plain HTTP to a server that is not on loopback, where others can read the account key.</summary>
+    /// <summary>Replaces the server's address in <see cref="AccountSecret"/>, so that an account outlasts a move.</summary>
+    public string? AccountScope { get; init; }
+
+    /// <summary>Allows plain HTTP to a server that is not on loopback, where others can read the account's secret.</summary>
     public bool AllowInsecureHttp { get; init; }
 
     public bool SendAnalytics { get; init; } = true;

@@ -88,7 +88,10 @@ sealed class SignInClient(ServerApi api, BackendOptions options) : ISignIn
 
     async Task<SignInReply> Exchange(string key)
     {
-        var body = ServerApi.Json(new SignInRequest { Key = key });
+        string scope = options.AccountScope is { Length: > 0 } named
+            ? named
+            : AccountSecret.ScopeOf(await api.UrlOf("").ConfigureAwait(false));
+        var body = ServerApi.Json(new SignInRequest { Key = AccountSecret.For(scope, key) });
         return (await api.SendAsync(HttpMethod.Post, Routes.SignIn, body).ConfigureAwait(false)).As<SignInReply>();
     }
 
