@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Data.Sqlite;
 using Tarvex.Backend;
 using Tarvex.Server;
@@ -12,6 +13,7 @@ sealed class LoadRun(int managers, TimeSpan duration)
 {
     const int StoredRankSpread = 900;
     const int ClientsJoiningAtOnce = 32;
+    const long BytesPerPhase = 2L << 30;
 
     /// <summary>With 2,000 clients these offer 6,000 writes, 2,000 reads and 100 queries a second.</summary>
     static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(1) / 3, ReadInterval = TimeSpan.FromSeconds(1),
@@ -24,7 +26,10 @@ sealed class LoadRun(int managers, TimeSpan duration)
         var managers = new Option<int>("--managers") { Description = "Managers stored", DefaultValueFactory = _ => 1_000_000 };
         var clients = new Option<int>("--clients") { Description = "Clients connected", DefaultValueFactory = _ => 2000 };
         var seconds = new Option<int>("--seconds") { Description = "Length of each phase", DefaultValueFactory = _ => 10 };
-        var command = new Command("load", "Measures the server under load; needs 2 GB of disk") { managers, clients, seconds };
+        var command = new Command("load", "Measures the server under load; needs 2 GB of disk and 4 GB of memory")
+        {
+            managers, clients, seconds,
+        };
         command.SetAction(async parsed =>
         {
             var folder = Directory.CreateTempSubdirectory("tarvex-load-");
@@ -56,10 +61,11 @@ sealed class LoadRun(int managers, TimeSpan duration)
             Task.WhenAll(Repeat(Write, WriteInterval), Repeat(Read, ReadInterval), Repeat(Query, QueryInterval));
         await Mixed();
         Console.WriteLine("After a round to warm up, writes, reads and queries together at a steady pace:");
-        foreach (var (name, times) in ((string[])["confirmed writes", "reads", "ranking queries"]).Zip(await Mixed()))
+        var mixed = await WithoutOwnPauses(Mixed);
+        foreach (var (name, times) in ((string[])["confirmed writes", "reads", "ranking queries"]).Zip(mixed))
             Print(name, times);
         Console.WriteLine("Queries alone:");
-        Print("ranking queries", await Repeat(Query, QueryInterval));
+        Print("ranking queries", await WithoutOwnPauses(() => Repeat(Query, QueryInterval)));
         Console.WriteLine("Writes alone, as fast as they are confirmed:");
         var timeBefore = server.ProcessorTime;
         double[] writes = await Repeat(Write, TimeSpan.Zero);
@@ -81,8 +87,10 @@ sealed class LoadRun(int managers, TimeSpan duration)
         using var database = new SqliteConnection($"Data Source={new ServerFolder(folder).DatabaseFile};Pooling=False");
         database.Open();
         string model = DbPath.User(HouseTeams.IdOf(0));
+        using (var pragmas = new SqliteCommand("PRAGMA journal_mode = OFF; PRAGMA synchronous = OFF;", database))
+            pragmas.ExecuteNonQuery();
         using var command = new SqliteCommand($"""
-            PRAGMA journal_mode = OFF; PRAGMA synchronous = OFF; PRAGMA cache_size = -200000;
+            PRAGMA cache_size = -200000;
             CREATE TEMP TABLE ids AS WITH RECURSIVE n(i) AS (VALUES (0) UNION ALL SELECT i + 1 FROM n WHERE i + 1 < {managers})
                 SELECT i, printf('%05x%015x', i * 0x100000 / {managers}, i) AS id FROM n;
             CREATE TEMP TABLE record AS SELECT substr(path, {model.Length + 1}) AS key, value
@@ -152,6 +160,18 @@ sealed class LoadRun(int managers, TimeSpan duration)
             return times;
         }));
         return [.. perClient.SelectMany(times => times).Order()];
+    }
+
+    /// <summary>All clients share this process, whose garbage collections would count as the server's delays.</summary>
+    static async Task<T> WithoutOwnPauses<T>(Func<Task<T>> phase)
+    {
+        GC.TryStartNoGCRegion(BytesPerPhase);
+        var result = await phase();
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
+        else
+            Console.WriteLine("  (These times include garbage collections of the clients' own process.)");
+        return result;
     }
 
     void Print(string name, double[] sorted) => Console.WriteLine(sorted.Length == 0

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tarvex.Server.Tests;
 
 public sealed class DatabaseTests : IDisposable
@@ -22,6 +24,37 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal([false, 0L, "100411111"],
             new[] { "ingameState", "demoted", "managerSet" }.Select(k => record.Child(k).Value.Content));
         Assert.False((await ann.Db.ReadAsync(DbPath.BenList)).Exists);
+    }
+
+    [Fact]
+    public async Task AWriteThatWaitsForTheDiskHoldsBackOnlyTheReadsThatItChanges()
+    {
+        var ann = await Manager.Join(server, "Ann");
+        using var blocker = OpenDatabaseFile();
+        using var busyDisk = blocker.BeginTransaction();
+
+        var write = ann.Db.SetAsync(DbPath.RankOf(ann.Id), RankValue.Max);
+        Assert.Equal("Ann", (await ann.Db.ReadAsync(DbPath.TeamNameOf(ann.Id))).Text);
+        var top = ann.Db.QueryAsync(DbQuery.TopRanks(1));
+        Assert.NotSame(top, await Task.WhenAny(top, Task.Delay(100)));
+
+        busyDisk.Rollback();
+        Assert.Equal(ann.Id, Assert.Single((await top).Children).Key);
+        Assert.True((await write).Confirmed);
+    }
+
+    [Fact]
+    public async Task AServerWhoseTablesCannotAllBeMadeDoesNotStart()
+    {
+        await server.Server.DisposeAsync();
+        using (var file = OpenDatabaseFile())
+        {
+            using var clash = new SqliteCommand("DROP TABLE invites; CREATE INDEX invites ON analytics (name)", file);
+            clash.ExecuteNonQuery();
+        }
+
+        var failure = await Assert.ThrowsAsync<SqliteException>(() => EmbeddedServer.StartAsync(server.Options));
+        Assert.Contains("invites", failure.Message);
     }
 
     [Fact]
@@ -131,5 +164,12 @@ public sealed class DatabaseTests : IDisposable
         var rank = revived.Operator.Get(DbPath.RankOf(id));
         Assert.InRange(rank.Integer!.Value, confirmed, writes.Count);
         Assert.Equal(rank.Text, revived.Operator.Get(DbPath.TeamNameOf(id)).Text);
+    }
+
+    SqliteConnection OpenDatabaseFile()
+    {
+        var file = new SqliteConnection($"Data Source={new ServerFolder(server.Options.DataFolder).DatabaseFile};Pooling=False");
+        file.Open();
+        return file;
     }
 }

@@ -36,6 +36,10 @@ public static class DbPath
     /// <summary>The path one level up; the root is the empty path.</summary>
     public static string Parent(string path) => path[..Math.Max(path.LastIndexOf('/'), 0)];
 
+    /// <summary>Whether two paths are the same, or one lies under the other.</summary>
+    public static bool Overlap(string a, string b) =>
+        $"{a}/".StartsWith($"{b}/", StringComparison.Ordinal) || b.StartsWith($"{a}/", StringComparison.Ordinal);
+
     public static bool IsKey(string key) =>
         key.Length is > 0 and <= MaxKeyLength && key.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 

@@ -3,15 +3,20 @@ namespace Tarvex.Server;
 /// <summary>Carries out the requests of database sessions under the access rules.</summary>
 sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits, ServerOptions options, ILogger log)
 {
+    /// <summary>Takes a session's requests one at a time. It does not wait for a write to reach the disk.</summary>
     public async Task HandleAsync(Session session, DbRequest request)
     {
+        bool isWellFormed = request.IsWellFormed();
+        if (session.LastWrite is { } earlier && (!isWellFormed || earlier.HoldsBack(request)))
+            await earlier.Answered;
+
         // A hasty client is slowed down, not refused: a refused write would be lost.
         await (request.IsWrite() ? limits.Writes : limits.Reads).WaitTurn(session.UserId ?? session.Key);
 
-        if (!request.IsWellFormed())
+        if (!isWellFormed)
             Deny(session, request, "The request is malformed or too big.");
         else if (request.IsWrite())
-            await Write(session, request);
+            session.LastWrite = new PendingWrite(request, WriteOrDrop(session, request));
         else if (request.Operation == DbOperation.Listen)
             await Listen(session, request);
         else if (request.Operation == DbOperation.Unlisten)
@@ -42,6 +47,21 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
             || !await store.WriteAsync(transaction => listeners.TryAdd(transaction, session, request.Id, request.Path)))
         {
             Deny(session, request, $"{request.Path} may not be listened to.");
+        }
+    }
+
+    async Task WriteOrDrop(Session session, DbRequest request)
+    {
+        try
+        {
+            await Write(session, request);
+        }
+        catch (Exception failure)
+        {
+            // The client reconnects and sends the write again.
+            log.LogError(failure, "A write of {User} failed", session.UserId);
+            session.Drop();
+            throw;
         }
     }
 

@@ -19,12 +19,16 @@ sealed class Session(Guid clientId, string? userId, Action abort)
     /// <summary>Set when the connection has ended, which a request still on its way may outlast.</summary>
     public bool IsClosed { get; set; }
 
+    public PendingWrite? LastWrite { get; set; }
+
     public ChannelReader<DbMessage> Outgoing => outgoing.Reader;
 
     /// <summary>A client that does not keep up is dropped; it catches up when it reconnects.</summary>
     public void Send(DbMessage message)
     {
         if (!outgoing.Writer.TryWrite(message))
-            abort();
+            Drop();
     }
+
+    public void Drop() => abort();
 }

@@ -20,7 +20,14 @@ sealed class Sql : IDisposable
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     /// <summary>Returns the number of rows changed.</summary>
-    public int Execute(string statement, params ReadOnlySpan<object?> values) => Bind(statement, values).ExecuteNonQuery();
+    public int Execute(string statement, params ReadOnlySpan<object?> values)
+    {
+        // ExecuteNonQuery swallows the failure of any statement that follows one with rows, such as a pragma.
+        using var reader = Bind(statement, values).ExecuteReader();
+        while (reader.NextResult())
+            continue;
+        return reader.RecordsAffected;
+    }
 
     /// <summary>The first column of the first row; null when there is none.</summary>
     public object? Scalar(string statement, params ReadOnlySpan<object?> values) =>

@@ -23,7 +23,16 @@ sealed class Store : IDisposable
         this.file = file;
         this.afterEachWrite = afterEachWrite;
         writer = new Sql(file);
-        Schema.Create(writer);
+        try
+        {
+            Schema.Create(writer);
+        }
+        catch
+        {
+            writer.Dispose();
+            throw;
+        }
+
         thread = new Thread(WriteAll) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
