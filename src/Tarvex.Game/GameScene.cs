@@ -24,7 +24,8 @@ public static class GameScene
         new AudioBGM(), new EffectAudio(), new Options(), new Tutorial(), new RetrunIconText(),
         new Squad(), new Manager(), new SortingStat(), new Reinforce(), new Transfer(),
         new PracticeMatch(), new ShopData(), new ShopRewards(), new Account(),
-        new FBAnlalytics(), new FBData(), new GoogleLogin(), new Internet(), new TimeServer(), new FBLinkShare(), new AdsAdmob(),
+        new FBAnlalytics(), new FBData(), new GoogleLogin(), new GooglePlay(), new Internet(), new TimeServer(),
+        new FBLinkShare(), new AdsAdmob(),
         new MultiPlay(), new InGameMailData(), new FriendData(),
     ];
 

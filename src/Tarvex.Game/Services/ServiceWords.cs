@@ -13,6 +13,9 @@ public static class ServiceWords
     public static readonly Phrase NoCareer = new("저장된 커리어가 없습니다");
     public static readonly Phrase StartsAnew = new("이쪽을 고르면 처음부터 새로 시작합니다.");
 
+    public static readonly Phrase CloudUnreadable =
+        new("클라우드의 저장 데이터를 읽을 수 없습니다.\n사본을 데이터 폴더에 보관했습니다.");
+
     public static readonly Phrase ReportHint = new("무슨 일이 있었는지 적어 주세요");
     public static readonly Phrase ReplyAddress = new("답장을 받을 이메일");
     public static readonly Phrase ReportFacts = new("사용자 ID, 운영체제, 게임 버전이 함께 전송됩니다.");

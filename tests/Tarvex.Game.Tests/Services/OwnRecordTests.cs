@@ -66,6 +66,8 @@ public sealed class OwnRecordTests : IDisposable
         Assert.Equal((6, 250, -7, true, true),
             (data.rate, data.vsPoint, data.demoted, data.ingameDisState, ladder.crushDisIngame));
         Assert.Equal([30, 20, 4, 0], data.matchData.GetRange(MatchStat.Online, 4));
+        Assert.Equal(AccountBox.State.Complete,
+            Account.instance.accountAchievementList.Single(task => task.Is(AccountTask.TierReached(6))).state);
         Assert.Equal("77", Assert.Single(Account.instance.seasonDataList).rank);
         Assert.Equal((topKey, false), (Record.Child(RecordKey.Starters[0]).Text, Record.Child("vsPoint").Exists));
 

@@ -39,7 +39,6 @@ public sealed class StartUpTests : IDisposable
     [InlineData("2026-03-01 10:00", "2026-03-01 10:00", LocalGold)]
     [InlineData(SaveData.TimePattern, "2026-03-01 10:00", CloudGold)]
     [InlineData("2026-03-01 10:00", "no team", LocalGold)]
-    [InlineData("2026-03-01 10:00", "damaged", LocalGold)]
     public void Some_pairs_of_saves_need_no_question(string localTime, string cloud, int gold)
     {
         var game = WithSaves(localTime, cloud);
@@ -85,13 +84,13 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SignIn.CheckServiceAsync")]
-    [InlineData("SignIn.LoadAccountKeyAsync")]
-    [InlineData(SignIn)]
-    public void A_sign_in_that_succeeds_on_a_retry_reads_the_cloud_copy_and_gets_the_time(string step)
+    [InlineData("SignIn.CheckServiceAsync", 1)]
+    [InlineData("SignIn.LoadAccountKeyAsync", 2)] // The launch looks at the key before the sign-in does.
+    [InlineData(SignIn, 1)]
+    public void A_sign_in_that_succeeds_on_a_retry_reads_the_cloud_copy_and_gets_the_time(string step, int failures)
     {
         var game = WithSaves();
-        online.Faults.Fail(step, times: 1);
+        online.Faults.Fail(step, failures);
         online.Launch(game).RunUntil(() => Account.loging == LoginDec.Error);
         game.LeaveTitle();
 
@@ -139,6 +138,76 @@ public sealed class StartUpTests : IDisposable
         game.RunUntil(() => game.StandsOn(Scenes.Main));
         Assert.Equal((true, LocalGold), (Account.login, RestoredGold(game)));
         AssertSavingSparesTheCloud(game);
+    }
+
+    [Theory]
+    [InlineData("chosen", 0)]
+    [InlineData("failed", 342)]
+    [InlineData("damaged", 342)]
+    public void A_new_career_resets_the_rank_only_when_it_was_chosen_over_the_cloud_copy(string cloud, int rank)
+    {
+        var game = cloud == "damaged" ? WithSaves(cloud: cloud) : WithSaves();
+        string uid = online.UserIdOf(game);
+        online.Operator.Set(DbPath.User(uid) + "/demoted", -3);
+        online.Operator.Set(DbPath.RankOf(uid), 342);
+        if (cloud == "failed")
+            online.Faults.Fail(CloudRead);
+        game.Platform = game.Platform with { Data = new MemoryFolder() };
+        online.Launch(game).LeaveTitle();
+        if (cloud == "chosen")
+        {
+            game.Tap("This computer");
+            game.Tap("OK");
+        }
+
+        game.RunUntil(() => Account.loadingSwap == LoadingDec.TutorialSwap);
+        game.StartCareer("Rookies");
+        FBData.instance.FirstServerSave();
+        game.RunUntil(() => Account.loging == LoginDec.FBDataComplete);
+        online.Flush(game);
+        Assert.Equal(rank, online.Operator.Get(DbPath.RankOf(uid)).Integer);
+    }
+
+    [Fact]
+    public void The_chooser_does_not_propose_a_later_save_of_a_younger_career()
+    {
+        using var game = GameDriver.WithCareer();
+        var cloud = new SaveData(game.Data.BuildSaveData()) { currentTime = "2026-03-01 10:00", playerLv = 9 };
+        foreach (var (level, proposed) in new[] { (9, true), (1, false) })
+        {
+            LoadingUI.instance.ShowSaveTwofiles(cloud, new SaveData(cloud) { currentTime = "2026-03-02 10:00", playerLv = level });
+            Assert.Equal(proposed, LoadingUI.instance.localSlot.toggle.IsOn);
+        }
+    }
+
+    [Theory, BothLanguages]
+    public void A_damaged_cloud_copy_is_kept_and_told_of_before_a_save_replaces_it(string language)
+    {
+        var game = WithSaves(cloud: "damaged", language: language);
+        online.Launch(game).LeaveTitle();
+        game.RunUntil(() => game.StandsOn(Scenes.Main));
+        game.Run(1);
+        Assert.True(game.Shows(ServiceWords.CloudUnreadable.Text));
+        game.Photograph("cloud-damaged");
+
+        game.Data.Gold = LocalGold;
+        game.Data.SaveGame();
+        online.Flush(game);
+        Assert.Equal([1, 2, 3], game.Platform.Data.Read("Cloud.dat.unreadable1"));
+        Assert.Equal(LocalGold, SaveData.Decode(online.Server.Server.CloudSaveOf(Account.uid)!)!.Gold);
+    }
+
+    [Fact]
+    public void A_damaged_cloud_copy_that_cannot_be_kept_is_not_replaced()
+    {
+        var game = WithSaves(cloud: "damaged");
+        game.Platform = game.Platform with { Data = new FaultyFolder { Failing = FaultyFolder.Faults.Create } };
+        online.Launch(game).LeaveTitle();
+        game.RunUntil(() => Account.loadingSwap == LoadingDec.TutorialSwap);
+
+        Account.CloudSave(new SaveData());
+        online.Flush(game);
+        Assert.Equal([1, 2, 3], online.Server.Server.CloudSaveOf(Account.uid));
     }
 
     [Fact]

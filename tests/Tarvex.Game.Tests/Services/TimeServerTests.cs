@@ -56,6 +56,29 @@ public sealed class TimeServerTests : IDisposable
     }
 
     [Fact]
+    public void A_day_that_begins_in_the_hub_pays_its_check_in_once()
+    {
+        online.Clock.Now = new DateTimeOffset(2026, 3, 4, 14, 59, 0, TimeSpan.Zero);
+        var game = online.Add(GameDriver.WithCareer(), "player");
+        var yesterday = new SaveData(game.Data.BuildSaveData()) { currentTime = "2026-03-03 12:00" };
+        game.Platform.Data.Write(DataManager.ProgressFileName, yesterday.Encode());
+        online.Faults.Hold(Fetch);
+        online.Launch(game).RestartToGreeting();
+        int gold = game.Data.Gold, prize = Account.instance.accountItemList.Single(quest => quest.Is(AccountTask.CheckIn)).Gold;
+
+        online.Faults.Release(Fetch);
+        online.RunUntil(() => Time.serverTime == LoginDec.Complete);
+        game.Step();
+        Assert.Equal(gold + prize, game.Data.Gold);
+        game.Run(61);
+        Assert.Equal(gold + 2 * prize, game.Data.Gold);
+
+        game.Data.SaveGame();
+        online.Clock.Now += TimeSpan.FromMinutes(5);
+        Assert.Equal(gold + 2 * prize, online.Restart(game).Data.Gold);
+    }
+
+    [Fact]
     public void An_event_is_on_sale_until_it_expires_and_an_expired_one_not_at_all()
     {
         var now = ServerTime.Now(online.Clock);

@@ -5,6 +5,8 @@ namespace Tarvex.Game;
 /// <summary>The quests, achievements and season tasks. A task pays as it completes, so a save holds both or neither.</summary>
 public sealed partial class Account : SceneService<Account>
 {
+    bool hasCheckedIn;
+
     /// <summary>Completes and announces the open task with this <see cref="AccountTask"/> number, if there is one.</summary>
     public void ActivateAchieve(int _id)
     {
@@ -27,6 +29,21 @@ public sealed partial class Account : SceneService<Account>
         accountItemList.ForEach(quest => quest.state = Activation);
         AccountUI.instance.CheckShowList();
         Log.Debug("The daily quests are open");
+    }
+
+    /// <summary>Reports that the player has come to the hub in this run.</summary>
+    public void CheckIn()
+    {
+        hasCheckedIn = true;
+        ActivateAchieve(AccountTask.CheckIn);
+    }
+
+    /// <summary>Opens the quests of a day that has begun. A player who is here already need not restart to check in.</summary>
+    public void BeginDay()
+    {
+        ActiveDayQuest();
+        if (hasCheckedIn)
+            CheckIn();
     }
 
     /// <summary>Opens the tasks for a new ranked season.</summary>

@@ -20,7 +20,11 @@ public sealed partial class FBData
     {
         if (!GoogleLogin.instance.login)
             return;
-        CreateRecord();
+
+        // A career begun because the cloud copy could not be had must not wipe the real one's rank.
+        // The load creates the record if there is none.
+        if (GoogleLogin.instance.HasSeenCloud)
+            CreateRecord();
 
         // A start-up that led to the tutorial had no career to load a record for.
         if (GoogleLogin.instance.loging != LoginDec.FBDataComplete)

@@ -1,5 +1,3 @@
-using Tarvex.Backend;
-
 namespace Tarvex.Game;
 
 // Which career the run begins with: the cloud copy, the one on this computer, or a new one.
@@ -13,21 +11,10 @@ public sealed partial class GoogleLogin
     /// <summary>The record on this computer; one without a team while there is none.</summary>
     public SaveData saveDataOff = new();
 
-    public string cloudSavePath = "";
-
-    /// <summary>When the cloud copy was written.</summary>
-    public string dateServer = "";
-
-    /// <summary>The cloud read has ended, with a copy or without.</summary>
-    public bool loadDataCheckEnd;
-
-    public bool isCloudData;
-
     /// <summary>The career that was restored is the cloud copy.</summary>
     public bool loadOnlineFile;
 
     readonly RoutineSlot choice = new(Scene.Current.Root);
-    bool cloudAnswered;
     bool startedOffline;
 
     /// <summary>The start-up has settled on its career, so that nothing may end it a second time.</summary>
@@ -41,26 +28,12 @@ public sealed partial class GoogleLogin
         yield return Wait.For(CoGoogleSaveLoad());
     }
 
-    public Routine CloudLoad()
-    {
-        cloudSavePath = uid + CloudSuffix;
-        saveDataOn = new SaveData();
-        var read = new OnlineCall<CloudCopy?>(BackendCalls.Ask(backend => backend.CloudSaves.ReadAsync()));
-        yield return read.Done;
-
-        cloudAnswered = read.Succeeded;
-        if (!cloudAnswered)
-            Log.Warning($"The cloud copy could not be read: {read.Error}");
-        else if (read.Result is { Content.Length: > 0 } copy)
-            TakeCloudCopy(copy);
-        loadDataCheckEnd = true;
-        checkStack = isCloudData ? StartupStage.Choice : StartupStage.Failed(StartupStage.CloudRead);
-    }
-
     public Routine CoGoogleSaveLoad()
     {
         yield return Wait.Until(() => loadDataCheckEnd && LanguageData.instance.IsTranslated);
         saveDataOff = DataManager.instance.ReadLocalSave() ?? new SaveData();
+        if (cloudFinding == CloudFinding.SetAside)
+            PopupMassage.instance.ShowPopupMain(ServiceWords.CloudUnreadable.Text);
 
         // Two different times always go to the player: the later save need not be the better one.
         if (!saveDataOn.HasTeam)
@@ -91,7 +64,7 @@ public sealed partial class GoogleLogin
             yield break;
         Log.Debug("Starting offline");
         choice.Stop();
-        (startedOffline, cloudAnswered, checkStack) = (true, false, StartupStage.StartingOffline);
+        (startedOffline, cloudFinding, checkStack) = (true, CloudFinding.Unknown, StartupStage.StartingOffline);
         yield return Wait.For(CoEditorLoad());
         LoadingUI.instance.ErrorOffline();
     }
@@ -125,16 +98,6 @@ public sealed partial class GoogleLogin
     {
         (loadingSwap, checkStack) = (LoadingDec.TutorialSwap, StartupStage.Done);
         StartRoutine(Tutorial.instance.StartTutorial());
-    }
-
-    void TakeCloudCopy(CloudCopy copy)
-    {
-        dateServer = new SaveData { SavedAt = copy.Modified }.currentTime;
-        Log.Debug($"The cloud copy {cloudSavePath} dates from {dateServer}");
-        if (SaveData.Decode(copy.Content) is { } record)
-            (saveDataOn, isCloudData) = (record, true);
-        else
-            Log.Warning("The cloud copy is damaged, and counts as none");
     }
 
     Routine Begin(int slot)

@@ -5,7 +5,6 @@ namespace Tarvex.Game;
 // The cloud copy that follows every save.
 public sealed partial class GoogleLogin
 {
-    const string CloudSuffix = "_data";
     const float BannerPause = 0.1f;
     const float BannerLinger = 0.5f;
 
@@ -23,7 +22,7 @@ public sealed partial class GoogleLogin
     public void CloudSave(SaveData _saveData)
     {
         // A copy that this run has not seen and decided on may be the player's real career.
-        if (!login || !cloudAnswered || !settled || Backend is not { } backend)
+        if (!login || cloudFinding == CloudFinding.Unknown || !settled || Backend is not { } backend)
             return;
         if (cloudSaving == LoginDec.Loging)
         {

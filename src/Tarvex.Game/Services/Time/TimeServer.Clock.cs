@@ -12,7 +12,7 @@ public sealed partial class TimeServer
 
     static void ChangeDay()
     {
-        Account.instance.ActiveDayQuest();
+        Account.instance.BeginDay();
         MultiPlay.instance.CehckCreateTournament();
         DataManager.instance.dayMatch = 0;
     }

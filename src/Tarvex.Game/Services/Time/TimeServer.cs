@@ -73,7 +73,7 @@ public sealed partial class TimeServer : SceneService<TimeServer>
         yield return Wait.Until(() => FBData.instance.checkEventData == LoginDec.FBDataComplete);
         if (_saveDateTime.Date == nowServerDateTime.Date)
             yield break;
-        Account.instance.ActiveDayQuest();
+        Account.instance.BeginDay();
         DataManager.instance.dayMatch = 0;
     }
 }

@@ -80,8 +80,9 @@ public sealed partial class LoadingUI : SceneView<LoadingUI>
         cloudSlot.UpdateSaveData(_saveOn);
         localSlot.UpdateSaveData(_saveOff);
 
-        // What a careless click on OK takes should be the save that loses least.
-        (_saveOff.HasTeam && _saveOff.SavedAt > _saveOn.SavedAt ? localSlot : cloudSlot).toggle.IsOn = true;
+        // What a careless click on OK takes should be the save that loses least: a career begun offline is later too.
+        bool localIsAhead = _saveOff.HasTeam && _saveOff.SavedAt > _saveOn.SavedAt && _saveOff.playerLv >= _saveOn.playerLv;
+        (localIsAhead ? localSlot : cloudSlot).toggle.IsOn = true;
         errorObj.Fade.Show();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class SceneManger
                 notices.ShowNotice(NoticeUI.NoticeType.Main);
                 if (from == Scenes.Loading)
                     Data.CheckFirstSeasonData();
-                Account.instance.ActivateAchieve(AccountTask.CheckIn);
+                Account.instance.CheckIn();
                 break;
             case Scenes.IngameScene when Data.tutorialPassed && !PlaysAutomatically:
                 if (Ingame.Kind is MatchKind.Season or MatchKind.Practice)

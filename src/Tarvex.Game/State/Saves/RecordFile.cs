@@ -51,6 +51,21 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
         }
     }
 
+    /// <summary>Puts bytes that hold no readable record where the unreadable files go. False when that failed.</summary>
+    public bool KeepUnreadable(byte[] bytes)
+    {
+        try
+        {
+            folder.Write(FreeNameFor(name), bytes);
+            return true;
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"{name} could not be set aside", exception);
+            return false;
+        }
+    }
+
     T? ReadOrSetAside(string fileName, out bool damaged)
     {
         damaged = false;
