@@ -29,7 +29,9 @@ public sealed record Surface(SKColor Color, float Radius = 0) : Sprite
         }
 
         var end = Sideways ? new SKPoint(size.Width, 0) : new SKPoint(0, size.Height);
-        using var gradient = To is { } to ? SKShader.CreateLinearGradient(default, end, [Color, to], SKShaderTileMode.Clamp) : null;
+        using var gradient = To is { } to
+            ? SKShader.CreateLinearGradient(default, end, [Color, to], SKShaderTileMode.Clamp)
+            : null;
         using var fill = new SKPaint { IsAntialias = true, Color = gradient == null ? Color : SKColors.White, Shader = gradient };
         canvas.DrawRoundRect(box, radius, radius, fill);
 

@@ -24,11 +24,15 @@ public sealed partial class Input(Scene scene)
         }
     }
 
+    internal Dropdown? OpenDropdown { get; set; }
+
     public void KeyDown(Key key, bool shift = false) => scene.Guard(() =>
     {
-        // Escape first leaves a text field, and is the back key only outside one.
+        // Escape first closes a dropdown or leaves a text field, and is the back key only when there is neither.
         if (key != Key.Escape)
             Focus?.Press(key, shift);
+        else if (OpenDropdown != null)
+            OpenDropdown.Close();
         else if (Focus != null)
             Focus = null;
         else

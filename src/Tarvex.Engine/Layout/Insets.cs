@@ -6,6 +6,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     public float Horizontal => Left + Right;
     public float Vertical => Top + Bottom;
 
-    public SKRect Shrink(SKRect rect) =>
-        SKRect.Create(rect.Left + Left, rect.Top + Top, Math.Max(0, rect.Width - Horizontal), Math.Max(0, rect.Height - Vertical));
+    public SKRect Shrink(SKRect rect) => SKRect.Create(
+        rect.Left + Left, rect.Top + Top, Math.Max(0, rect.Width - Horizontal), Math.Max(0, rect.Height - Vertical));
 }

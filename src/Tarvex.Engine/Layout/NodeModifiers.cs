@@ -24,7 +24,8 @@ public static class NodeModifiers
             node.With(n => n.Padding = new Insets(left, top, right, bottom));
 
         /// <summary>Anchors the node, with an offset whose y runs upward.</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => node.With(n => (n.Placement, n.Position) = (anchor, new SKPoint(x, y)));
+        public T At(Anchor anchor, float x = 0, float y = 0) =>
+            node.With(n => (n.Placement, n.Position) = (anchor, new SKPoint(x, y)));
 
         /// <summary>In a row, makes the node as tall as the row.</summary>
         public T FullHeight() => node.At(Anchor.Fill);

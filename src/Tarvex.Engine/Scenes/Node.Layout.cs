@@ -13,7 +13,7 @@ public partial class Node
     public float? FixedHeight { get; set => SetLayout(ref field, value); }
     public Insets Padding { get; set => SetLayout(ref field, value); }
 
-    /// <summary>Where the node stands in the room that its parent gives it; by default, where the parent puts its children.</summary>
+    /// <summary>Where the node stands in the room that it is given; by default, where its parent puts children.</summary>
     public Anchor? Placement { get; set => SetLayout(ref field, value); }
 
     /// <summary>This node's share of the room left over in its row or column.</summary>

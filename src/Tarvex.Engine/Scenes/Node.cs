@@ -84,7 +84,7 @@ public partial class Node
             yield return node;
     }
 
-    /// <summary>Runs the routine's first step at once. It ends when this node is hidden, and never starts on a hidden one.</summary>
+    /// <summary>Runs the routine's first step at once. Hiding this node ends it, and on a hidden one it never starts.</summary>
     public RoutineHandle StartRoutine(Routine routine)
     {
         var handle = new RoutineHandle(Scene, routine);

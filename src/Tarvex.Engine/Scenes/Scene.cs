@@ -68,7 +68,7 @@ public sealed partial class Scene : IDisposable
     {
         MakeCurrent();
         Frame++;
-        Input.BeginStep();
+        Guard(Input.BeginStep);
         RunStarts();
         RunCompletions();
 

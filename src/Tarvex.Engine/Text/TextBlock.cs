@@ -52,7 +52,8 @@ sealed record TextBlock(TextStyle Style, List<string> Lines)
         {
             string rest = paragraph.TrimEnd('\r');
             int linesBefore = lines.Count;
-            while (style.WidthOf(rest) > width + Tolerance && LengthThatFits(rest, style, width) is var fits && fits < rest.Length)
+            while (style.WidthOf(rest) > width + Tolerance
+                && LengthThatFits(rest, style, width) is var fits && fits < rest.Length)
             {
                 int space = rest.LastIndexOf(' ', fits);
                 int end = space > 0 ? space : fits;

@@ -64,6 +64,7 @@ public class Dropdown(Label caption, Node face, Func<string, Toggle> createOptio
             return;
         Scene.Overlay.Remove(popup);
         popup = null;
+        Scene.Input.OpenDropdown = null;
         Restyle();
     }
 
@@ -72,18 +73,11 @@ public class Dropdown(Label caption, Node face, Func<string, Toggle> createOptio
         if (IsOpen || options.Length == 0)
             return;
         Scene.Overlay.Add(popup = new Node(new Button(Close), BuildList()));
-        popup.StartRoutine(CloseOnBack());
+        Scene.Input.OpenDropdown = this;
         Restyle();
     }
 
     protected override void OnHidden() => Close();
-
-    Routine CloseOnBack()
-    {
-        yield return Wait.Frame;
-        yield return Wait.Until(() => Scene.Input.BackHeld);
-        Close();
-    }
 
     ScrollView BuildList()
     {

@@ -1,105 +1,77 @@
 namespace Tarvex.Game;
 
 /// <summary>The title's picture: a final under the spotlights, seen from the crowd.</summary>
-public sealed record ArenaSprite : Sprite
+public sealed record ArenaSprite : Illustration
 {
-    const float Width = 720;
-    const float StageTop = 930;
+    /// <summary>Where the stage begins, from the middle of the screen.</summary>
+    const float StageTop = 290;
 
     public override bool IsOpaque => true;
+
+    protected override SKSize DesignSize => Scene.CanvasSize;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         new Backdrop().Paint(canvas, size);
-        canvas.Scale(size.Width / Width);
-        var random = Rng.FromText(nameof(ArenaSprite));
-        PaintLights(canvas, random);
-        PaintStage(canvas);
-        PaintTeam(canvas, left: 40, Theme.Ours);
-        PaintTeam(canvas, left: 445, Theme.Theirs);
-        PaintCrowd(canvas, random);
+        base.Paint(canvas, size);
     }
 
-    static void PaintLights(SKCanvas canvas, Rng random)
+    protected override void Draw(Pen pen)
     {
-        foreach (var (from, to, color) in new[]
+        using var stage = pen.At(0, StageTop);
+        pen.Glow(0, -170, 420, Palette.Orange.Faded(0.22f));
+        pen.Rays(0, -190, 330, Palette.Gold.Faded(0.4f), count: 18);
+        DrawLights(pen, Theme.Ours);
+        pen.Mirrored(true, () => DrawLights(pen, Theme.Theirs));
+        using (pen.At(0, -170))
+            pen.Confetti(70);
+
+        pen.Stage(0, Palette.Gold);
+        DrawTeam(pen, Theme.Ours);
+        pen.Mirrored(true, () => DrawTeam(pen, Theme.Theirs));
+        DrawPodium(pen);
+
+        pen.Crowd(74, Theme.Ours);
+        using (pen.At(0, 0, scale: 1.3f))
+            pen.Crowd(92, Theme.Theirs);
+        using (pen.At(0, 0, scale: 1.7f))
+            pen.Crowd(104, Theme.Ours);
+    }
+
+    static void DrawLights(Pen pen, SKColor color)
+    {
+        using var longer = pen.At(0, 0, scale: 1.6f);
+        pen.Spotlight(-190, 0, 172, color);
+        pen.Spotlight(-105, 0, 178, color);
+    }
+
+    /// <summary>Five players in headsets behind their desk, on the left of the stage.</summary>
+    static void DrawTeam(Pen pen, SKColor color)
+    {
+        const float DeskLeft = -335, Seat = 49;
+        for (int seat = 0; seat < Team.Size; seat++)
         {
-            (60f, -60f, Theme.Ours), (170f, 190f, Theme.Ours), (360f, 360f, Theme.Action), (550f, 530f, Theme.Theirs),
-            (660f, 780f, Theme.Theirs),
-        })
-        {
-            using var beam = SKPath.ParseSvgPathData(
-                FormattableString.Invariant($"M{from - 14} {StageTop} L{to - 110} 300 H{to + 110} L{from + 14} {StageTop} Z"));
-            using var fading = SKShader.CreateLinearGradient(new SKPoint(0, StageTop), new SKPoint(0, 330),
-                [color.Faded(0.42f), color.Faded(0)], SKShaderTileMode.Clamp);
-            using var light = new SKPaint { IsAntialias = true, Shader = fading };
-            canvas.DrawPath(beam, light);
+            using var chair = pen.At(DeskLeft + (seat + 0.5f) * Seat, -44);
+            pen.Fill(Shape.Rect(-15, -70, 30, 70, 9), color.Darker(0.75f));
+            pen.Fill(Shape.Rect(-20, -34, 40, 40, 12), color.Darker(0.3f));
+            pen.Disc(0, -47, 11.5f, Ink.Down(color.Darker(0.3f), color.Lighter(0.5f)));
+            pen.Stroke("M-13-45a13 14 0 1 1 26 0", Palette.Night, 3.5f);
+            pen.Fill(Shape.Rect(-19, -26, 38, 24, 3), color, blur: 4);
+            pen.Fill(Shape.Rect(-19, -26, 38, 24, 3) + Shape.Rect(-3, -4, 6, 6), Palette.Night);
+            pen.Disc(0, -14, 3, color);
         }
 
-        using var spark = new SKPaint { IsAntialias = true };
-        for (int i = 0; i < 130; i++)
-        {
-            spark.Color = random.Pick([Theme.Action, Theme.Text, Theme.Ours, Theme.Theirs]).Faded(random.Range(0.15f, 0.7f));
-            canvas.DrawCircle(random.Range(0, Width), random.Range(560, StageTop), random.Range(0.8f, 2.4f), spark);
-        }
+        string desk = Shape.Rect(DeskLeft, -44, Team.Size * Seat, 50, 6);
+        pen.Stroke(desk, color.Faded(0.7f), 5, blur: 7);
+        pen.Fill(desk, Ink.Down(color.Darker(0.6f), Theme.Card));
+        pen.Stroke(desk, color, 2);
     }
 
-    static void PaintStage(SKCanvas canvas)
+    static void DrawPodium(Pen pen)
     {
-        Place(canvas, new Surface(Theme.Raised) { To = Theme.Ground }, SKRect.Create(0, StageTop, Width, 130));
-        Place(canvas, new Surface(Theme.Ours) { To = Theme.Theirs, Sideways = true }, SKRect.Create(0, StageTop, Width, 3));
-        Place(canvas, new Surface(Theme.Card, 6) { Border = Theme.Action, Glow = Theme.Action.Faded(0.5f) },
-            SKRect.Create(322, StageTop - 84, 76, 84));
-        new IconSprite(Icon.TrophyFill, Theme.Action).Draw(canvas, SKRect.Create(280, StageTop - 226, 160, 160));
-    }
-
-    static void PaintTeam(SKCanvas canvas, float left, SKColor color)
-    {
-        const float Seat = 47;
-        for (int seat = 0; seat < 5; seat++)
-        {
-            float x = left + Seat * (seat + 0.5f);
-            PaintFigure(canvas, new SKPoint(x, StageTop - 92), 12, Theme.Ground.Mixed(color, 0.55f));
-            Place(canvas, new Surface(Theme.Ground, 3) { Border = color }, SKRect.Create(x - 17, StageTop - 70, 34, 22));
-        }
-
-        Place(canvas, new Surface(Theme.Card.Mixed(color, 0.3f), 6) { To = Theme.Card, Border = color, Glow = color.Faded(0.5f) },
-            SKRect.Create(left, StageTop - 46, Seat * 5, 46));
-    }
-
-    static void PaintCrowd(SKCanvas canvas, Rng random)
-    {
-        using var stick = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
-        for (int row = 0; row < 3; row++)
-        {
-            float head = 13 + row * 5;
-            for (float x = random.Range(-10f, 10); x < Width + head; x += head * random.Range(2.6f, 3.3f))
-            {
-                var centre = new SKPoint(x, StageTop + 62 + row * 40 + random.Range(-7f, 7));
-                if (random.Range(0, 3) == 0)
-                {
-                    (stick.Color, stick.StrokeWidth) = (x < Width / 2 ? Theme.Ours : Theme.Theirs, head / 3.5f);
-                    canvas.DrawLine(centre + new SKPoint(head, 0), centre + new SKPoint(head * random.Range(0.6f, 2), -head * 2.6f), stick);
-                }
-
-                PaintFigure(canvas, centre, head, Theme.Card.Mixed(SKColors.Black, 0.2f + row * 0.25f));
-            }
-        }
-
-        Place(canvas, new Surface(Theme.Card.Mixed(SKColors.Black, 0.7f)), SKRect.Create(0, StageTop + 185, Width, 200));
-    }
-
-    static void PaintFigure(SKCanvas canvas, SKPoint head, float radius, SKColor color)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = color };
-        canvas.DrawCircle(head, radius, paint);
-        canvas.DrawRoundRect(SKRect.Create(head.X - radius * 1.7f, head.Y + radius, radius * 3.4f, radius * 4.5f), radius, radius, paint);
-    }
-
-    static void Place(SKCanvas canvas, Sprite sprite, SKRect box)
-    {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(box.Location);
-        sprite.Paint(canvas, box.Size);
+        pen.Glow(0, -190, 150, Palette.Gold.Lighter(0.4f).Faded(0.4f));
+        pen.Fill("M-52-72H52L62 12H-62Z", Ink.Across(Palette.Slate, Theme.Raised, Theme.Card));
+        pen.Fill(Shape.Rect(-60, -78, 120, 8, 3) + Shape.Rect(-70, 8, 140, 8, 3), Ink.Metal(Palette.Gold));
+        pen.Picture(new Trophy(), 0, -178, 200);
     }
 }

@@ -41,6 +41,7 @@ public static class Theme
     public static readonly TextStyle Small = new(Medium, 16);
     public static readonly TextStyle Caption = new(Medium, 18);
     public static readonly TextStyle Tag = new(Bold, 18);
+    public static readonly TextStyle Tab = new(Medium, 20);
     public static readonly TextStyle Body = new(Medium, 22);
     public static readonly TextStyle Strong = new(Bold, 22);
     public static readonly TextStyle Heading = new(Bold, 26);

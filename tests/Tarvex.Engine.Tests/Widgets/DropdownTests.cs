@@ -34,17 +34,21 @@ public class DropdownTests : StageTest
     }
 
     [Fact]
-    public void AClickOutsideTheBackKeyAndHidingCloseItWithoutAChoice()
+    public void AClickOutsideEscapeAndHidingCloseItAndDoNothingElse()
     {
         Stage.Show(new Button(() => Assert.Fail("The click went through.")).Sized(100).At(Anchor.TopLeft));
-        foreach (var close in new Action[] { () => Stage.TapAt(new(5, 5)), () => Stage.Press(Key.Escape), () => dropdown.Hidden() })
+        Action[] ways = [() => Stage.TapAt(new(5, 5)), () => Stage.Press(Key.Escape), () => dropdown.Hidden()];
+        foreach (var close in ways)
         {
             Stage.Tap(dropdown);
             Assert.True(dropdown.IsOpen);
             close();
             Assert.Empty(Stage.Scene.Overlay.Children);
+            Assert.False(Stage.Scene.Input.BackHeld);
         }
 
+        Stage.Press(Key.Escape);
+        Assert.True(Stage.Scene.Input.BackHeld);
         Assert.Empty(changes);
     }
 }

@@ -48,9 +48,13 @@ public sealed class LeaguePageTests
         Assert.True(Hub.preview.seriesMarks.Active);
         Assert.Equal("W L ㅡ ㅡ ㅡ", Hub.preview.seriesMarks.Text);
 
-        game.PlayGames(2, win: !userIsFirst);
         game.Tap(Hub.playoffsTab);
-        var rows = Hub.bracket.Cells.ElementAt(bracket.vsList.IndexOf(series)).playoffSlots;
+        int place = bracket.vsList.IndexOf(series);
+        Assert.Same(Hub.bracket.Cells.ElementAt(place), Assert.Single(Hub.bracket.Cells, cell => cell.nextMark.Active));
+
+        game.PlayGames(2, win: !userIsFirst);
+        Hub.ShowPlayoffs();
+        var rows = Hub.bracket.Cells.ElementAt(place).playoffSlots;
         Assert.Equal(["1", "3"], rows.Select(row => row.num.Text));
 
         // The user's row stays amber even when beaten.
@@ -59,13 +63,13 @@ public sealed class LeaguePageTests
     }
 
     [Theory]
-    [InlineData("KR", "A1 A2 B1 B2 C1")]
-    [InlineData("CN", "A1 A2 B1 B2 C1 C2 D1")]
-    [InlineData("EU", "A1 A2 W1 B1 X1 Y1 Z1 C1")]
-    [InlineData("NA", "A1 A2 X1 X2 B1 Y1 Z1 C1")]
-    [InlineData("Worlds", "A1 A2 A3 A4 B1 B2 C1")]
-    [InlineData("befoKR", "A1 B1 C1 D1")]
-    [InlineData("Crush", "A1 A2 B1 X1 Y1 C1")]
+    [InlineData("KR", "A1 A2 B1 B2 Final")]
+    [InlineData("CN", "A1 A2 B1 B2 C1 C2 Final")]
+    [InlineData("EU", "A1 A2 W1 B1 X1 Y1 Z1 Final")]
+    [InlineData("NA", "A1 A2 X1 X2 B1 Y1 Z1 Final")]
+    [InlineData("Worlds", "A1 A2 A3 A4 B1 B2 Final")]
+    [InlineData("befoKR", "A1 B1 C1 Final")]
+    [InlineData("Crush", "A1 A2 B1 X1 Y1 Final")]
     [InlineData("Unknown", "")]
     public void EveryFormatIsLaidOutWithTheCodesThatItsOpenSlotsUseAndNoCellOnAnother(string format, string codes)
     {
@@ -79,9 +83,8 @@ public sealed class LeaguePageTests
         Hub.bracket.Show(league.playOffs);
         game.Photograph($"bracket-format-{format}");
 
-        var grid = new BracketGrid(league.playOffs);
         var boxes = Hub.bracket.Cells.Select(cell => cell.Bounds).ToList();
-        Assert.Equal(codes, string.Join(' ', league.playOffs.vsList.Select(series => grid[series].Code)));
+        Assert.Equal(codes, string.Join(' ', Hub.bracket.Cells.Select(cell => cell.codeText.Text)));
         Assert.All(boxes, box => Assert.Single(boxes, box.IntersectsWith));
         Assert.All(boxes, box => Assert.True(Hub.bracket.Bounds.Contains(box)));
         Assert.DoesNotContain(Hub.bracket.Cells.SelectMany(cell => cell.playoffSlots), row => row.teamName.Text == Team.NoName);

@@ -20,6 +20,24 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((true, 1, false), (panel.Active, panel.Alpha, panel.Inert));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFadeIsFinishedWhenAParentIsHiddenBeforeOrDuringIt(bool before)
+    {
+        var opening = new FadePanel(0.5f) { Alpha = 0 };
+        var closing = new FadePanel(0.5f) { Active = true };
+        var page = stage.Show(new Node(opening, closing) { Active = !before });
+        opening.Fade.Show();
+        closing.Fade.FadeOutObj();
+        stage.Run(0.2f);
+
+        page.Active = false;
+        page.Active = true;
+
+        Assert.Equal((1, false), (opening.Alpha, closing.Active));
+    }
+
     [Fact]
     public void WhatFadesOutCannotBePressedAndWhatIsAlreadyClearHidesAtOnce()
     {

@@ -21,7 +21,8 @@ public partial class InputField
     SKSize CaretSize => new(CaretWidth, style.LineHeight);
     float HiddenHeight => Multiline ? Math.Max(0, Lines.Count * style.LineHeight - ContentRect.Height) : 0;
 
-    SKPoint TextOrigin => new SKPoint(ContentRect.Left, Multiline ? ContentRect.Top : ContentRect.MidY - style.LineHeight / 2) - scroll;
+    SKPoint TextOrigin =>
+        new SKPoint(ContentRect.Left, Multiline ? ContentRect.Top : ContentRect.MidY - style.LineHeight / 2) - scroll;
 
     protected override SKSize MeasureContent(float maxWidth) => new(maxWidth, style.LineHeight);
 

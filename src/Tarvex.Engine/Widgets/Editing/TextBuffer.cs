@@ -38,7 +38,9 @@ sealed class TextBuffer
     public string WhatFits(string text, int limit)
     {
         int room = limit - (Text.Length - Selected.Length);
-        return text.Length <= room ? text : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
+        return text.Length <= room
+            ? text
+            : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
     }
 
     public void ReplaceSelection(string text)

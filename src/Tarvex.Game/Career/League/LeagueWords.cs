@@ -21,6 +21,9 @@ public static class LeagueWords
     public static readonly Phrase WinnersSide = new("승자조");
     public static readonly Phrase LosersSide = new("패자조");
     public static readonly Phrase Final = new("결승");
+    public static readonly Phrase SemiFinal = new("준결승");
+    public static readonly Phrase QuarterFinal = new("준준결승");
+    public static readonly Phrase Stage = new("[0]회전");
     public static readonly Phrase NoPlayoffs = new("이 리그에는 플레이오프가 없습니다");
 
     public static readonly Phrase Difficulty = new("난이도");

@@ -8,7 +8,12 @@ public sealed class Fade(Node node, float animTime = 2)
     /// <summary>The seconds that one fade takes.</summary>
     public float animTime = animTime;
 
-    public void FadeIn() => running.Start(Rise());
+    /// <summary>Under a hidden parent no routine runs, so there the node is made ready to be seen at once.</summary>
+    public void FadeIn()
+    {
+        node.Alpha = 1;
+        running.Start(Rise());
+    }
 
     public void FadeOut() => running.Start(Sink());
 
@@ -47,7 +52,8 @@ public sealed class Fade(Node node, float animTime = 2)
         yield return Wait.While(() => running.IsRunning);
     }
 
-    Routine Rise() => Tween.Over(animTime, progress => node.Alpha = progress);
+    Routine Rise() =>
+        EvenIfHidden(Tween.Over(animTime, progress => node.Alpha = progress), finish: () => node.Alpha = 1);
 
     Routine Sink()
     {
@@ -70,14 +76,23 @@ public sealed class Fade(Node node, float animTime = 2)
     {
         // Under a hidden parent no routine runs, and the node would come back with it.
         if (node.IsShown)
-            running.Start(ThenHide());
+            running.Start(EvenIfHidden(sink, finish: () => node.Active = false));
         else
             node.Active = false;
+    }
 
-        Routine ThenHide()
+    /// <summary>Hiding a parent cuts a fade short, and the node must not come back half faded.</summary>
+    Routine EvenIfHidden(Routine fade, Action finish)
+    {
+        try
         {
-            yield return Wait.For(sink);
-            node.Active = false;
+            yield return Wait.For(fade);
+            finish();
+        }
+        finally
+        {
+            if (node.Active && !node.IsShown)
+                finish();
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Tarvex.Game;
 /// <summary>Counts a label's number up or down. A new roll starts from what the label shows and ends the one before.</summary>
 public sealed class RollNumber(Label label, float duration = 1)
 {
-    const int TopGrade = 10;
+    const int TopGrade = 10, PackedMinute = 100;
 
     readonly RoutineSlot running = new(label);
 
@@ -33,7 +33,29 @@ public sealed class RollNumber(Label label, float duration = 1)
     public void TimeEffect(double target)
     {
         current = Math.Min(current, target);
-        Roll(target, packed => label.Text = FormattableString.Invariant($"{packed / 100:00}:{packed % 100:00}"));
+        Roll(target, ShowTime);
+    }
+
+    /// <summary>Runs the match clock on digits packed as mmss, and then lets the match go on as its own clock does.</summary>
+    /// <param name="_lane">One of the codes of <see cref="TimeRoll"/>.</param>
+    /// <param name="_time">Sets the number of steps: one more than its distance from <see cref="current"/>.</param>
+    public void PlayingTime(int _lane, int _time)
+    {
+        running.Start(Tick(presenting: _lane == TimeRoll.Presenting));
+
+        Routine Tick(bool presenting)
+        {
+            for (double steps = _time - current + 1; steps > 0; steps--)
+            {
+                yield return presenting ? Wait.Seconds(1f / TimeRoll.PresentingRate) : Wait.Frame;
+                current += presenting ? 1 : 2;
+                if (current % PackedMinute >= TimeSpan.SecondsPerMinute)
+                    current += PackedMinute - current % PackedMinute;
+                ShowTime((long)current);
+            }
+
+            IngameUI.instance.OnClockArrived(_lane);
+        }
     }
 
     public void GradeEffect(float target)
@@ -42,6 +64,9 @@ public sealed class RollNumber(Label label, float duration = 1)
         current = target;
         label.Text = Math.Min(target, TopGrade).ToString("0.0", CultureInfo.InvariantCulture);
     }
+
+    void ShowTime(long packed) =>
+        label.Text = FormattableString.Invariant($"{packed / PackedMinute:00}:{packed % PackedMinute:00}");
 
     void Roll(double target, Action<long> show)
     {

@@ -7,6 +7,9 @@ public sealed class RotateEffect(Node node, float animTime = 2)
 
     public float animTime = animTime;
 
+    /// <inheritdoc cref="SizeEffect.RetrunSize"/>
+    public static bool RetrunSize(float current, float end, bool up) => SizeEffect.RetrunSize(current, end, up);
+
     public void RotateChange(float z) => running.Start(CoRotate(z));
 
     public Routine CoRotate(float z)

@@ -15,7 +15,10 @@ public sealed partial class MainBtn
     public MainBtn()
     {
         Node[] panels =
-            [new LeagueUI(), new PracticeMatchUI(), new ManagerUI(), new SquadUI(), new ShopUI(), new MultiPlayUI(), new AccountUI()];
+        [
+            new LeagueUI(), new PracticeMatchUI(), new ManagerUI(), new SquadUI(),
+            new ShopUI(), new MultiPlayUI(), new AccountUI(),
+        ];
         popupObjs = Array.ConvertAll(panels, panel => new FadePanel(Tuning.Fades.Panel, panel));
         togglesObjs = new(
             BuildTab(Icon.Trophy, ShellWords.League, BtnLeague),

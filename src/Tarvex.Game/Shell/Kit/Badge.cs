@@ -4,7 +4,8 @@ namespace Tarvex.Game;
 public sealed class Badge : Label
 {
     public Badge() : base(Theme.Tag, Theme.Text) =>
-        this.Centered().On(new Surface(Theme.Theirs, Surface.Round)).Pad(7, 0).Floating().At(Anchor.TopRight, x: 4, y: 4).Hidden();
+        this.Centered().On(new Surface(Theme.Theirs, Surface.Round)).Pad(7, 0)
+            .Floating().At(Anchor.TopRight, x: 4, y: 4).Hidden();
 
     public void ShowCount(int count)
     {

@@ -10,7 +10,8 @@ public static partial class Kit
 
     /// <summary>An amber button of ordinary size, for a dialog or a row.</summary>
     public static Button Primary(Wording caption, Action? onClick, Icon? icon = null) =>
-        Captioned(Strong(caption), icon, onClick, Theme.OnAction, state => ActionSurface(state) with { Glow = default, Radius = 12 });
+        Captioned(Strong(caption), icon, onClick, Theme.OnAction,
+            state => ActionSurface(state) with { Glow = default, Radius = 12 });
 
     public static Button Button(Wording caption, Action? onClick, Icon? icon = null) =>
         Captioned(Strong(caption), icon, onClick, Theme.Text, state => Lit(Theme.RaisedSurface, state));
@@ -48,7 +49,7 @@ public static partial class Kit
     /// <summary>One tab of a <see cref="TabBar"/>.</summary>
     public static Toggle Tab(Wording caption, TextStyle? style = null)
     {
-        var label = Text(style ?? Theme.Body, caption).Centered();
+        var label = Text(style ?? Theme.Tab, caption).Centered();
         return new Toggle(label) { Caption = label }.Pad(6, 0).Grow().FullHeight().Styled(tab =>
         {
             tab.Background = Lit(tab.IsOn ? Theme.RaisedSurface with { Color = Theme.Line } : null, tab.State);
@@ -108,7 +109,8 @@ public static partial class Kit
     {
         var picture = new Image { Active = icon != null }.Sized(caption.Style.Size + 4);
         var content = Row(gap: 10, picture, caption.Centered()).Justified(Align.Center);
-        return new Button(onClick, content) { Caption = caption }.Height(Theme.ControlHeight).Pad(Theme.Margin, 0).Styled(button =>
+        var captioned = new Button(onClick, content) { Caption = caption };
+        return captioned.Height(Theme.ControlHeight).Pad(Theme.Margin, 0).Styled(button =>
         {
             button.Background = surface(button.State);
             caption.Color = button.Interactable ? ink : Theme.Muted.Faded(0.6f);

@@ -18,7 +18,8 @@ public static partial class Kit
     public static Label Caption(Wording wording = default, SKColor? color = null) =>
         Text(Theme.Caption, wording, color ?? Theme.Muted);
 
-    public static Label Small(Wording wording = default, SKColor? color = null) => Text(Theme.Small, wording, color ?? Theme.Muted);
+    public static Label Small(Wording wording = default, SKColor? color = null) =>
+        Text(Theme.Small, wording, color ?? Theme.Muted);
 
     /// <summary>Condensed numerals, centred in a column of the given width.</summary>
     public static Label Number(float? width = null, SKColor? color = null, TextStyle? style = null) =>
@@ -30,7 +31,8 @@ public static partial class Kit
     public static Image Icon(Icon icon, float size = 28, SKColor? color = null) =>
         new Image(new IconSprite(icon, color ?? Theme.Text)).Sized(size);
 
-    public static Image Picture(Sprite? sprite, float width, float? height = null) => new Image(sprite).Sized(width, height ?? width);
+    public static Image Picture(Sprite? sprite, float width, float? height = null) =>
+        new Image(sprite).Sized(width, height ?? width);
 
     public static Node Card(params ReadOnlySpan<Node> content) => Stack(content).On(Theme.CardSurface).Pad(16);
 
@@ -44,10 +46,12 @@ public static partial class Kit
 
     public static Node Divider() => new Node().Height(1.5f).On(new Surface(Theme.Line));
 
-    public static Slider Bar(SKColor? color = null, float height = 10) => new Slider(color ?? Theme.Action, Theme.Line).Height(height);
+    public static Slider Bar(SKColor? color = null, float height = 10) =>
+        new Slider(color ?? Theme.Action, Theme.Line).Height(height);
 
     /// <summary>Our share against theirs.</summary>
-    public static Slider Versus(float height = 10) => new Slider(Theme.Ours, Theme.Theirs) { Notch = 3, Value = 0.5f }.Height(height);
+    public static Slider Versus(float height = 10) =>
+        new Slider(Theme.Ours, Theme.Theirs) { Notch = 3, Value = 0.5f }.Height(height);
 
     /// <summary>An icon over a sentence, for a view that has nothing else to show.</summary>
     public static ColumnNode Notice(Icon icon, Label sentence) =>

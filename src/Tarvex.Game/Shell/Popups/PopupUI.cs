@@ -3,19 +3,12 @@ namespace Tarvex.Game;
 /// <summary>Opens and closes a popup with a fade, and tells its owner.</summary>
 public sealed class PopupUI : Node
 {
-    public readonly FadePanel popupObj;
+    public FadePanel popupObj;
 
-    /// <summary>Told, with the opener's argument if there is one, when the popup opens and on <see cref="BtnPopupObjOff"/>.</summary>
+    /// <summary>Told when the popup opens, with the opener's argument if any, and on <see cref="BtnPopupObjOff"/>.</summary>
     public Action<object?>? method;
 
-    /// <summary>One opening or closing at a time, so that a close never hides a popup that was opened again.</summary>
-    readonly RoutineSlot transition;
-
-    public PopupUI(params ReadOnlySpan<Node> content)
-    {
-        transition = new RoutineSlot(this);
-        Add(popupObj = new FadePanel(Tuning.Fades.Popup, content));
-    }
+    public PopupUI(params ReadOnlySpan<Node> content) => Add(popupObj = new FadePanel(Tuning.Fades.Popup, content));
 
     public bool IsOpen => popupObj.Active;
 
@@ -23,7 +16,6 @@ public sealed class PopupUI : Node
 
     public void PopupOn(object? argument)
     {
-        transition.Stop();
         popupObj.Fade.Show();
         method?.Invoke(argument);
     }
@@ -31,10 +23,9 @@ public sealed class PopupUI : Node
     /// <summary>Opens the popup with input blocked during the fade, after <paramref name="message"/> has filled it.</summary>
     public void PopupOn(Action message)
     {
-        transition.Stop();
         popupObj.Active = true;
         message();
-        transition.Start(CoPopupOn());
+        StartRoutine(CoPopupOn());
     }
 
     public void BtnPopupOn() => WithClick(PopupOn);
@@ -43,7 +34,7 @@ public sealed class PopupUI : Node
 
     public void BtnPopupOn(Action message) => WithClick(() => PopupOn(message));
 
-    public void PopupOff() => transition.Start(CoPopupOff());
+    public void PopupOff() => popupObj.Fade.FadeOutBtnxObj();
 
     public void PopupOff(Action message)
     {
@@ -72,6 +63,12 @@ public sealed class PopupUI : Node
     public Routine CoPopupOn() => BtnX.instance.During(popupObj.Fade.CoFadeIn());
 
     public Routine CoPopupOff() => popupObj.Fade.CoFadeOutBtnXObj();
+
+    public void SwapPopupObj(FadePanel panel) => popupObj = panel;
+
+    public void SwapMethodObjObj(Action<object?>? target) => method = target;
+
+    public Action<object?>? retrunObj() => method;
 
     static void WithClick(Action action)
     {

@@ -7,5 +7,6 @@ public sealed class LogoScreen : Node
 
     public LogoScreen() => Add(emblem);
 
-    protected override void OnShown() => StartRoutine(Tween.Over(0.8f, t => emblem.Scale = float.Lerp(0.8f, 1, Tween.EaseOut(t))));
+    protected override void OnShown() =>
+        StartRoutine(Tween.Over(0.8f, t => emblem.Scale = float.Lerp(0.8f, 1, Tween.EaseOut(t))));
 }

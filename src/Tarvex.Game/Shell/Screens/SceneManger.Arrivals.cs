@@ -89,9 +89,8 @@ public sealed partial class SceneManger
         }
     }
 
-    static Routine PlayOn()
+    static void PlayOn()
     {
-        yield return Wait.Seconds(AutoPlayPause);
         if (PlaysAutomatically)
             MainBtn.instance.BtnAdvance();
     }

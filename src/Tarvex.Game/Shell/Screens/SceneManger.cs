@@ -70,7 +70,11 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         yield return Wait.Seconds(this[to].Fade.animTime);
 
         if (to == Scenes.Main && from != Scenes.Loading && PlaysAutomatically)
-            yield return Wait.For(PlayOn());
+        {
+            yield return Wait.Seconds(AutoPlayPause);
+            Scene.Guard(PlayOn);
+        }
+
         Scene.Guard(() => Settle(to));
         EndSwitch();
     }

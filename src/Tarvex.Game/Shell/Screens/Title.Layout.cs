@@ -25,7 +25,8 @@ public sealed partial class Title
                 prompt = Kit.Title(ShellWords.ClickToStart, Theme.Action).At(Anchor.Bottom, y: 104)),
             Row(gap: Theme.Gap,
                 Kit.Caption($"v{GamePlatform.instance.AppVersion}").Grow(),
-                Kit.Button(ShellWords.Language, popupObj.BtnPopupOn, Icon.Translate).Compact()).Pad(Theme.Margin).At(Anchor.BottomEdge),
+                Kit.Button(ShellWords.Language, popupObj.BtnPopupOn, Icon.Translate).Compact())
+                .Pad(Theme.Margin).At(Anchor.BottomEdge),
             popupObj);
     }
 

@@ -4,15 +4,20 @@ namespace Tarvex.Game;
 public sealed class PlayoffSlot : Node
 {
     const string Unfilled = "-";
-    const float Corner = 6;
+    const float Corner = 6, PlateWidth = 44;
+
+    /// <summary>A name that is wider than this at full size would shrink too far, and takes two lines instead.</summary>
+    const float WidestSingleLine = 230;
 
     static readonly RowColors Own = new(Theme.Action, Theme.OnAction, Theme.OnAction);
     static readonly RowColors Beaten = new(new(144, 144, 144), new(144, 144, 144), new(87, 84, 77));
     static readonly RowColors Other = new(SKColors.White, new(159, 159, 159), new(146, 142, 129));
 
-    public readonly Label teamName = Kit.Text(Theme.Tag).Wrapped(), worldsTeamName = Kit.Text(Theme.Tag).Wrapped();
-    public readonly Label num = Kit.Number(width: 18, style: Theme.SmallNumber);
-    public readonly Node image = new Node().Width(4).FullHeight();
+    public readonly Label teamName = Kit.Strong(), worldsTeamName = Kit.Strong();
+    public readonly Label num = Kit.Number(width: 24);
+
+    /// <summary>The plate on which the crest stands.</summary>
+    public readonly Node image;
 
     /// <summary>The international tournament's name block, which also says where the team comes from.</summary>
     public readonly Node worldsObj;
@@ -21,16 +26,14 @@ public sealed class PlayoffSlot : Node
 
     readonly Label region = Kit.Small();
     readonly Crest crest = new(size: 34);
-    readonly bool hasCrest;
 
-    /// <param name="withCrest">Whether the row is wide enough for one.</param>
-    public PlayoffSlot(bool worlds, bool withCrest)
+    public PlayoffSlot(bool worlds)
     {
         Worlds = worlds;
-        hasCrest = withCrest;
         teamName.Active = !worlds;
-        worldsObj = Column(gap: 0, worldsTeamName, region).With(block => block.Active = worlds);
-        this.Pad(4, 2, 4, 2).Add(Row(gap: 4, Stack(image).Pad(0, 6).FullHeight(), crest, teamName.Grow(), worldsObj.Grow(), num));
+        worldsObj = Row(gap: 4, worldsTeamName.Grow().FullHeight(), region).FullHeight().With(block => block.Active = worlds);
+        image = Stack(crest).Width(PlateWidth).FullHeight();
+        this.Pad(2, 2, 4, 2).Add(Row(gap: 8, image, teamName.Grow().FullHeight(), worldsObj.Grow(), num));
     }
 
     /// <param name="match">The series as this row sees it: <c>secondWin</c> when its team has lost.</param>
@@ -40,15 +43,15 @@ public sealed class PlayoffSlot : Node
         bool isOpen = team is MultiTeam { teamID: 0, multiID: MultiTeam.NoOwner };
         string name = isUser ? DataManager.instance.playerTeam.teamName : team.teamName;
         teamName.Text = worldsTeamName.Text = !isUser && name == Team.NoName ? Unfilled : name;
-        crest.Active = hasCrest && !isOpen;
-        crest.Show(name);
+        teamName.Wraps = worldsTeamName.Wraps = Theme.Strong.WidthOf(name) > WidestSingleLine;
+        crest.Show(isOpen ? null : name);
         region.Text = Worlds && !isOpen ? RegionOf(team) : "";
         region.Active = region.Text != "";
         num.Show(winNum);
 
         var colors = isUser ? Own : match == LeagueVS.Match.secondWin ? Beaten : Other;
         Background = new Surface(colors.Row, Corner);
-        image.Background = new Surface(colors.Image, Surface.Round);
+        image.Background = new Surface(colors.Image, Corner - 2);
         teamName.Color = worldsTeamName.Color = region.Color = num.Color = colors.Text;
     }
 

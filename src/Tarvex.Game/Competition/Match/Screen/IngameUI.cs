@@ -142,7 +142,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     /// <summary>Slows the clock down for the presentation that begins, unless the match is being hurried.</summary>
     void RollBesideStory() => RollTo(TimeRoll.Presenting, timeText.Seconds + (pace.Hurried ? 0 : waitTimeUI));
 
-    void OnClockArrived(int code)
+    internal void OnClockArrived(int code)
     {
         if (code == TimeRoll.Presenting && pace.Hurried && !Match.endIngame)
             CheckLane();
