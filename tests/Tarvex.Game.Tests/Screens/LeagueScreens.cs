@@ -68,6 +68,15 @@ public sealed class LeagueScreens
     }
 
     [Theory, BothLanguages]
+    public void TheWidestNameBesideAFortune(string language)
+    {
+        using var game = Start(language);
+        UPUI.instance.PlusGoldUpdate(99_000_000);
+        game.Run(2);
+        Photograph(game, "hub-fortune");
+    }
+
+    [Theory, BothLanguages]
     public void NamingTheTeam(string language)
     {
         using var game = GameDriver.OnNamingScreen(language);

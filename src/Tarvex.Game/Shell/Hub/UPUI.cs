@@ -3,12 +3,14 @@ namespace Tarvex.Game;
 /// <summary>The bar over every hub panel: the team, its gold, and the ways to friends, mail and the menu.</summary>
 public sealed class UPUI : SceneView<UPUI>
 {
-    public readonly Label teamName = Kit.Heading().Grow();
+    const float CrestSize = 52;
+
+    public readonly Label teamName = Kit.Heading().Wrapped().Height(CrestSize).Grow();
     public readonly RollNumber goldRoll = new(Kit.Number(), Tuning.Fades.GoldRoll);
     public readonly Badge friendBadge = new();
     public readonly Badge mailBadge = new();
 
-    readonly Crest crest = new(size: 52);
+    readonly Crest crest = new(CrestSize);
 
     public UPUI() => Add(Row(gap: Theme.Gap,
         crest,
