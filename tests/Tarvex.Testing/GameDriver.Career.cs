@@ -16,12 +16,12 @@ public sealed partial class GameDriver
     /// <summary>Ends the game without warning and plays on the same data to a hub with nothing open.</summary>
     public GameDriver Restart() => RestartToGreeting().DismissGreeting();
 
-    /// <summary>Restarts, and stops on arrival at the hub, with whatever notice or toast greets the player.</summary>
+    /// <summary>Restarts, and stops at the hub or a season's end that is due, with whatever greets the player.</summary>
     public GameDriver RestartToGreeting()
     {
         Launch();
         LeaveTitle();
-        RunUntil(() => StandsOn(Scenes.Main));
+        RunUntil(() => StandsOn(Scenes.Main) || StandsOn(Scenes.Ending));
         FrontMenu.instance.StartCheck();
         return this;
     }

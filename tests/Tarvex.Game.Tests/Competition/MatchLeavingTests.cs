@@ -74,10 +74,23 @@ public sealed class MatchLeavingTests : IDisposable
             game.Tap(game.MatchScreen.finalResultButton);
         Options.instance.AppExit();
 
-        game.Restart();
-        MainBtn.instance.BtnAdvance();
-        game.RunUntil(() => game.StandsOn(Scenes.Ending), seconds: 5);
+        Assert.True(game.Restart().StandsOn(Scenes.Ending));
+        Assert.True(game.Restart().StandsOn(Scenes.Main));
         Assert.Equal((1, 1), (game.Data.leagueWinData[LeagueStat.Finished], game.Data.matchData[MatchStat.Played]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChampionWhoQuitsAfterTheFinalIsCrownedOnReturn(bool worlds)
+    {
+        if (worlds)
+            game.PlayCompetition(win: true);
+        game.PlayToSeasonEnd(win: true);
+        Options.instance.AppExit();
+
+        Assert.True(game.Restart().StandsOn(Scenes.Ending));
+        Assert.Equal(("#1", !worlds), (Ending.instance.rankText.Text, game.Data.worlds));
     }
 
     [Fact]

@@ -101,10 +101,11 @@ public sealed class MatchScreenTests
         using var game = GameDriver.WithCareer();
         var (screen, match) = (game.MatchScreen, Ingame.instance);
         MainBtn.instance.BtnAdvance();
-        game.RunUntil(() => match.timePoint == 3, GameDriver.LongestMatch);
-        match.victoryPoint = EvenPoints;
-        game.RunUntil(() => screen.map.Action.Kind == MapAction.Type.Lane && match.timePoint == 3);
-        game.RunUntil(() => match.timePoint == 4);
+        game.RunUntil(() => screen.mapObj.IsShown);
+
+        // A score that stays level leads to a fourth lane phase, which is hurried.
+        for (; match.timePoint < 4; game.Step())
+            match.victoryPoint = EvenPoints;
         Assert.True(match.activateLane);
 
         Array.Fill(match.winVersus, WinLoss.GWin);

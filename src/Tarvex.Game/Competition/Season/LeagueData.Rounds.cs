@@ -87,7 +87,7 @@ public sealed partial class LeagueData
     {
         if (bracket.OpenUserSeries is not { } series)
         {
-            RunningLeagues.ForEach(league => league.playOffs.AllAdvancedPlayoffs());
+            FinishBrackets();
             return null;
         }
 
@@ -95,6 +95,8 @@ public sealed partial class LeagueData
         Data.LeagueCurrentRound = series.round;
         return series;
     }
+
+    static void FinishBrackets() => RunningLeagues.ForEach(league => league.playOffs.AllAdvancedPlayoffs());
 
     static bool GoOnInPlayoffs(Tournament bracket)
     {

@@ -36,6 +36,16 @@ public sealed partial class LeagueData : SceneService<LeagueData>
         }
     }
 
+    /// <summary>Runs on arrival at the hub: a career left right after its last game is still owed the season's end.</summary>
+    public void ResumeSeasonEnd()
+    {
+        if (Data.playerTeamVsList.Count == 0 || !InPlayoffs || LeagueInPlay.playOffs.OpenUserSeries is not null)
+            return;
+
+        FinishBrackets();
+        SceneManger.instance.SwtingScene(SceneManger.Scenes.Main, SceneManger.Scenes.Ending);
+    }
+
     /// <summary>Runs when the user continues after a game: records it, and leaves for the hub or the season's end.</summary>
     public void BtnLeague()
     {

@@ -110,6 +110,9 @@ public sealed partial class SceneManger
             case Scenes.Loading:
                 GoogleLogin.instance.FirstLoadData();
                 break;
+            case Scenes.Main:
+                LeagueData.instance.ResumeSeasonEnd();
+                break;
             case Scenes.IngameScene:
                 StartMatch();
                 break;
