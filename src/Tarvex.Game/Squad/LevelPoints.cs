@@ -14,7 +14,7 @@ public static class LevelPoints
         return lane + teamfight + operation <= card.levelPoint && counters.All(counter => counter is >= 0 and <= MostInCounter);
     }
 
-    /// <summary>Raises the powers and records it in the trait. The total follows their average as far as its counter can.</summary>
+    /// <summary>Raises the powers and notes it in the trait. The total follows their average as far as its counter can.</summary>
     public static void Spend(Player card, int lane, int teamfight, int operation)
     {
         if (!CanSpend(card, lane, teamfight, operation))
@@ -26,7 +26,8 @@ public static class LevelPoints
         int total = Math.Clamp(spent.Total + average - card.totalPower, 0, MostInCounter);
 
         card.PlusStat(new TraitPoints(total - spent.Total, lane, teamfight, operation));
-        card.trait = new TraitPoints(total, spent.Lane + lane, spent.Teamfight + teamfight, spent.Operation + operation).ToString();
+        spent = new TraitPoints(total, spent.Lane + lane, spent.Teamfight + teamfight, spent.Operation + operation);
+        card.trait = spent.ToString();
         card.levelPoint -= points;
     }
 }

@@ -19,7 +19,8 @@ public sealed class SortingStat : SceneService<SortingStat>
     public void SortStat(List<Player> players, StatType key, SortUpDown direction)
     {
         int sign = direction == SortUpDown.Up ? 1 : -1;
-        players.Sort((x, y) => x.slotOnOff == y.slotOnOff ? SortingBaseStat(sign, key, x, y) : y.slotOnOff.CompareTo(x.slotOnOff));
+        players.Sort((x, y) =>
+            x.slotOnOff == y.slotOnOff ? SortingBaseStat(sign, key, x, y) : y.slotOnOff.CompareTo(x.slotOnOff));
     }
 
     /// <summary>Compares by one value, and equal cards by strength. The sign is 1 for Up and -1 for Down.</summary>

@@ -8,7 +8,7 @@ public sealed class ToggleTags : Toggle
     public readonly StatType statType;
     public readonly ToggleTagsGroup toggleTagsGroup;
 
-    /// <summary>The player chose this tag, so that another press turns the order. A screen's opening sort does not set it.</summary>
+    /// <summary>The player chose this tag, so that another press turns the order. An opening sort does not set it.</summary>
     public bool isOn;
 
     readonly Image downMarker = Kit.Icon(Icon.CaretDownFill, 12, Theme.Action).At(Anchor.Bottom, y: -1).Hidden();
