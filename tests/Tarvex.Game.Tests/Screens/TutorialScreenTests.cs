@@ -15,6 +15,8 @@ public sealed class TutorialScreenTests
         foreach (var tab in (Phrase[])[ShellWords.Online, ShellWords.Account])
         {
             game.Tap(tab.Text);
+            if (MultiPlayUI.instance.seasonObj.IsShown)
+                game.Tap(MultiPlayUI.instance.seasonObj.acceptBtn);
             game.RunUntil(() => game.Coach.saveBlock);
             game.FollowTutorial(beforeClick: Look);
             if (MultiTutorial.instance.popup.IsOpen)
