@@ -14,6 +14,7 @@ measure.SetAction(parsed => BenchmarkSwitcher.FromAssembly(typeof(BenchConfig).A
 var commands = new RootCommand("Benchmarks and long runs of Tarvex")
 {
     measure,
+    BalanceRun.CreateCommand(),
     MatchLengthRun.CreateCommand(),
     LoadRun.CreateCommand(),
     DesktopRun.CreateCommand(),

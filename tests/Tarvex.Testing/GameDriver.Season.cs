@@ -55,7 +55,8 @@ public sealed partial class GameDriver
         return Season.FinishCompetition();
     }
 
-    bool PlayGameOnly(bool? win)
+    /// <summary>Plays and records the user's next game, and tells whether the competition goes on.</summary>
+    public bool PlayGameOnly(bool? win = null)
     {
         var ingame = Scene.Get<Ingame>();
         using var match = new InstantMatch();
