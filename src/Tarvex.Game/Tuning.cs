@@ -34,7 +34,7 @@ public static class Tuning
 
         // A curve is: top level, need at level 1, growth a level, how fast the growth slows, and for how many levels it does.
         // A card gains its first level in one match, so that the tutorial has a point to spend.
-        public static readonly IReadOnlyList<float> CardCurve = [CardTop, 30, 1.3f, 0.0125f, 20];
+        public static readonly IReadOnlyList<float> CardCurve = [CardTop, 30, 1.75f, 0.07f, 10];
         public static readonly IReadOnlyList<float> AccountCurve = [50, 100, 1.5f, 0.02381f, 20];
 
         /// <summary>Not experience but the gold that an account level pays.</summary>
@@ -45,7 +45,7 @@ public static class Tuning
     public static class Engine
     {
         /// <summary>The points that a lane is worth when it is won or lost by much, clearly, or narrowly.</summary>
-        public const int greatWinPoint = 5, winPoint = 3, smallWinPoint = 1;
+        public const int greatWinPoint = 6, winPoint = 4, smallWinPoint = 2;
 
         /// <summary>How many lanes a teamfight or an operation is worth.</summary>
         public const int TeamStepFactor = 3;
@@ -62,7 +62,7 @@ public static class Tuning
         public const int LeadStep = 10, MaxLeadSteps = 4;
 
         /// <summary>The power gained in teamfights and operations for each step of a lead: how hard a match snowballs.</summary>
-        public const float addTeamfightPower = 0.1f;
+        public const float addTeamfightPower = 0.05f;
 
         /// <summary>
         /// Each position's weight in percent: the carries decide teamfights, jungler and support lead operations.
@@ -113,7 +113,7 @@ public static class Tuning
         public const int timeWinBaseGold = 12500, timeLossBaseGlod = 2500;
 
         /// <summary>The gold for each unit of that base. A season's matches should pay 3,000 to 4,000.</summary>
-        public const float timePerGold = 0.02f;
+        public const float timePerGold = 0.01f;
 
         /// <summary>What each tier adds to the gold of a ranked match.</summary>
         public const float multiRankPerGold = 0.1f;
@@ -137,12 +137,12 @@ public static class Tuning
         public const int StartingGold = 300;
 
         /// <summary>What a new league may multiply the other teams' powers by. The prizes rise twice as fast.</summary>
-        public static ReadOnlySpan<float> Difficulties => [1, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f];
+        public static ReadOnlySpan<float> Difficulties => [1, 1.05f, 1.1f, 1.15f, 1.2f];
 
         /// <summary>
         /// The champion's prize for each rival in the league, and the part of the prize that each lower place loses.
         /// </summary>
-        public const int baseReward = 1000;
+        public const int baseReward = 250;
 
         /// <inheritdoc cref="baseReward"/>
         public const float baseRewardPercent = 0.05f;
@@ -162,10 +162,10 @@ public static class Tuning
         /// <summary>
         /// The percentage of a power that a focus or a pick gives or takes. Six percent decide four games in five.
         /// </summary>
-        public const int abilityPlus = 4;
+        public const int abilityPlus = 3;
 
         /// <summary>For each kind of phase, the points that an early pick adds to what is won or lost in it.</summary>
-        public static ReadOnlySpan<int> vpPlus => [1, 1, 1];
+        public static ReadOnlySpan<int> vpPlus => [1,1,4];
 
         /// <summary>
         /// The weight that a position takes from the other four, or hands to them. A multiple of 4 keeps the total.
@@ -206,7 +206,7 @@ public static class Tuning
         public const int RecombinedCards = 5;
 
         /// <summary>The average total from which a recombination gives at least rating 1, 2 and so on.</summary>
-        public static ReadOnlySpan<int> playerCalssTotalPower => [65, 69, 73, 77, 81];
+        public static ReadOnlySpan<int> playerCalssTotalPower => [74, 77, 80, 83, 86];
     }
 
     /// <summary>The ad bonus, the review offer and other gifts.</summary>
@@ -216,10 +216,10 @@ public static class Tuning
         public const int BonusLossStreak = 3, BonusMatches = 8;
 
         /// <summary>The gold of an ad, and of a bonus ad. Ads never run out, so they must pay no faster than matches.</summary>
-        public const int AdGold = 20, BonusAdGold = 200;
+        public const int AdGold = 10, BonusAdGold = 100;
 
         /// <summary>The extra gold of every fifth ad.</summary>
-        public const int AdStackGold = 50;
+        public const int AdStackGold = 25;
 
         /// <summary>How long a sponsor's spot runs.</summary>
         public const int AdSeconds = 5;

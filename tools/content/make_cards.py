@@ -10,12 +10,12 @@ import names
 SEED = 2026
 
 # The lowest and highest total power of each rating. Transfer.playerCalssTotalPower holds the tops of the first five.
-BANDS = [(62, 65), (66, 69), (70, 73), (74, 77), (78, 81), (82, 86)]
+BANDS = [(72, 74), (75, 77), (78, 80), (81, 83), (84, 86), (87, 90)]
 # The mean power of a league player, and how far a league's best and worst teams lie from it.
-LEAGUE_MEAN = 70.5
-LEAGUE_SPREAD = 2.0
+LEAGUE_MEAN = 82
+LEAGUE_SPREAD = 1.8
 # How far each team's star stands above its mean, from the favourite down. The other four make up for it.
-STAR_LEAD = [11, 8, 9, 7, 8, 6, 7, 5, 6]
+STAR_LEAD = [6, 5, 6, 5, 6, 5, 7, 5, 6]
 # How many of each position's 36 cards of the older season have each rating.
 OLD_SEASON_RATINGS = [11, 8, 6, 5, 4, 2]
 # How far a card's best and worst powers may lie from its total.
@@ -23,9 +23,9 @@ SPECIALISM = 5
 # The ratings of one position's cards in each event, and the powers of the two sets of reward cards.
 ALL_STAR_RATINGS = [5, 5, 4, 4]
 RISING_STAR_RATINGS = [4, 3, 3]
-LEGEND_POWERS = [88, 85]
+LEGEND_POWERS = [93, 91]
 # The mean power of each practice stage's middle team, and the step between the teams of a stage.
-PRACTICE_POWERS = [62, 66, 69, 73, 77, 81, 84, 88, 92]
+PRACTICE_POWERS = [73, 77, 80, 83, 86, 89, 92, 95, 98]
 PRACTICE_STEP = 1
 # The most that level points can add to all three powers of a card below the top level.
 MAX_TRAINING = 9

@@ -26,12 +26,15 @@ sealed partial class BalanceRun
         return [name, $"{tactics}", Share(games, game => game.Won), $"{games.Average(game => game.Phases):F1}"];
     }
 
-    /// <summary>The presets, then every single change to the default.</summary>
+    /// <summary>The presets, two focuses with the picks that raise their stakes, then every single change to the default.</summary>
     static IEnumerable<(string Name, Tactics Tactics)> TacticsToTry()
     {
         var texts = ManagerUI.instance.managerScripts;
         foreach (var preset in Tactics.Presets)
             yield return (texts[ManagerText.PresetNames][preset.Preset], preset);
+
+        yield return ("Focus: Operation, with Harasser", Tactics.Parse("330411110"));
+        yield return ("Focus: Lane, with Split Pusher and Assassin", Tactics.Parse("310401011"));
 
         int[] defaults = [.. Tactics.Default.Guides, .. Tactics.Default.Picks];
         for (int place = Tactics.FocusGuide; place < defaults.Length; place++)
