@@ -62,7 +62,7 @@ public static class Tuning
         public const int LeadStep = 10, MaxLeadSteps = 4;
 
         /// <summary>The power gained in teamfights and operations for each step of a lead: how hard a match snowballs.</summary>
-        public const float addTeamfightPower = 0.05f;
+        public const float addTeamfightPower = 0.1f;
 
         /// <summary>
         /// Each position's weight in percent: the carries decide teamfights, jungler and support lead operations.
@@ -113,7 +113,7 @@ public static class Tuning
         public const int timeWinBaseGold = 12500, timeLossBaseGlod = 2500;
 
         /// <summary>The gold for each unit of that base. A season's matches should pay 3,000 to 4,000.</summary>
-        public const float timePerGold = 0.01f;
+        public const float timePerGold = 0.02f;
 
         /// <summary>What each tier adds to the gold of a ranked match.</summary>
         public const float multiRankPerGold = 0.1f;
@@ -137,7 +137,7 @@ public static class Tuning
         public const int StartingGold = 300;
 
         /// <summary>What a new league may multiply the other teams' powers by. The prizes rise twice as fast.</summary>
-        public static ReadOnlySpan<float> Difficulties => [1, 1.05f, 1.1f, 1.15f, 1.2f];
+        public static ReadOnlySpan<float> Difficulties => [1, 1.03f, 1.06f, 1.09f, 1.12f, 1.15f];
 
         /// <summary>
         /// The champion's prize for each rival in the league, and the part of the prize that each lower place loses.
@@ -162,10 +162,10 @@ public static class Tuning
         /// <summary>
         /// The percentage of a power that a focus or a pick gives or takes. Six percent decide four games in five.
         /// </summary>
-        public const int abilityPlus = 3;
+        public const int abilityPlus = 2;
 
         /// <summary>For each kind of phase, the points that an early pick adds to what is won or lost in it.</summary>
-        public static ReadOnlySpan<int> vpPlus => [1,1,4];
+        public static ReadOnlySpan<int> vpPlus => [1, 1, 3];
 
         /// <summary>
         /// The weight that a position takes from the other four, or hands to them. A multiple of 4 keeps the total.
@@ -191,7 +191,7 @@ public static class Tuning
         public static ReadOnlySpan<int> teamChamValue => [2, 1, 1, 1];
 
         /// <summary>The power that each class step adds, from class 1 upward.</summary>
-        public static ReadOnlySpan<int> plusStat => [2, 2, 2, 2, 2, 3, 3, 3, 4];
+        public static ReadOnlySpan<int> plusStat => [3, 3, 3, 3, 3, 3, 3, 4, 4];
 
         /// <summary>The chance in percent of a card's first enhancement. It is sure, so that the tutorial's succeeds.</summary>
         public const float basePercent = 100;
@@ -206,7 +206,7 @@ public static class Tuning
         public const int RecombinedCards = 5;
 
         /// <summary>The average total from which a recombination gives at least rating 1, 2 and so on.</summary>
-        public static ReadOnlySpan<int> playerCalssTotalPower => [74, 77, 80, 83, 86];
+        public static ReadOnlySpan<int> playerCalssTotalPower => [73, 76, 79, 82, 85];
     }
 
     /// <summary>The ad bonus, the review offer and other gifts.</summary>
@@ -216,10 +216,10 @@ public static class Tuning
         public const int BonusLossStreak = 3, BonusMatches = 8;
 
         /// <summary>The gold of an ad, and of a bonus ad. Ads never run out, so they must pay no faster than matches.</summary>
-        public const int AdGold = 10, BonusAdGold = 100;
+        public const int AdGold = 20, BonusAdGold = 150;
 
         /// <summary>The extra gold of every fifth ad.</summary>
-        public const int AdStackGold = 25;
+        public const int AdStackGold = 50;
 
         /// <summary>How long a sponsor's spot runs.</summary>
         public const int AdSeconds = 5;

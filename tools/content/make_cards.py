@@ -10,10 +10,10 @@ import names
 SEED = 2026
 
 # The lowest and highest total power of each rating. Transfer.playerCalssTotalPower holds the tops of the first five.
-BANDS = [(72, 74), (75, 77), (78, 80), (81, 83), (84, 86), (87, 90)]
+BANDS = [(72, 74), (75, 77), (78, 80), (81, 83), (84, 86), (87, 92)]
 # The mean power of a league player, and how far a league's best and worst teams lie from it.
 LEAGUE_MEAN = 82
-LEAGUE_SPREAD = 1.8
+LEAGUE_SPREAD = 1.3
 # How far each team's star stands above its mean, from the favourite down. The other four make up for it.
 STAR_LEAD = [6, 5, 6, 5, 6, 5, 7, 5, 6]
 # How many of each position's 36 cards of the older season have each rating.
@@ -23,9 +23,9 @@ SPECIALISM = 5
 # The ratings of one position's cards in each event, and the powers of the two sets of reward cards.
 ALL_STAR_RATINGS = [5, 5, 4, 4]
 RISING_STAR_RATINGS = [4, 3, 3]
-LEGEND_POWERS = [93, 91]
+LEGEND_POWERS = [95, 93]
 # The mean power of each practice stage's middle team, and the step between the teams of a stage.
-PRACTICE_POWERS = [73, 77, 80, 83, 86, 89, 92, 95, 98]
+PRACTICE_POWERS = [72, 76, 79, 83, 86, 89, 92, 95, 98]
 PRACTICE_STEP = 1
 # The most that level points can add to all three powers of a card below the top level.
 MAX_TRAINING = 9
