@@ -15,7 +15,7 @@ BANDS = [(72, 74), (75, 77), (78, 80), (81, 83), (84, 86), (87, 92)]
 LEAGUE_MEAN = 82
 LEAGUE_SPREAD = 1.3
 # How far each team's star stands above its mean, from the favourite down. The other four make up for it.
-STAR_LEAD = [6, 5, 6, 5, 6, 5, 7, 5, 6]
+STAR_LEAD = [8, 3, 6, 4, 7, 4, 8, 4, 5]
 # How many of each position's 36 cards of the older season have each rating.
 OLD_SEASON_RATINGS = [11, 8, 6, 5, 4, 2]
 # How far a card's best and worst powers may lie from its total.
