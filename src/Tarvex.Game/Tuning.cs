@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>Every value that shapes how the game plays and feels.</summary>
+/// <summary>Every value that shapes how the game plays and feels. docs/balance.md tells how to measure a change.</summary>
 public static class Tuning
 {
     /// <summary>Seconds that screens and popups take to come and go.</summary>
@@ -45,7 +45,7 @@ public static class Tuning
     public static class Engine
     {
         /// <summary>The points that a lane is worth when it is won or lost by much, clearly, or narrowly.</summary>
-        public const int greatWinPoint = 6, winPoint = 4, smallWinPoint = 2;
+        public const int greatWinPoint = 5, winPoint = 3, smallWinPoint = 1;
 
         /// <summary>How many lanes a teamfight or an operation is worth.</summary>
         public const int TeamStepFactor = 3;
@@ -136,7 +136,10 @@ public static class Tuning
 
         public const int StartingGold = 300;
 
-        /// <summary>What a new league may multiply the other teams' powers by. The prizes rise twice as fast.</summary>
+        /// <summary>
+        /// What a new league may multiply the other teams' powers by. The prizes rise twice as fast.
+        /// The international tournament at the last step asks for nearly all that cards can reach.
+        /// </summary>
         public static ReadOnlySpan<float> Difficulties => [1, 1.03f, 1.06f, 1.09f, 1.12f, 1.15f];
 
         /// <summary>
@@ -160,7 +163,8 @@ public static class Tuning
     public static class Tactics
     {
         /// <summary>
-        /// The percentage of a power that a focus or a pick gives or takes. Six percent decide four games in five.
+        /// The percentage of a power that a focus or a pick gives or takes. A focus gives it once and takes it twice,
+        /// so any more makes traps of those on lanes and operations.
         /// </summary>
         public const int abilityPlus = 2;
 
@@ -206,7 +210,7 @@ public static class Tuning
         public const int RecombinedCards = 5;
 
         /// <summary>The average total from which a recombination gives at least rating 1, 2 and so on.</summary>
-        public static ReadOnlySpan<int> playerCalssTotalPower => [73, 76, 79, 82, 85];
+        public static ReadOnlySpan<int> playerCalssTotalPower => [74, 77, 80, 83, 86];
     }
 
     /// <summary>The ad bonus, the review offer and other gifts.</summary>

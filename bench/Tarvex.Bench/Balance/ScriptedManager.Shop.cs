@@ -19,7 +19,7 @@ sealed partial class ScriptedManager
         Buy(Catalogue[0]);
         Pack.ForReward(Pack.Rating.All, Pack.Limit.CurrntLimt).PlayerTransfer();
         Pack.ForReward(WelcomeBox, Pack.Limit.CurrntLimt).PlayerTransfer();
-        Data.Gold += 500;
+        Data.Gold += Tuning.Lessons.rewardGold;
         Account.instance.ActivateAchieve(AccountTask.Tutorial);
     }
 

@@ -118,7 +118,8 @@ public sealed class LeaguePageTests
         game.Tap(Hub.settingTab);
         Assert.DoesNotContain("▲", Hub.rivalCard.powers.totalValue.Text);
         game.Choose(Hub.leagueDropdown, "EU");
-        game.Choose(Hub.difficultyDropdown, "× 1.2");
+        var (option, difficulty) = (Hub.difficultyDropdown.Options[2], Tuning.Season.Difficulties[2]);
+        game.Choose(Hub.difficultyDropdown, option);
         string[] rival = Hub.rivalCard.powers.totalValue.Text.Split('\n');
         Assert.StartsWith("(▲", rival[1]);
         Assert.Equal((0, 1f, 4), (game.Data.selLeague, game.Data.selLeagueDiffcult, game.Data.LeagueCurrentRound));
@@ -132,10 +133,10 @@ public sealed class LeaguePageTests
 
         game.Restart();
         var league = game.Season.LeagueInPlay;
-        Assert.Equal(("EU", 1.2f, 1), (league.leagueName, game.Data.selLeagueDiffcult, game.Data.LeagueCurrentRound));
+        Assert.Equal(("EU", difficulty, 1), (league.leagueName, game.Data.selLeagueDiffcult, game.Data.LeagueCurrentRound));
         Assert.Equal(rival[0], $"{league.MainGroup.teamList.Max(team => team.totalValue)}");
         game.Tap(Hub.settingTab);
-        Assert.Equal(("EU", "× 1.2"), (Hub.leagueDropdown.Caption.Text, Hub.difficultyDropdown.Caption.Text));
+        Assert.Equal(("EU", option), (Hub.leagueDropdown.Caption.Text, Hub.difficultyDropdown.Caption.Text));
     }
 
     [Fact]

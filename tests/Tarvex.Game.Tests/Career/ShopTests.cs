@@ -22,8 +22,10 @@ public class ShopTests
     [Fact]
     public void A_row_is_locked_until_the_gold_reaches_its_price()
     {
-        using var game = GameDriver.WithCareer().InShop(gold: 599);
-        var row = game.ShopRow(item => item.price == 600);
+        using var game = GameDriver.WithCareer().InShop(gold: 0);
+        var row = game.ShopRow(item => item.name == "Silver Box");
+        UPUI.instance.PlusGoldUpdate(row.shopItem.price - 1);
+        game.Step();
 
         Assert.False(game.CanPress(row.buyButton));
         row.BtnBoxOpen();
@@ -39,10 +41,10 @@ public class ShopTests
     [Fact]
     public void A_purchase_in_the_tutorial_is_not_saved()
     {
-        using var game = GameDriver.WithCareer().InShop(gold: 150);
+        using var game = GameDriver.WithCareer().InShop(gold: Tuning.Season.StartingGold);
         game.Data.tutorialPassed = false;
 
-        game.ShopRow(item => item.price == 150).BtnBoxOpen();
+        game.ShopRow(item => item.name == "Rookie Box").BtnBoxOpen();
         game.Run(5);
 
         Assert.Single(game.Data.subplayerList);

@@ -18,6 +18,9 @@ public sealed class TaskTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    int RewardOf(params int[] numbers) =>
+        Tasks.accountItemList.Concat(Tasks.accountAchievementList).Where(task => numbers.Any(task.Is)).Sum(task => task.Gold);
+
     [Fact]
     public void AQuestPaysOnceForEachDayThatOpensIt()
     {
@@ -27,7 +30,7 @@ public sealed class TaskTests : IDisposable
         Tasks.ActiveDayQuest();
         ReportMatches();
         ReportMatches();
-        Assert.Equal(150 + 250, Earned);
+        Assert.Equal(RewardOf(AccountTask.WarmUp, AccountTask.FullSchedule), Earned);
 
         Tasks.ActiveDayQuest();
         Tasks.CheckQuestDayMatch(3);
@@ -96,7 +99,8 @@ public sealed class TaskTests : IDisposable
         Assert.Equal("Daily Check-in", Assert.Single(NotificationUI.instance.boxList).name);
         game.DismissGreeting().Restart();
 
-        Assert.Equal(100 + 1500 + 300 + 600, Earned);
+        const int FirstTitle = 11, OneFinished = 20, ThreeFinished = 21;
+        Assert.Equal(RewardOf(AccountTask.CheckIn, FirstTitle, OneFinished, ThreeFinished), Earned);
     }
 
     [Fact]
@@ -104,9 +108,9 @@ public sealed class TaskTests : IDisposable
     {
         using var online = new OnlineWorld();
         var player = online.Join();
-        int gold = player.Data.Gold;
+        int gold = player.Data.Gold, checkIn = RewardOf(AccountTask.CheckIn);
 
-        Assert.Equal([100, 100, 200], [GainAfter(days: 1), GainAfter(days: 0), GainAfter(days: 1)]);
+        Assert.Equal([checkIn, checkIn, 2 * checkIn], [GainAfter(days: 1), GainAfter(days: 0), GainAfter(days: 1)]);
 
         int GainAfter(int days)
         {

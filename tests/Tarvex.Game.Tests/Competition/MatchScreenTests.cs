@@ -126,6 +126,7 @@ public sealed class MatchScreenTests
         int level, int had, int gain, string shownLevel, string text, float bar)
     {
         using var game = GameDriver.WithContent();
+        Level.instance.playerData = new LevelData([Tuning.Levels.CardTop, 30, 1.3f, 0.0125f, 20]);
         var (row, player) = (new LevelSlot(), new Player { level = level, exp = had });
         game.Scene.Root.Add(row);
         row.FirstSlot(player, gain);

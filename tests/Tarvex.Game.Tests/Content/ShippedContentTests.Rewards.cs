@@ -21,14 +21,14 @@ public partial class ShippedContentTests
     }
 
     [Fact]
-    public void EveryPackHasAWeightAndCardsForEveryRating() =>
+    public void EveryPackHasAWeightAndCardsForEveryRatingThatItDraws() =>
         Assert.All(Base("ShopItem").Where(row => row[4] != RenameSlot), row =>
         {
             Assert.Contains(Int(row[6]), Ratings);
             var weights = row[9].Split('|').Select(Float).ToList();
             Assert.All(Ratings, rating => Assert.True(weights[rating] > 0));
             var pool = BasePool.Where(card => row[7].Split('|').Contains(card.Season));
-            Assert.Equal(Ratings, pool.Select(card => card.Rating).Distinct().Order());
+            Assert.Empty(Ratings.Skip(Int(row[6])).Except(pool.Select(card => card.Rating)));
         });
 
     [Fact]

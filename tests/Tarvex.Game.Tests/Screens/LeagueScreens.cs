@@ -18,7 +18,7 @@ public sealed class LeagueScreens
         Open(game, Hub.rankTab, "league-standings");
         Open(game, Hub.playoffsTab, "league-bracket-open");
         game.Tap(Hub.settingTab);
-        game.Choose(Hub.difficultyDropdown, "× 1.5");
+        game.Choose(Hub.difficultyDropdown, Hub.difficultyDropdown.Options[^1]);
         Photograph(game, "league-setting");
 
         game.Tap(Hub.leagueScheduleBtn);

@@ -9,10 +9,11 @@ public sealed class SharedWidgetTests
         var words = Tutorial.instance.scriptList;
         string Label(string reward) => RetrunIconText.instance.ReturnBoxText(new RewardItem(reward), totalPower: true);
         string power = words[Script.Total] + words[Script.PowerSuffix];
+        var tops = Tuning.Cards.playerCalssTotalPower;
 
         Assert.Equal("Rookie Box", Label("2001"));
-        Assert.Equal($"{words[Script.WithEventCards]} Bronze Box\n({power} 66~)", Label("2111"));
-        Assert.Equal($"{words[Script.OnlyEventCards]} Diamond {words[Script.Package]}\n({power} 82~)", Label("3251"));
+        Assert.Equal($"{words[Script.WithEventCards]} Bronze Box\n({power} {tops[0] + 1}~)", Label("2111"));
+        Assert.Equal($"{words[Script.OnlyEventCards]} Diamond {words[Script.Package]}\n({power} {tops[^1] + 1}~)", Label("3251"));
         Assert.Equal("Challenger Box", Label("2361"));
     }
 

@@ -9,12 +9,11 @@ public sealed class MailTests : IDisposable
     public void Dispose() => online.Dispose();
 
     [Theory]
-    [InlineData(null, null, 100, 0, 0, "None 0")]
-    [InlineData("Gold", "1000", 1150, 1000, 0, "Gold 1000")]
-    [InlineData("Box", "Rookie / 150", 258, 0, 1, "Box 0")]
-    [InlineData("Package", "Silver / 2700", 2935, 0, 5, "Boxs 2")]
-    public void A_gift_is_paid_for_arrives_live_and_is_saved(
-        string? kind, string? gift, int cost, int gold, int cards, string reported)
+    [InlineData(null, null, 0, 0, "None 0")]
+    [InlineData("Gold", "1000", 1000, 0, "Gold 1000")]
+    [InlineData("Box", "Rookie", 0, 1, "Box 0")]
+    [InlineData("Package", "Silver", 0, 5, "Boxs 2")]
+    public void A_gift_is_paid_for_arrives_live_and_is_saved(string? kind, string? gift, int gold, int cards, string reported)
     {
         const string Forgery = "Well played, 100%,Gold,9,2026-01-01 00:00:00";
         var (ann, bob) = (online.Join("Ann, Inc."), online.Join("Bob", seed: 2));
@@ -25,6 +24,9 @@ public sealed class MailTests : IDisposable
             online.Restart(game);
         }
 
+        int worth = cards > 0 ? PriceOf($"{gift} {kind}") : gold;
+        int cost = CostOf(worth);
+        gift = cards > 0 ? $"{gift} / {worth}" : gift;
         var (goldBefore, benchBefore) = (bob.Data.Gold, bob.Data.subplayerList.Count);
         ann.Data.Gold = cost - 1;
         ann.WriteMail(online.UserIdOf(bob), Forgery, kind, gift);
@@ -115,13 +117,18 @@ public sealed class MailTests : IDisposable
     {
         var (ann, bob) = (online.Join("Ann"), online.Join("Bob", seed: 2));
         ann.Scene.Get<ShopData>().shopItemsList
-            .RemoveAll(item => item.type == ShopUI.SlotType.pack && item.price is 300 or > 1000);
-        ann.Data.Gold = 1000;
-        ann.WriteMail(online.UserIdOf(bob), "", "Box", "Silver / 600");
-        Assert.Equal(["Rookie / 150", "Silver / 600"], ann.MailWindow.valueDropdown.Options);
+            .RemoveAll(item => item.type == ShopUI.SlotType.pack && item.name is not ("Rookie Box" or "Silver Box"));
+        var (rookie, silver) = (PriceOf("Rookie Box"), PriceOf("Silver Box"));
+        ann.Data.Gold = CostOf(silver) + 1;
+        ann.WriteMail(online.UserIdOf(bob), "", "Box", $"Silver / {silver}");
+        Assert.Equal([$"Rookie / {rookie}", $"Silver / {silver}"], ann.MailWindow.valueDropdown.Options);
 
         ann.Tap(ann.MailWindow.sendButton);
         online.RunUntil(() => bob.Mails is [{ item.itemObj: ShopItem { pack._minRating: Pack.Rating.silver } }]);
-        Assert.Equal(270, ann.Data.Gold);
+        Assert.Equal(1, ann.Data.Gold);
     }
+
+    static int PriceOf(string name) => ShopData.instance.shopItemsList.Single(item => item.name == name).price;
+
+    static int CostOf(int worth) => Tuning.Mail.BaseFee + worth + (int)MathF.Round(Tuning.Mail.FeeShare * worth);
 }

@@ -47,7 +47,8 @@ public sealed class CardRuleTests
     public void ARecombinationNeverGivesLessThanItsPreview()
     {
         using var game = new GameDriver().StartCareer();
-        Assert.Equal([0, 1, 4, 5], new[] { 64, 65, 80, 81 }.Select(Transfer.instance.RatingFor));
+        var from = Tuning.Cards.playerCalssTotalPower;
+        Assert.Equal([0, 1, 4, 5], new[] { from[0] - 1, from[0], from[^1] - 1, from[^1] }.Select(Transfer.instance.RatingFor));
 
         for (int trial = 0; trial < 120; trial++)
         {
