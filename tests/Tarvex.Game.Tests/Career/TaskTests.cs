@@ -34,7 +34,7 @@ public sealed class TaskTests : IDisposable
 
         Tasks.ActiveDayQuest();
         Tasks.CheckQuestDayMatch(3);
-        Assert.Equal(150 + 250 + 150, Earned);
+        Assert.Equal(2 * RewardOf(AccountTask.WarmUp) + RewardOf(AccountTask.FullSchedule), Earned);
 
         void ReportMatches()
         {
