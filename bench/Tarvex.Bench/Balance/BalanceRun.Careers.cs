@@ -41,7 +41,8 @@ sealed partial class BalanceRun
                 Share(played, career => career.FindIndex(season => season.WonWorlds) + 1 is >= 5 and <= 10)],
             ["Seasons in which the best computer team takes its league", "at most 50 %",
                 $"{Percent((double)mostTitles / seasons.Count)} ({Percent(mostOfTheRest)} of those the user leaves)"],
-            ["Careers with an enhancement by season 2", "most", Share(played, career => career[..2].Exists(s => s.Enhancements > 0))],
+            ["Careers with an enhancement by season 2", "most",
+                Share(played, career => career[..2].Exists(s => s.Enhancements > 0))],
             ["Season in which a starter is first enhanced", "", FirstSeason(played, season => season.StarterEnhancements > 0)],
         ]);
     }

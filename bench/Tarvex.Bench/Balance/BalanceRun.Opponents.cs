@@ -30,7 +30,7 @@ sealed partial class BalanceRun
         });
 
         Print("Games won against practice stages and house teams",
-            ["Opponents", "Power", .. SeasonsBehind.Select(seasons => seasons == 0 ? "After the tutorial" : $"After season {seasons}")],
+            ["Opponents", "Power", .. SeasonsBehind.Select(count => count == 0 ? "After the tutorial" : $"After season {count}")],
             groups.Select((group, index) => (string[])
             [
                 group.Name, $"{group.Teams.Average(Duel.PowerOf):F1}",
@@ -55,10 +55,11 @@ sealed partial class BalanceRun
 
         int TierOf(string id) => RankValue.Parse(server.Operator.Get(DbPath.RankOf(id)).Text)!.Value.Tier;
 
+        var stages = PracticeMatch.instance.matchCategories;
         var tiers = Enumerable.Range(0, server.Operator.Seed()).Select(HouseTeams.IdOf).GroupBy(TierOf, HouseTeam);
         return
         [
-            .. PracticeMatch.instance.matchCategories.Select((stage, index) => new Opponents($"Stage {index + 1}", stage.multiTeams)),
+            .. stages.Select((stage, index) => new Opponents($"Stage {index + 1}", stage.multiTeams)),
             .. tiers.Select(tier => new Opponents(Tiers.Name(tier.Key), [.. tier])),
         ];
     }

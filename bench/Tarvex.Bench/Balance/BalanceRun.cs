@@ -42,7 +42,8 @@ sealed partial class BalanceRun(int careers, int threads, int? onlyShopRow)
     /// <summary>The median and the middle eight tenths of the seasons in which something first happened.</summary>
     static string FirstSeason(List<List<SeasonLog>> careers, Predicate<SeasonLog> happened)
     {
-        int[] seasons = [.. careers.Select(career => career.FindIndex(happened) is >= 0 and var at ? at + 1 : int.MaxValue).Order()];
+        int[] seasons =
+            [.. careers.Select(career => career.FindIndex(happened) is >= 0 and var at ? at + 1 : int.MaxValue).Order()];
         string Tenth(int tenth) => seasons[seasons.Length * tenth / 10] is < int.MaxValue and var season ? $"{season}" : "later";
         return $"{Tenth(5)} ({Tenth(1)} to {Tenth(9)})";
     }
