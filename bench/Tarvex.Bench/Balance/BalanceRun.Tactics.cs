@@ -26,7 +26,7 @@ sealed partial class BalanceRun
         return [name, $"{tactics}", Share(games, game => game.Won), $"{games.Average(game => game.Phases):F1}"];
     }
 
-    /// <summary>The presets, two focuses with the picks that raise their stakes, then every single change to the default.</summary>
+    /// <summary>The presets, two focuses with picks to suit them, then every single change to the default.</summary>
     static IEnumerable<(string Name, Tactics Tactics)> TacticsToTry()
     {
         var texts = ManagerUI.instance.managerScripts;
