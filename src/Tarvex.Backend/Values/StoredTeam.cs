@@ -7,32 +7,32 @@ public static class StoredTeam
     public static TeamFault? Check(DbSnapshot record, Func<int, bool> cardExists)
     {
         var starters = RecordKey.Starters
-            .Select((key, position) => (Subject: FaultSubject.TopPlayer + position, record.Child(key).Text))
+            .Select((key, position) => (Subject: BenValue.TopPlayer + position, record.Child(key).Text))
             .ToList();
         foreach (var (subject, text) in starters)
         {
             if (PlayerKey.CardIdOf(text) is var id && (id == 0 || !cardExists(id)))
-                return new(FaultKind.NotData, subject);
+                return new(BenValueType.NotData, subject);
         }
         foreach (var (subject, text) in starters)
         {
             if (PlayerKey.Parse(text) is not { IsWithinLimits: true })
-                return new(FaultKind.ErrorData, subject, text);
+                return new(BenValueType.ErrorData, subject, text);
         }
 
         var tactics = record.Child(RecordKey.ManagerSet);
         if (!tactics.Exists)
-            return new(FaultKind.NotData, FaultSubject.ManagerSet);
-        return ManagerSet.IsValid(tactics.Text) ? null : new(FaultKind.ErrorData, FaultSubject.ManagerSet);
+            return new(BenValueType.NotData, BenValue.ManagerSet);
+        return ManagerSet.IsValid(tactics.Text) ? null : new(BenValueType.ErrorData, BenValue.ManagerSet);
     }
 
     /// <summary>The first rule that a ranking row's name and counters break, or null when they break none.</summary>
     public static TeamFault? CheckRow(DbSnapshot teamName, DbSnapshot counters)
     {
         if (!teamName.Exists)
-            return new(FaultKind.NotData, FaultSubject.TeamName);
+            return new(BenValueType.NotData, BenValue.TeamName);
         if (!counters.Exists)
-            return new(FaultKind.NotData, FaultSubject.MatchData);
-        return MatchCounters.Parse(counters.Text) is null ? new(FaultKind.ErrorData, FaultSubject.MatchData) : null;
+            return new(BenValueType.NotData, BenValue.MatchData);
+        return MatchCounters.Parse(counters.Text) is null ? new(BenValueType.ErrorData, BenValue.MatchData) : null;
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
     public void ShowMulti()
     {
         var (database, online) = (FBData.instance, MultiPlay.instance);
+        if (online.SeasonHasTurned && HasOwnRecord)
+            database.LoadNewSeason();
+
         ShowOnly(null);
         if (database.recentVersionCheck != LoginDec.FBDataComplete)
             ShowRecentVersion();
@@ -37,6 +40,13 @@ public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
 
         if (!seasonObj.Active)
             Internet.instance.MultiUIinternet();
+    }
+
+    /// <summary>Answers maintenance or the end of the season. A match, and its result, come first.</summary>
+    public void ShowAnnouncement()
+    {
+        if (IsShown && !onAnimation && !FBData.instance.multiplay)
+            ShowMulti();
     }
 
     void ShowLadder()

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tarvex.Game;
 
 /// <summary>A team's matches, wins, losses and win rate in one line.</summary>
@@ -6,7 +8,10 @@ public static class RecordLine
     public static string Of(int matches, int wins)
     {
         var units = AccountUI.instance.accountTxtList;
-        return FormattableString.Invariant(
-            $"{matches}{units[AccountText.MatchesUnit]} {wins}{units[AccountText.WinsUnit]} {matches - wins}{units[AccountText.LossesUnit]} ({DataManager.instance.AvgMatch(matches, wins)}%)");
+        return $"{Count(matches, AccountText.MatchesUnit)} {Count(wins, AccountText.WinsUnit)} "
+            + $"{Count(matches - wins, AccountText.LossesUnit)} "
+            + Invariant($"({DataManager.instance.AvgMatch(matches, wins)}%)");
+
+        string Count(int count, int unit) => Invariant($"{count}{units[unit]}");
     }
 }

@@ -145,21 +145,44 @@ public sealed class RankedMatchTests : LadderTest
         online.RunUntil(() => game.Shows(Message(OnlineText.ConnectionLost)));
     }
 
-    [Fact]
-    public void A_friendly_against_a_listed_team_changes_no_points_and_returns_to_the_lists()
+    [Theory]
+    [InlineData(299, true)]
+    [InlineData(200, false)]
+    public void A_due_offer_opens_after_a_change_of_tier_only(int rank, bool offered)
     {
         Join();
+        StandAt(rank);
         OpenPage();
-        string name = Ladder.multiTeams[0].teamName;
-        game.Tap(Page.rankContent.Cells[0].popupTeamObj);
-        game.RunUntil(() => game.CanPress(PopupTeam.instance.matchButton));
-        game.Tap(PopupTeam.instance.matchButton);
-        game.WatchMatch();
-        AddRival("leader", 5000);
-        Reload();
-        game.Tap(game.MatchScreen.finalResultButton);
+        ShopRewards.instance.rewardsOn = true;
+        PlayRanked(win: true);
+        game.RunUntil(() => !Page.onAnimation);
+        Assert.Equal(offered, NoticeUI.instance.NoticeOn());
+        if (!offered)
+            return;
 
-        game.RunUntil(() => game.StandsOn(Scenes.Main) && game.Shows("Team leader"));
-        Assert.Equal((name, 0, 0), (Database.enemyTeam.teamName, game.Data.vsPoint, game.Data.demoted));
+        game.Tap("OK");
+        game.RunUntil(() => game.CanPress(NoticeUI.instance.shopButton));
+        game.Tap(NoticeWords.NotNow.Text);
+        game.RunUntil(() => game.CanPress(Page.matchBtn));
+    }
+
+    [Fact]
+    public void A_crush_game_leaves_the_ranked_mark_and_ends_at_a_gate_that_came_down_in_it()
+    {
+        JoinOnSaturday();
+        OpenPage();
+        Page.ShowCrush();
+        Database.IngameState(ingame: true, crush: false);
+        Page.BtnAdvencedCrush();
+        game.RunUntil(() => Ladder.crushDisIngame);
+        Assert.Equal("True,True", Stored(MarksPath).Text);
+
+        online.Operator.Switches = online.Operator.Switches with { Maintenance = true };
+        online.RunUntil(() => Ladder.multiCheck);
+        game.WatchMatch();
+        game.Tap(game.MatchScreen.finalResultButton);
+        game.RunUntil(() => game.StandsOn(Scenes.Main));
+        Assert.Equal("True,False", Stored(MarksPath).Text);
+        Assert.True(game.Mentions(Message(OnlineText.Maintenance)));
     }
 }

@@ -86,6 +86,48 @@ public sealed class RankedSeasonTests : RewardTest
     }
 
     [Fact]
+    public void A_season_that_ends_while_the_game_runs_is_paid_and_the_next_results_count()
+    {
+        Join();
+        EndSeasonAt(10);
+        OpenPage();
+        AcceptSeason();
+        ClaimNext();
+
+        // The next season ends on the same row of rewards, of which one has been claimed for the last.
+        Assert.True(online.Operator.EndSeason(SeasonKey.First.Next()));
+        online.RunUntil(() => game.Shows("Spilt 3") && game.CanPress(Season.acceptBtn));
+        AcceptSeason();
+        Assert.Equal(("01", false), (Ladder.rewardSeasonData.seasonSplit, Ladder.RewardsOfPastSeason[0].rewardState));
+        while (!Season.finishBtn.Interactable)
+            ClaimNext();
+        game.Tap(Season.finishBtn);
+
+        online.RunUntil(() => game.CanPress(Page.matchBtn));
+        PlayRanked(win: true);
+        Assert.Equal((game.Data.vsPoint, true), (Stored(DbPath.RankOf(Uid)).Integer, game.Data.vsPoint > 0));
+    }
+
+    [Fact]
+    public void A_season_that_ends_in_a_match_takes_the_old_standing_with_it()
+    {
+        Join();
+        StandAt(Master);
+        OpenPage();
+        game.Tap(Page.matchBtn);
+        game.RunUntil(() => game.Data.ingameDisState);
+        online.Operator.EndSeason(SeasonKey.First);
+        online.RunUntil(() => Ladder.SeasonHasTurned);
+        game.WatchMatch();
+        game.Tap(game.MatchScreen.finalResultButton);
+
+        online.RunUntil(() => Season.notice.IsShown);
+        Assert.Equal((0, 0, "5"), (game.Data.rate, game.Data.vsPoint, Ladder.rewardSeasonData.rate));
+        game.Data.SaveGame();
+        Assert.Equal((0, "0,0,0,0"), (Stored(DbPath.RankOf(Uid)).Integer, Stored(DbPath.MatchDataOf(Uid)).Text));
+    }
+
+    [Fact]
     public void The_check_waits_for_the_servers_season()
     {
         using var offline = GameDriver.WithCareer();

@@ -31,11 +31,11 @@ public sealed class StoredTeamTests : LadderTest
     }
 
     [Theory]
-    [InlineData(Jungle, "99999000000000", FaultKind.NotData)]
-    [InlineData(Jungle, "{0}101010100", FaultKind.ErrorData)]
-    [InlineData(Jungle, "{0}00-100000", FaultKind.ErrorData)]
-    [InlineData(RecordKey.ManagerSet, "999999999", FaultKind.ErrorData)]
-    public void An_impossible_team_always_fails_and_its_owner_is_banned(string key, string value, FaultKind kind)
+    [InlineData(Jungle, "99999000000000", BenValueType.NotData)]
+    [InlineData(Jungle, "{0}101010100", BenValueType.ErrorData)]
+    [InlineData(Jungle, "{0}00-100000", BenValueType.ErrorData)]
+    [InlineData(RecordKey.ManagerSet, "999999999", BenValueType.ErrorData)]
+    public void An_impossible_team_always_fails_and_its_owner_is_banned(string key, string value, BenValueType kind)
     {
         Store(key, value.Replace("{0}", $"{card.playerID}"));
         var team = new MultiTeam { multiID = Rival };

@@ -32,6 +32,12 @@ public sealed partial class MultiPlayUI
         resultAnimation.Start(CoFadePlusNum());
     }
 
+    public void ShowResultCrush()
+    {
+        ShowCrush();
+        ResumeAfterMatch();
+    }
+
     public void ShowDisUI() => PopupMassage.instance.ShowPopupMain(messageTxtList[OnlineText.UnfinishedMatch], BtnMessageOK);
 
     public void BtnMessageOK() => Scene.Root.StartRoutine(CoMessageOff());
@@ -61,7 +67,13 @@ public sealed partial class MultiPlayUI
 
         if (upRate)
             SceneManger.ShowDueOffer();
-        if (MultiPlay.instance.multiCheck)
+        ResumeAfterMatch();
+    }
+
+    /// <summary>Catches up on what the operators announced during a match, and watches the connection again.</summary>
+    void ResumeAfterMatch()
+    {
+        if (MultiPlay.instance is { multiCheck: true } or { SeasonHasTurned: true })
             ShowMulti();
         else
             Internet.instance.MultiUIinternet();

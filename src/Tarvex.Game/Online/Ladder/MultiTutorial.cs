@@ -5,7 +5,7 @@ namespace Tarvex.Game;
 /// <summary>The online page's guide: how the ladder works, and what a season pays.</summary>
 public sealed class MultiTutorial : SceneView<MultiTutorial>
 {
-    const float TableHeight = 760, TableRowHeight = 116;
+    const float TableHeight = 760, TableRowHeight = 124;
 
     public readonly PopupUI popup;
     public readonly Button closeBtn;

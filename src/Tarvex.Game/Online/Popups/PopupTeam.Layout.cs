@@ -6,7 +6,7 @@ public sealed partial class PopupTeam
 
     public readonly PopupUI popupTeamObj;
     public readonly Node loadingView, errorView, teamView, btnsObj;
-    public readonly Button closeButton, matchButton, copyButton;
+    public readonly Button closeButton, matchButton, copyButton, friendButton, mailButton, reportButton;
     public readonly PlayerSlot[] players = Repeat(Team.Size, _ => new PlayerSlot());
 
     readonly Crest crest = new(size: 84);
@@ -25,9 +25,9 @@ public sealed partial class PopupTeam
         check = new RoutineSlot(this);
         btnsObj = Column(gap: Theme.Gap,
             Row(gap: Theme.Gap,
-                Kit.Button(PopupWords.AddFriend, BtnRequest, Icon.UserPlus).Compact().Grow(),
-                Kit.Button(PopupWords.SendMail, BtnSendMail, Icon.EnvelopeSimple).Compact().Grow(),
-                Kit.Button(PopupWords.Report, BtnReport, Icon.Flag).Compact().Grow()),
+                friendButton = Kit.Button(PopupWords.AddFriend, BtnRequest, Icon.UserPlus).Compact().Grow(),
+                mailButton = Kit.Button(PopupWords.SendMail, BtnSendMail, Icon.EnvelopeSimple).Compact().Grow(),
+                reportButton = Kit.Button(PopupWords.Report, BtnReport, Icon.Flag).Compact().Grow()),
             Row(gap: Theme.Gap,
                 copyButton = Kit.Button(PopupWords.CopyTactics, BtnManagerCopy, Icon.ClipboardText).Grow(),
                 matchButton = Kit.Primary(PopupWords.Friendly, BtnMatch, Icon.Play).Grow()));
@@ -39,11 +39,14 @@ public sealed partial class PopupTeam
             totalStat,
             PlayerSlot.Headings(Kit.Caption(PopupWords.LineUp)),
             PlayerSlot.Table(players),
-            Column(gap: Theme.Gap, managerSet, Kit.Divider(), Row(gap: 4, Repeat(Team.Size, BuildPick))).On(Theme.WellSurface).Pad(16, 12),
+            Column(gap: Theme.Gap, managerSet, Kit.Divider(), Row(gap: 4, Repeat(Team.Size, BuildPick)))
+                .On(Theme.WellSurface).Pad(16, 12),
             btnsObj);
 
         Add(popupTeamObj = new PopupUI(Kit.Dialog(
-            Row(gap: Theme.Gap, Kit.Heading(PopupWords.TeamInfo, Theme.Muted).Grow(), closeButton = Kit.CloseButton(OutPopupTeam)),
+            Row(gap: Theme.Gap,
+                Kit.Heading(PopupWords.TeamInfo, Theme.Muted).Grow(),
+                closeButton = Kit.CloseButton(OutPopupTeam)),
             loadingView = Stack(Kit.Waiting()).Height(MessageHeight),
             errorView = Stack(Kit.Notice(Icon.WarningCircle, Kit.Body(PopupWords.TeamUnreadable))).Height(MessageHeight),
             teamView)));

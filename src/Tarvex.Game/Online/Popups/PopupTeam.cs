@@ -100,7 +100,7 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
         rankInfo.Active = !team.benUser && (hasOwner || team.match != 0);
         rankInfo.Text = RecordLine.Of(team.match, team.leagueWin);
         rateObj.Active = !team.benUser && (hasOwner || team.rate != 0);
-        rateIcon.Sprite = new TierBadge(team.rate);
+        rateIcon.Sprite = Tiers.Badge(team.rate);
         ratePoints.Show(team.vsPoint);
     }
 

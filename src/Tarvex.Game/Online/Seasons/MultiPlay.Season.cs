@@ -14,8 +14,11 @@ public sealed partial class MultiPlay
     /// <summary>Whether <see cref="serverSeason"/> is the server's, and no longer the default.</summary>
     public bool HasServerSeason { get; private set; }
 
-    /// <summary>The server's season at the check. One that begins later in the run is for the next start to find.</summary>
+    /// <summary>The server's season at the last check.</summary>
     public SeasonKey CheckedSeason { get; private set; }
+
+    /// <summary>The season has ended since the check, so the server takes no more results on the standing in hand.</summary>
+    public bool SeasonHasTurned => CheckedSeason != default && CheckedSeason != new SeasonKey(serverSeason, serverSpilt);
 
     /// <summary>The row of <see cref="seasonRewards"/> that <see cref="rewardSeasonData"/> has earned.</summary>
     public int PastSeasonRow
@@ -66,13 +69,15 @@ public sealed partial class MultiPlay
         swapSeason = curruntSeason != CheckedSeason.ToString();
         if (swapSeason)
         {
-            loadSeasonRewardList.Clear();
+            rewardSeason = false;
+            ForgetClaims();
             Account.instance.ActivateSeasonList();
         }
 
         // Without the history there is no record to hand the saved claims to, so the save goes on keeping them.
         seasonChecked = FBData.instance.HasSeasonHistory;
-        if (Account.instance.seasonDataList.FindLast(past => !past.rewards && Precedes(past, CheckedSeason)) is { } unclaimed)
+        var unclaimed = Account.instance.seasonDataList.FindLast(past => !past.rewards && Precedes(past, CheckedSeason));
+        if (seasonChecked && unclaimed != null)
             OfferRewardsOf(unclaimed);
     }
 
@@ -113,9 +118,14 @@ public sealed partial class MultiPlay
         if (!mark.Succeeded || mark.Result.Refused)
             yield break;
 
+        ForgetClaims();
+        Data.SaveGame();
+    }
+
+    void ForgetClaims()
+    {
         loadSeasonRewardList.Clear();
         foreach (var reward in RewardsOfPastSeason)
             reward.rewardState = reward.type == SeasonReward.Type.HallofFame;
-        Data.SaveGame();
     }
 }

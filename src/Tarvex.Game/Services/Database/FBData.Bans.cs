@@ -34,7 +34,7 @@ public sealed partial class FBData
         return BanRecord.FaultOf(_benScript) switch
         {
             null => "",
-            { Kind: FaultKind.NotData } => script[Script.BanMissingData],
+            { Kind: BenValueType.NotData } => script[Script.BanMissingData],
             { Position: { } position } fault => RetrunTraitPlayer(fault.Text) is { playerID: not 0 } card
                 ? $"{PositionName(position)} {card.type} {card.playerName}{script[Script.BanInvalidData]}"
                 : "",

@@ -15,6 +15,13 @@ public sealed partial class FBData
 
     public void ServerPlayerDataLoad() => recordLoad.Start(CoLoadPlayerData());
 
+    /// <summary>Gives up the standing of a season that has ended while the game ran, and loads the new one.</summary>
+    public void LoadNewSeason()
+    {
+        standingKnown = HasSeasonHistory = false;
+        ServerPlayerDataLoad();
+    }
+
     /// <summary>Leaves <see cref="GoogleLogin.loging"/> at FBDataComplete, or at Error when a read that matters fails.</summary>
     public Routine CoLoadPlayerData()
     {
@@ -52,6 +59,8 @@ public sealed partial class FBData
         MultiReward();
         if (firstTime)
             BeginOnlineLife();
+        else if (MultiPlay.instance.SeasonHasTurned)
+            MultiPlay.instance.SwapSeason();
 
         Log.Debug("The online record is loaded");
         account.loging = LoginDec.FBDataComplete;

@@ -44,6 +44,8 @@ public sealed partial class FBData
         CompareVersions(switches);
         if (switches.Maintenance)
             ShowMaintenance();
+        else if (online.SeasonHasTurned)
+            MultiPlayUI.instance.ShowAnnouncement();
     }
 
     public void CheckVersion()
@@ -79,9 +81,7 @@ public sealed partial class FBData
 
     static void ShowMaintenance()
     {
-        // Not behind a match: the page would take over the watch on the connection.
-        if (MultiPlayUI.instance is { IsShown: true, onAnimation: false })
-            MultiPlayUI.instance.ShowMulti();
+        MultiPlayUI.instance.ShowAnnouncement();
         if (FriendUI.instance.ReturnUIType() != FriendUI.ObjType.None)
             FriendUI.instance.ShowFriendObj();
         if (InGameMailDataUI.instance.ReturnReciveObj())

@@ -48,7 +48,7 @@ public sealed partial class MainBtn : SceneView<MainBtn>
 
     public void MultiResult() => ShowPanel(Scene.Multi, MultiPlayUI.instance.ShowResultMatch);
 
-    public void MultiCrush() => ShowPanel(Scene.Multi, MultiPlayUI.instance.ShowCrush);
+    public void MultiCrush() => ShowPanel(Scene.Multi, MultiPlayUI.instance.ShowResultCrush);
 
     /// <summary>Goes to the next league match.</summary>
     public void BtnAdvance()
