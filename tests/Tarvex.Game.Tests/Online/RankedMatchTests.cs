@@ -51,6 +51,26 @@ public sealed class RankedMatchTests : LadderTest
         Assert.Contains(Ladder.myMultiTeams, team => !MultiPlay.IsUsers(team));
     }
 
+    [Fact]
+    public void A_new_team_beats_plenty_of_the_house_teams_in_Bronze()
+    {
+        Join();
+        var rivals = Ladder.myMultiTeams.FindAll(team => !MultiPlay.IsUsers(team));
+        var checks = rivals.ConvertAll(Database.CheckTeam);
+        online.RunUntil(() => checks.TrueForAll(check => check.Succeeded));
+
+        int wins = rivals.Count(rival =>
+        {
+            using var match = new InstantMatch();
+            game.Data.friendlyMatch = Database.multiplay = true;
+            Ingame.instance.Simul(game.Data.playerTeam, Database.enemyTeam = new MultiTeam(rival));
+            match.PlayOut();
+            Ingame.instance.ClearKind();
+            return Ingame.instance.yourTaeamWin;
+        });
+        Assert.InRange(wins, rivals.Count / 3, rivals.Count - 1);
+    }
+
     [Theory]
     [InlineData(true, 299, 0, OnlineText.Promoted, 3)]
     [InlineData(false, 200, -29, OnlineText.Demoted, 1)]
