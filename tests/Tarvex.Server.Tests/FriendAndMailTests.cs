@@ -28,6 +28,50 @@ public sealed class FriendAndMailTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task RequestsThatTheGameCannotShowDoNotFillAList()
+    {
+        var throwaway = server.NewClient("Throwaway");
+        string throwawayId = await throwaway.SignIn.SignInAsync();
+        Assert.True((await throwaway.Database.SetAsync(DbPath.Friend(bob.Id, throwawayId), 1)).Refused);
+
+        string[] askers = [.. Enumerable.Range(0, FriendEntry.MaxPerList).Select(n => $"asker{n}")];
+        foreach (string asker in askers)
+        {
+            server.Operator.Set(DbPath.RankOf(asker), 0);
+            server.Operator.Set(DbPath.TeamNameOf(asker), asker);
+            server.Operator.Set(DbPath.Friend(bob.Id, asker), FriendEntry.Requested);
+        }
+        Assert.True((await ann.Db.SetAsync(DbPath.Friend(bob.Id, ann.Id), 1)).Refused);
+
+        // A ban takes the rank, and with it the row on which Bob could have declined.
+        server.Operator.Remove(DbPath.RankOf(askers[0]));
+        Assert.True((await ann.Db.SetAsync(DbPath.Friend(bob.Id, ann.Id), 1)).Changed);
+    }
+
+    [Fact]
+    public async Task NoBundleOfWritesGetsRoundTheRules()
+    {
+        var (annsEntry, bobsEntry) = (DbPath.Friend(ann.Id, bob.Id), DbPath.Friend(bob.Id, ann.Id));
+        string mail = DbPath.Mail(bob.Id, "key");
+        Dictionary<string, DbValue>[] bundles =
+        [
+            new() { [bobsEntry] = 1, [annsEntry] = 2 },
+            new() { [annsEntry] = 1, [bobsEntry] = 2 },
+            new() { [$"{annsEntry}/x"] = 1 },
+            new() { [bobsEntry] = "1" },
+            new() { [DbPath.MailList(bob.Id)] = ann.Mail() },
+            new() { [$"{mail}/x"] = ann.Mail() },
+
+            // In company a mail would pass the stamp of the sender's name and the date.
+            new() { [mail] = ann.Mail(), [DbPath.RankOf(ann.Id)] = 1 },
+            new() { [mail] = ann.Mail(), [DbPath.Mail(bob.Id, "other")] = ann.Mail() },
+        ];
+
+        foreach (var bundle in bundles)
+            Assert.True((await ann.Db.UpdateAsync("", bundle)).Refused, string.Join(' ', bundle));
+    }
+
+    [Fact]
     public async Task ATicketRepeatsItsAnswerToItsOwnUserAlone()
     {
         var (annsName, bobsName) = (DbPath.TeamNameOf(ann.Id), DbPath.TeamNameOf(bob.Id));

@@ -16,13 +16,18 @@ sealed partial class WriteRules
         bool isNew = !tree.Get(DbPath.Friend(owner, listed)).Exists;
         if (!UserExists(other))
             return NobodyThere;
-        if (isNew && tree.CountUnder(DbPath.FriendList(owner)) + ChangesUnder(DbPath.FriendList(owner)) > FriendEntry.MaxPerList)
+        if (isNew && IsFull(DbPath.FriendList(owner)))
             return "the friend list is full";
 
         if (value == FriendEntry.Requested)
         {
+            if (!isNew)
+                return "there is an entry already";
+
             // A request in one's own list stands for the other's wish, so it takes their invitation.
-            return !isNew ? "there is an entry already" : owner == userId && !InvitedBy(other) ? Forbidden : null;
+            if (owner == userId)
+                return InvitedBy(other) ? null : Forbidden;
+            return IsOnLadder(userId) ? null : "only a manager on the ladder can ask";
         }
         if (value == FriendEntry.Friends)
             return tree.Get(DbPath.Friend(userId, other)).Exists || InvitedBy(other) ? null : "the other user has not asked";
@@ -48,7 +53,15 @@ sealed partial class WriteRules
         return tree.CountUnder(DbPath.MailList(owner)) < MailRecord.MaxPerMailbox ? null : "the mailbox is full";
     }
 
-    int ChangesUnder(string list) => request.Changes.Count(change => DbPath.Parent(change.Path) == list);
+    /// <summary>An entry that the game does not show takes no room: its owner could never remove it.</summary>
+    bool IsFull(string friendList)
+    {
+        int room = FriendEntry.MaxPerList - request.Changes.Count(change => DbPath.Parent(change.Path) == friendList);
+        return tree.CountUnder(friendList) > room
+            && tree.Leaves(friendList).Count(entry => IsOnLadder(DbPath.LastKey(entry.Path))) > room;
+    }
+
+    bool IsOnLadder(string id) => tree.Get(DbPath.RankOf(id)).Exists && tree.Get(DbPath.TeamNameOf(id)).Exists;
 
     // House teams have a name but no account.
     bool UserExists(string id) => tree.Get(DbPath.TeamNameOf(id)).Exists || Accounts.Exists(transaction.Sql, id);
