@@ -22,6 +22,10 @@ public sealed class SocialScreens : IDisposable
             online.Befriend(game, 40 + place * 22, name, FriendEntry.Friends);
         online.RunUntil(() => game.Friends.Count == 7);
         Photograph(game, "friends");
+        online.RunUntil(() => FBLinkShare.instance.linkStr != "");
+        game.Tap(game.FriendWindow.inviteButton);
+        Photograph(game, "friends-invite");
+        game.Tap(Words.Ok.Text);
 
         game.Tap(game.FriendWindow.searchButton);
         Photograph(game, "friends-search-empty");
@@ -58,6 +62,12 @@ public sealed class SocialScreens : IDisposable
         var form = game.MailWindow;
         form.BtnShowSendMail("someone", name);
         Photograph(game, "mail-form");
+        game.Tap(form.sendButton);
+        online.RunUntil(() => PopupMassage.instance.popupObjMain.IsOpen);
+        Photograph(game, "mail-refunded");
+        game.Tap(Words.Ok.Text);
+
+        form.BtnShowSendMail("someone", name);
         game.Fill(form.textField, "Thanks for the match. Here is something for your bench!");
         game.Choose(form.kindDropdown, form.kindList[(int)Item.Type.Boxs]);
         game.Choose(form.valueDropdown, form.valueDropdown.Options[^1]);

@@ -53,6 +53,24 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_asks_once_and_is_not_reported_as_a_failure()
+    {
+        const string EntryRead = "Database.ReadAsync users/House";
+        var game = online.Join();
+        online.Operator.Set(DbPath.TeamNameOf(HouseTeams.IdOf(0)), "Alpha");
+        game.Tap("Friends");
+        game.Tap("Find a team");
+        game.SearchFor("Alpha");
+
+        online.Faults.Hold(EntryRead);
+        game.Tap("Add friend");
+        game.Tap("Add friend");
+        online.Faults.Release(EntryRead);
+        online.Settle(game);
+        Assert.True(game.Shows("Friend request sent."));
+    }
+
+    [Fact]
     public void Requests_come_first_and_the_badge_counts_news_until_the_list_is_opened()
     {
         var game = online.Join();

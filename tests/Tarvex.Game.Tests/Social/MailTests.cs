@@ -90,6 +90,40 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void Mail_that_arrives_before_the_time_is_known_expires_when_it_is()
+    {
+        const string TimeFetch = "Network.FetchUtcTimeAsync";
+        var game = online.Join();
+        online.Faults.Hold(TimeFetch);
+        online.Launch(game);
+        online.Post(game, "old", GiftKind.Gold, "2", daysOld: 31);
+        game.Restart();
+        online.RunUntil(() => game.Mails.Count == 1);
+        int gold = game.Data.Gold;
+
+        online.Faults.Release(TimeFetch);
+        online.RunUntil(() => game.Mails.Count == 0 && game.Data.Gold >= gold + 300);
+    }
+
+    [Fact]
+    public void Every_box_and_text_that_a_changed_game_can_send_is_shown_and_opened()
+    {
+        var game = online.Join();
+        int bench = game.Data.subplayerList.Count;
+        string[] boxes = [.. from limit in (string[])["", "0", "1", "2", "3"] from rating in "0123456" select limit + rating];
+        game.Tap("Mail");
+        foreach (string box in boxes)
+            online.Post(game, box, GiftKind.Box, box, text: "\0\t\u202E[0]{}%2" + new string('\n', 150));
+        online.RunUntil(() => game.Mails.Count == boxes.Length);
+
+        Array.ForEach(boxes, FBData.instance.MailRemove);
+        online.RunUntil(() => game.Data.subplayerList.Count == bench + boxes.Length);
+        game.CloseReveal();
+        game.Run(2);
+        Assert.True(game.CanPress("Close"));
+    }
+
+    [Fact]
     public void Of_two_open_games_of_one_account_only_the_one_that_removed_a_mail_is_paid()
     {
         var (home, work) = (online.Join("Bob"), online.Join("Bob"));

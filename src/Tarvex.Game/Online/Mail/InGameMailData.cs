@@ -22,7 +22,7 @@ public sealed class InGameMailData : SceneService<InGameMailData>
     public void AddMail(string _mailStr)
     {
         var mail = Parse(_mailStr);
-        if ((TimeServer.instance.nowServerDateTime - mail.date).Days > Tuning.Mail.DaysKept)
+        if (HasExpired(mail))
         {
             FBData.instance.MailRemove(mail.key);
             return;
@@ -69,6 +69,18 @@ public sealed class InGameMailData : SceneService<InGameMailData>
         UPUI.instance.PlusGoldUpdate(cost);
         PopupMassage.instance.ShowPopupMain(MailWords.Refunded.With(cost));
         Data.SaveGame();
+    }
+
+    protected override void Start() => StartRoutine(ExpireOnceTimeIsKnown());
+
+    static bool HasExpired(GameMail mail) => (TimeServer.instance.nowServerDateTime - mail.date).Days > Tuning.Mail.DaysKept;
+
+    /// <summary>At the start of a run the mail can arrive before the time does.</summary>
+    Routine ExpireOnceTimeIsKnown()
+    {
+        yield return Wait.While(() => TimeServer.instance.nowServerDateTime == default);
+        foreach (var mail in mailList.FindAll(HasExpired))
+            FBData.instance.MailRemove(mail.key);
     }
 
     static GameMail Parse(string mailStr)

@@ -8,6 +8,9 @@ public sealed partial class FBData
     /// <summary>The stored state of each entry, which may change or go while its team's name and rank are being read.</summary>
     readonly Dictionary<string, int> friendEntries = [];
 
+    /// <summary>The users to whom a request is on its way, so that a double click asks once.</summary>
+    readonly HashSet<string> beingAsked = [];
+
     public void HandleFriendChildAdded(DbSnapshot child)
     {
         Log.Debug($"Friend entry added: {child.Key}");
@@ -46,25 +49,11 @@ public sealed partial class FBData
 
     public Routine FriendRequest(Friend _friend)
     {
-        string path = DbPath.Friend(_friend.team.multiID, Uid);
-        var entry = Read(path);
-        yield return entry.Done;
-        if (!entry.Succeeded)
+        string userId = _friend.team.multiID;
+        if (!beingAsked.Add(userId))
             yield break;
-
-        if (!entry.Result.Exists)
-        {
-            Log.Debug($"Asking {_friend.team.multiID} to be friends");
-            var request = Write(path, FriendEntry.Requested);
-            yield return request.Done;
-            var outcome = request.Result.Confirmed ? FriendWords.RequestSent : FriendWords.RequestFailed;
-            PopupMassage.instance.ShowPopupMain(outcome.Text);
-        }
-        else if (FriendStateOf(entry.Result.Text) is { } state)
-        {
-            int answer = state == FriendEntry.Friends ? Script.AlreadyFriends : Script.FriendRequestPending;
-            PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[answer]);
-        }
+        yield return Wait.For(AskToBeFriends(userId));
+        beingAsked.Remove(userId);
     }
 
     public void FriendAccept(string _uid)
@@ -111,6 +100,29 @@ public sealed partial class FBData
 
     static int? FriendStateOf(string stored) =>
         Fields.Integer(stored) is (FriendEntry.Requested or FriendEntry.Friends) and var state ? state : null;
+
+    Routine AskToBeFriends(string userId)
+    {
+        string path = DbPath.Friend(userId, Uid);
+        var entry = Read(path);
+        yield return entry.Done;
+        if (!entry.Succeeded)
+            yield break;
+
+        if (!entry.Result.Exists)
+        {
+            Log.Debug($"Asking {userId} to be friends");
+            var request = Write(path, FriendEntry.Requested);
+            yield return request.Done;
+            var outcome = request.Result.Confirmed ? FriendWords.RequestSent : FriendWords.RequestFailed;
+            PopupMassage.instance.ShowPopupMain(outcome.Text);
+        }
+        else if (FriendStateOf(entry.Result.Text) is { } state)
+        {
+            int answer = state == FriendEntry.Friends ? Script.AlreadyFriends : Script.FriendRequestPending;
+            PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[answer]);
+        }
+    }
 
     Friend? RankedFriend(string userId, string teamName, DbSnapshot? rank)
     {
