@@ -179,6 +179,67 @@ public sealed class CrushTests : RewardTest
     }
 
     [Fact]
+    public void An_opponent_whose_record_turns_impossible_gives_way_to_a_stand_in_at_the_retry()
+    {
+        JoinOnSaturday();
+        PlayCrush("WWL");
+        string cheat = Ladder.CrushSeries!.OpponentOf(Team.UserID).multiID;
+        online.Operator.Set(FieldOf(cheat, RecordKey.ManagerSet), "nonsense");
+        RestartInCrush();
+
+        game.Tap(Crush.textView.retryBtn);
+        online.RunUntil(() => Crush.bracketView.IsShown);
+        Assert.DoesNotContain(cheat, StoredBracket);
+
+        RestartInCrush();
+        game.Tap(Crush.bracketView.previewBtn);
+        Assert.Equal((1, "L ㅡ ㅡ"), (Ladder.crushRound, Crush.previewView.recordText.Text));
+    }
+
+    [Fact]
+    public void A_finish_that_never_reached_the_server_is_not_played_and_paid_again()
+    {
+        JoinOnSaturday();
+        PlayCrush("WWWWW");
+        LeaveAGame();
+        online.Flush(game);
+        online.LinkOf(game).Cut();
+        PlayCrush("W");
+        online.Launch(game);
+        online.LinkOf(game).Restore();
+
+        RestartInCrush();
+        Assert.False(PopupMassage.instance.popupObjMain.IsOpen);
+        while (Ladder.crushRewrdList.Count > 0)
+            ClaimNext();
+        Assert.True(game.Mentions("(D-1)"));
+
+        online.Clock.Now += TimeSpan.FromDays(1);
+        RestartInCrush();
+        Assert.True(Crush.bracketView.IsShown);
+    }
+
+    [Fact]
+    public void A_left_game_the_placing_and_the_last_claim_are_each_reported_once()
+    {
+        var usage = new RecordingAnalytics();
+        JoinOnSaturday();
+        PlayCrush("LLL");
+        LeaveAGame();
+        game.Platform = game.Platform with { Analytics = usage };
+        RestartInCrush();
+        game.Run(1);
+        game.Tap(Words.Ok.Text);
+        game.Run(1);
+        while (Ladder.crushRewrdList.Count > 0)
+            ClaimNext();
+
+        Assert.Equal("Multi_Crush", usage.Events.Single(sent => sent.Name == "DisconnetGame")["MatchType"]);
+        Assert.Equal("4", $"{usage.Events.Single(sent => sent.Name == "CrushResult")["Rank"]}");
+        Assert.Single(usage.Names, "CrushRewardComplate");
+    }
+
+    [Fact]
     public void Alone_on_the_ladder_there_is_no_bracket_and_no_game_to_start()
     {
         Join();

@@ -6,6 +6,7 @@ namespace Tarvex.Game;
 public sealed partial class MultiPlay
 {
     readonly RoutineSlot crushCheck = new(Scene.Current.Root);
+    readonly CrushFinish crushFinish = new(GamePlatform.instance.Data);
 
     public bool CrushIsTodays => loadCrushDate.Date == TimeServer.instance.nowServerDateTime.Date;
 
@@ -26,7 +27,7 @@ public sealed partial class MultiPlay
         return copy;
     }
 
-    /// <summary>Draws the day's bracket, reloads it, or finds that there is none today.</summary>
+    /// <summary>Draws the day's bracket, reloads it, or finds that there is none to play today.</summary>
     public void CehckCreateTournament() => crushCheck.Start(CoCheckCrushDay());
 
     public void CheckCrushRound() => crushRound = crushTournament.vsList
@@ -55,11 +56,12 @@ public sealed partial class MultiPlay
             yield break;
         }
 
-        if (crushDisIngame && !CrushIsTodays)
+        bool finished = crushFinish.IsNoted(GoogleLogin.instance.uid, TimeServer.instance.nowServerDateTime);
+        if (crushDisIngame && (finished || !CrushIsTodays))
             database.IngameState(Data.ingameDisState, crush: false);
 
         TimeServer.instance.RetrunNextWeekend(out int daysToGo);
-        if (daysToGo > 0)
+        if (daysToGo > 0 || finished)
             database.crushState = LoginDec.Complete;
         else if (crushLoadError)
             (database.crushState, crushLoadError) = (LoginDec.Error, false);

@@ -65,6 +65,7 @@ public sealed partial class MultiPlay
         crushTournament.AllAdvancedPlayoffs();
         CrushRankingRecord();
         CrushRewardAdds();
+        crushFinish.Note(GoogleLogin.instance.uid, loadCrushDate);
         crushRound = 0;
     }
 }

@@ -3,16 +3,10 @@ using static Tarvex.Game.GoogleLogin;
 
 namespace Tarvex.Game;
 
-// The crush bracket: its draw, its store, and the rebuilding of its teams. A draw or reload that fails changes no bracket.
+// The crush bracket: its making, its store, and the rebuilding of its teams. Whichever fails changes no result.
 public sealed partial class FBData
 {
     const int CrushOpponents = 3, CrushAttempts = 3;
-
-    /// <summary>The ladder places, upper end excluded, for the next opponent: two above the user, one below.</summary>
-    public static (int Low, int High) CrushDrawRange(int place, int count, int drawn) =>
-        place == 0 ? (1, count - 1)
-        : place == count - 1 || drawn < CrushOpponents - 1 ? (0, place - 1)
-        : (place + 1, count - 1);
 
     public Routine CoCreateTournament()
     {
@@ -30,7 +24,7 @@ public sealed partial class FBData
         }
 
         teams.Add(MultiPlay.OwnCrushTeam());
-        online.crushTeamList = [.. teams];
+        (online.crushTeamList, impossibleOpponent) = ([.. teams], null);
         FncManager.Shuffle(teams);
         online.crushTournament.MakeMultiTournament();
         foreach (var (series, pair) in online.crushTournament.vsList.Zip(teams.Chunk(2)))
@@ -46,6 +40,9 @@ public sealed partial class FBData
     {
         var online = MultiPlay.instance;
         crushState = LoginDec.Loging;
+        if (impossibleOpponent is { } dropped)
+            yield return Wait.For(DrawStandIn(dropped));
+
         var teams = online.crushTournament.vsList.Where(series => series.round == 0)
             .SelectMany(series => new[] { series.firstTeam.multiID, series.secondTeam.multiID })
             .Select(KnownCrushTeam).ToList();
@@ -59,6 +56,8 @@ public sealed partial class FBData
 
             if (crushState != LoginDec.Error)
                 yield return Wait.For(Insist(() => CheckTeam(team)));
+            if (team.errorUser)
+                impossibleOpponent = team.multiID;
             if (crushState == LoginDec.Error)
                 yield break;
         }
@@ -100,29 +99,6 @@ public sealed partial class FBData
         return known is null ? new MultiTeam { multiID = userId } : new MultiTeam(known);
     }
 
-    /// <summary>Draws copies, so that a placing in the bracket never overwrites a rank on the ladder.</summary>
-    Routine DrawCrushOpponents(List<MultiTeam> ladder, List<MultiTeam> drawn)
-    {
-        for (int failures = 0; drawn.Count < CrushOpponents && failures < CrushAttempts;)
-        {
-            // A check marks a banned or impossible team, which leaves it out of the next draw.
-            var field = ladder.FindAll(team => MultiPlay.IsUsers(team) || !team.benUser);
-            if (field.Count < 2)
-                yield break;
-
-            var (low, high) = CrushDrawRange(Math.Max(0, field.FindIndex(MultiPlay.IsUsers)), field.Count, drawn.Count);
-            var candidate = field[Rng.Rules.Range(low, high)];
-            var check = CheckTeam(candidate);
-            yield return check.Done;
-            if (candidate.benUser)
-                continue;
-            if (check.Succeeded)
-                drawn.Add(new MultiTeam(candidate));
-            else
-                failures++;
-        }
-    }
-
     /// <summary>Tries a download a few times, and fails the reload if it never succeeds.</summary>
     Routine Insist(Func<TeamCheck> download)
     {
@@ -139,6 +115,6 @@ public sealed partial class FBData
     void EndCrushLoad()
     {
         crushState = LoginDec.FBDataComplete;
-        Log.Debug("격전 토너먼트 생성");
+        Log.Debug("The crush bracket is ready");
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class FBData : SceneService<FBData>
     /// <summary>The read of one ranking list.</summary>
     public LoginDec checkRankData { get; set; }
 
-    /// <summary>Complete when there is no crush bracket today, FBDataComplete when it is ready.</summary>
+    /// <summary>Complete when there is no crush bracket to play today, FBDataComplete when it is ready.</summary>
     public LoginDec crushState { get; set; }
 
     /// <summary>The user's own ban record, if there is one.</summary>

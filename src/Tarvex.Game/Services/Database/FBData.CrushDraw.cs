@@ -1,0 +1,54 @@
+namespace Tarvex.Game;
+
+// Who the user meets in a crush bracket.
+public sealed partial class FBData
+{
+    /// <summary>A participant whose record has become impossible since the draw. It would fail every reload of the day.</summary>
+    string? impossibleOpponent;
+
+    /// <summary>The ladder places, upper end excluded, for the next opponent: two above the user, one below.</summary>
+    public static (int Low, int High) CrushDrawRange(int place, int count, int drawn) =>
+        place == 0 ? (1, count - 1)
+        : place == count - 1 || drawn < CrushOpponents - 1 ? (0, place - 1)
+        : (place + 1, count - 1);
+
+    /// <summary>Draws copies, so that a placing in the bracket never overwrites a rank on the ladder.</summary>
+    Routine DrawCrushOpponents(List<MultiTeam> ladder, List<MultiTeam> drawn)
+    {
+        for (int failures = 0; drawn.Count < CrushOpponents && failures < CrushAttempts;)
+        {
+            // A check marks a banned or impossible team, which leaves it out of the next draw.
+            var field = ladder.FindAll(team => MultiPlay.IsUsers(team) || !team.benUser);
+            if (field.Count < 2)
+                yield break;
+
+            var (low, high) = CrushDrawRange(Math.Max(0, field.FindIndex(MultiPlay.IsUsers)), field.Count, drawn.Count);
+            var candidate = field[Rng.Rules.Range(low, high)];
+            var check = CheckTeam(candidate);
+            yield return check.Done;
+            if (candidate.benUser)
+                continue;
+            if (check.Succeeded)
+                drawn.Add(new MultiTeam(candidate));
+            else
+                failures++;
+        }
+    }
+
+    /// <summary>Gives an opponent's places and results to a newly drawn team, if possible one that has none yet.</summary>
+    Routine DrawStandIn(string droppedId)
+    {
+        var online = MultiPlay.instance;
+        List<MultiTeam> drawn = [];
+        yield return Wait.For(DrawCrushOpponents(online.myMultiTeams, drawn));
+
+        var slots = online.crushTournament.vsList.SelectMany(series => new[] { series.firstTeam, series.secondTeam }).ToList();
+        if (drawn.MinBy(team => slots.Count(slot => slot.multiID == team.multiID)) is not { } standIn)
+            yield break;
+
+        foreach (var slot in slots.Where(slot => slot.multiID == droppedId))
+            slot.multiID = standIn.multiID;
+        impossibleOpponent = null;
+        SaveCrushData();
+    }
+}
