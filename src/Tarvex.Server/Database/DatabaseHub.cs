@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.SignalR;
 namespace Tarvex.Server;
 
 /// <summary>
-/// The database's endpoint. A connection's calls are handled one at a time, which keeps its operations in order.
+/// The database's endpoint. A connection's calls are taken one at a time, and none passes a write that it depends on.
 /// </summary>
 sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
 {

@@ -175,7 +175,8 @@ public sealed class StartUpTests : IDisposable
         var cloud = new SaveData(game.Data.BuildSaveData()) { currentTime = "2026-03-01 10:00", playerLv = 9 };
         foreach (var (level, proposed) in new[] { (9, true), (1, false) })
         {
-            LoadingUI.instance.ShowSaveTwofiles(cloud, new SaveData(cloud) { currentTime = "2026-03-02 10:00", playerLv = level });
+            var later = new SaveData(cloud) { currentTime = "2026-03-02 10:00", playerLv = level };
+            LoadingUI.instance.ShowSaveTwofiles(cloud, later);
             Assert.Equal(proposed, LoadingUI.instance.localSlot.toggle.IsOn);
         }
     }
