@@ -2,6 +2,7 @@ namespace Tarvex.Backend;
 
 /// <summary>The shared realtime database. One client's operations apply in the order in which they were asked for.</summary>
 /// <remarks>
+/// A read may be answered before an earlier write of other paths.
 /// A read always ends: it fails when it is refused, or the server is out of reach or silent. A write never throws: it is kept
 /// across reconnects, applies once, and ends when the server has answered, after the writer's own listeners have heard of it.
 /// Once a season has ended, writes of the rank, the counters and the deficit are refused until the client has read its own
