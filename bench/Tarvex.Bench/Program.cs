@@ -19,5 +19,8 @@ var commands = new RootCommand("Benchmarks and long runs of Tarvex")
     LoadRun.CreateCommand(),
     DesktopRun.CreateCommand(),
     RankingRun.CreateCommand(),
+    RandomPlayRun.CreateCommand(),
+    MemoryRun.CreateCommand(),
+    KillRun.CreateCommand(),
 };
 return await commands.Parse(args).InvokeAsync();

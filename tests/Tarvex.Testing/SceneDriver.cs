@@ -8,6 +8,9 @@ public abstract partial class SceneDriver : IDisposable
 
     Scene? scene;
 
+    /// <summary>Whether frames wait for outside work at all, which is pointless while no answer can come.</summary>
+    public bool WaitsForOutsideWork { get; set; } = true;
+
     /// <summary>The driven scene. Reading it makes it the current one, so that <c>instance</c> resolves to this game.</summary>
     public Scene Scene
     {
@@ -26,7 +29,7 @@ public abstract partial class SceneDriver : IDisposable
     public virtual void Step()
     {
         var running = Scene;
-        if (running.AwaitsOutsideWork)
+        if (WaitsForOutsideWork && running.AwaitsOutsideWork)
             SpinWait.SpinUntil(() => !running.AwaitsOutsideWork, OutsideWorkSlice);
         running.Step();
     }

@@ -7,6 +7,9 @@ public sealed class RecordingLog : ILogger
 {
     public List<string> Lines { get; } = [];
 
+    /// <summary>The errors alone, each with its whole exception.</summary>
+    public List<string> Errors { get; } = [];
+
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception,
@@ -14,6 +17,8 @@ public sealed class RecordingLog : ILogger
     {
         if (IsEnabled(logLevel))
             Lines.Add($"{formatter(state, exception)} {exception?.Message}".TrimEnd());
+        if (logLevel >= LogLevel.Error)
+            Errors.Add($"{formatter(state, exception)} {exception}".TrimEnd());
     }
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;

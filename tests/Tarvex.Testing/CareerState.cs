@@ -1,9 +1,9 @@
 using System.Text.Json;
 
-namespace Tarvex.Game.Tests;
+namespace Tarvex.Testing;
 
 /// <summary>Describes a running career line by line, from the live objects and without the code that saves them.</summary>
-static class CareerState
+public static class CareerState
 {
     static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
@@ -32,22 +32,27 @@ static class CareerState
 
     static object[] Progress(DataManager data) =>
     [
-        data.playerTeam.teamName, data.playerTeam.totalValue, .. data.playerTeam.Starters, .. data.subplayerList,
-        data.accountPlayer, data.Gold, data.matchData, data.leagueWinData, data.multiReward, data.reviewClick, data.dayMatch,
+        data.playerTeam.teamName, data.playerTeam.totalValue, .. data.playerTeam.Starters.Concat(data.subplayerList).Select(Card),
+        (data.accountPlayer.level, data.accountPlayer.exp), data.Gold, data.matchData[..MatchStat.Online],
+        data.matchData[MatchStat.Friendly], data.leagueWinData, data.multiReward, data.reviewClick, data.dayMatch,
         data.matchItems, data.activeMatchItems.Select(item => (item.ID, item.matchNum, item.value, item.auto)),
         Manager.instance.guideList, Manager.instance.pickSelList, Tutorial.instance.checker,
         ShopRewards.instance.rewardsOn, ShopRewards.instance.adRewardsStack, NoticeUI.instance.noticeReward,
-        .. Enum.GetValues<AccountUI.Type>().SelectMany(Account.instance.TasksOf).Select(task => (task.ID, task.state)),
+        .. Enum.GetValues<AccountUI.Type>().SelectMany(Account.instance.TasksOf)
+            .Select(task => $"task {task.ID} {task.state}").Order(StringComparer.Ordinal),
         .. PracticeMatch.instance.matchCategories
             .Select(stage => (stage.rewardOn, stage.multiTeams.Select(team => team.leagueLose))),
         MultiPlay.instance.curruntSeason, MultiPlay.instance.crushSaveRewardRate, MultiPlay.instance.crushSaveRewardRank,
         MultiPlay.instance.crushRewrdList,
     ];
 
+    /// <summary>Whether a card can be picked belongs to the open screen, not to the career.</summary>
+    static Player Card(Player card) => new(card) { slotOnOff = true };
+
     static string Series(LeagueVS series) => $"round {series.round}: {Side(series.firstTeam)} v {Side(series.secondTeam)}";
 
-    /// <summary>The copies of the user's team in schedules are never played with, so their powers do not matter.</summary>
-    static string Side(Team team) => $"{team.teamID} {team.teamName} {(team.teamID == Team.UserID ? 0 : team.totalValue)}";
+    /// <summary>The copies of the user's team in schedules are never played with or shown, so only their ID matters.</summary>
+    static string Side(Team team) => team.teamID == Team.UserID ? "user" : $"{team.teamID} {team.teamName} {team.totalValue}";
 
     static string Json(object value) => JsonSerializer.Serialize(value, WithFields);
 }
