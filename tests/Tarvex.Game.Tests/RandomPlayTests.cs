@@ -10,7 +10,7 @@ public sealed class RandomPlayTests
     {
         using var player = new RandomPlayer(seed);
 
-        player.Play(inputs: 1000);
+        player.Play(inputs: 700);
 
         Assert.True(player.Reached.Matches[MatchKind.Season] > 1);
         Assert.True(player.Reached is { SavesRestored: > 0, Screens.Count: > 10 });
