@@ -12,7 +12,7 @@ public sealed partial class MultiPlayUI
 
     public void ShowNotInternet()
     {
-        ShowGate(Icon.WifiSlash, Theme.Muted, messageTxtList[OnlineText.Offline]);
+        ShowGate(Icon.WifiSlash, Theme.Muted, OnlineText.Line(OnlineText.Offline));
         Internet.instance.MultiUIinternetOn();
     }
 
@@ -46,17 +46,17 @@ public sealed partial class MultiPlayUI
 
     void ShowRecentVersion()
     {
-        ShowGate(Icon.DownloadSimple, Theme.Ours, messageTxtList[OnlineText.VersionRequired],
+        ShowGate(Icon.DownloadSimple, Theme.Ours, OnlineText.Line(OnlineText.VersionRequired),
             loginObj.versionBtn, loginObj.storeBtn);
         gatePoll.Start(CoVersionChecking());
     }
 
     void ShowCheckbyServer() => ShowGate(Icon.Wrench, Theme.Action,
-        $"{messageTxtList[OnlineText.Maintenance]}\n~ KST {MultiPlay.instance.multiCheckTimeStr}");
+        $"{OnlineText.Line(OnlineText.Maintenance)}\n~ KST {MultiPlay.instance.multiCheckTimeStr}");
 
     void ShowMultiLogin()
     {
-        ShowGate(Icon.Globe, Theme.Ours, messageTxtList[OnlineText.SignInRequired], loginObj.loginBtn);
+        ShowGate(Icon.Globe, Theme.Ours, OnlineText.Line(OnlineText.SignInRequired), loginObj.loginBtn);
         gatePoll.Start(CoLoging());
     }
 
@@ -66,9 +66,9 @@ public sealed partial class MultiPlayUI
         var database = FBData.instance;
         if (database.benThisUserCheck == LoginDec.Complete)
         {
-            string label = Tutorial.instance.scriptList[Script.BanReason];
+            string label = Script.Line(Script.BanReason);
             string reason = database.RetrunBenTypeToString(database.benScript);
-            ShowGate(Icon.Prohibit, Theme.Loss, $"{messageTxtList[OnlineText.Banned]}\n\n{label}: {reason}",
+            ShowGate(Icon.Prohibit, Theme.Loss, $"{OnlineText.Line(OnlineText.Banned)}\n\n{label}: {reason}",
                 loginObj.banCheckBtn, loginObj.appealBtn);
             return;
         }
@@ -89,13 +89,13 @@ public sealed partial class MultiPlayUI
         loginObj.loginBtn, OnlineText.SigningIn);
 
     Routine CoVersionChecking() => Poll(() => FBData.instance.recentVersionCheck, loginObj.versionBtn, OnlineText.Checking,
-        barred: () => loginObj.loginTxt.Text = messageTxtList[OnlineText.NewerVersion]);
+        barred: () => loginObj.loginTxt.Text = OnlineText.Line(OnlineText.NewerVersion));
 
     Routine CoBenUserChecking() => Poll(() => FBData.instance.benThisUserCheck, loginObj.banCheckBtn, OnlineText.Checking,
         barred: () =>
         {
             ShowMultiBen();
-            loginObj.loginTxt.Text = messageTxtList[OnlineText.StillBanned];
+            loginObj.loginTxt.Text = OnlineText.Line(OnlineText.StillBanned);
         });
 
     /// <param name="barred">Answers a check that went through and keeps the gate shut.</param>
@@ -104,7 +104,7 @@ public sealed partial class MultiPlayUI
         button.Interactable = false;
         for (int dots = 0; status() == LoginDec.Loging; dots = (dots + 1) % (MostDots + 1))
         {
-            loginObj.loginTxt.Text = messageTxtList[waitingText] + new string('.', dots);
+            loginObj.loginTxt.Text = OnlineText.Line(waitingText) + new string('.', dots);
             yield return Wait.Seconds(PollPause);
         }
 
@@ -112,7 +112,7 @@ public sealed partial class MultiPlayUI
         switch (status())
         {
             case LoginDec.Error when GoogleLogin.instance.error_Messages is { } reason:
-                loginObj.loginTxt.Text = $"{messageTxtList[OnlineText.ErrorPrefix]} {reason}";
+                loginObj.loginTxt.Text = $"{OnlineText.Line(OnlineText.ErrorPrefix)} {reason}";
                 break;
             case LoginDec.Complete:
                 barred?.Invoke();

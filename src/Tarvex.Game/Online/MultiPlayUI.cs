@@ -80,6 +80,4 @@ public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
         tabs.Select(tab);
         show();
     }
-
-    static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
 }

@@ -18,9 +18,9 @@ public sealed class OnlineGate : Node
         ShowOnly(waiting);
     }
 
-    public static string NotSignedIn => MultiPlayUI.instance.messageTxtList[OnlineText.NotSignedIn];
+    public static string NotSignedIn => OnlineText.Line(OnlineText.NotSignedIn);
 
-    public static string Maintenance => MultiPlayUI.instance.messageTxtList[OnlineText.Maintenance];
+    public static string Maintenance => OnlineText.Line(OnlineText.Maintenance);
 
     public bool ShowsContent => content.IsShown;
 

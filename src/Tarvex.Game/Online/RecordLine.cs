@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>A team's matches, wins, losses and win rate in one line.</summary>
@@ -7,11 +5,10 @@ public static class RecordLine
 {
     public static string Of(int matches, int wins)
     {
-        var units = AccountUI.instance.accountTxtList;
         return $"{Count(matches, AccountText.MatchesUnit)} {Count(wins, AccountText.WinsUnit)} "
             + $"{Count(matches - wins, AccountText.LossesUnit)} "
             + Invariant($"({DataManager.instance.AvgMatch(matches, wins)}%)");
 
-        string Count(int count, int unit) => Invariant($"{count}{units[unit]}");
+        string Count(int count, int unit) => Invariant($"{count}{AccountText.Line(unit)}");
     }
 }

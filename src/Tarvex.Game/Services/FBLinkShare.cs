@@ -10,7 +10,7 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
 
     static IInviteLinks? Service => GamePlatform.instance.Backend?.Links;
 
-    static string Subject => DataManager.instance.playerTeam.teamName + Tutorial.instance.scriptList[Script.InviteSuffix];
+    static string Subject => DataManager.instance.playerTeam.teamName + Script.Line(Script.InviteSuffix);
 
     public void LinkEventOn()
     {
@@ -42,9 +42,9 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
 
     public void BtnLink()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         Share(Subject, $"{Subject}\n{linkStr}");
-        PopupMassage.instance.ShowPopupMain((linkStr == "" ? FriendWords.LinkMissing : FriendWords.LinkCopied).Text);
+        Tell((linkStr == "" ? FriendWords.LinkMissing : FriendWords.LinkCopied).Text);
         if (linkStr == "")
             CreateLink();
     }

@@ -15,9 +15,9 @@ public static class Links
             address = platform.Settings.StorePage;
 
         if (string.IsNullOrWhiteSpace(address))
-            PopupMassage.instance.ShowPopupMain(ShellWords.NoPage.Text);
+            Tell(ShellWords.NoPage);
         else if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https")
             || !platform.App.OpenPage(page))
-            PopupMassage.instance.ShowPopupMain(ShellWords.PageFailed.Text);
+            Tell(ShellWords.PageFailed);
     }
 }

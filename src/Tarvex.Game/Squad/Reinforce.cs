@@ -52,7 +52,7 @@ public sealed class Reinforce : SceneService<Reinforce>
         float Shown(float share) => Math.Min(100, MathF.Floor(percent * share * 10) / 10);
 
         var (low, high) = (Shown(LowestShown), Shown(HighestShown));
-        return low == 100 ? "100%" : FormattableString.Invariant($"{low}~{high}%");
+        return low == 100 ? "100%" : Invariant($"{low}~{high}%");
     }
 
     /// <summary>Whether both are the user's and below the top class, and the material is a duplicate on the bench.</summary>

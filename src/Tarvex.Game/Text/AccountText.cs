@@ -16,4 +16,7 @@ public static class AccountText
     public const int InProgress = 9;
     public const int Go = 10;
     public const int CompetitionsUnit = 11;
+
+    /// <summary>The text at one of these indexes, in the current language.</summary>
+    public static string Line(int index) => AccountUI.instance.accountTxtList[index];
 }

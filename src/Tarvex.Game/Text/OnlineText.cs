@@ -22,4 +22,7 @@ public static class OnlineText
     /// <summary>May be followed by a line with the end time.</summary>
     public const int Maintenance = 15;
     public const int NotSignedIn = 16;
+
+    /// <summary>The text at one of these indexes, in the current language.</summary>
+    public static string Line(int index) => MultiPlayUI.instance.messageTxtList[index];
 }

@@ -88,4 +88,7 @@ public static class Script
     public const int WorldsQualified = 70;
     public const int SeasonPlayerPreview = 71;
     public const int StopAutoPlay = 72;
+
+    /// <summary>The text at one of these indexes, in the current language.</summary>
+    public static string Line(int index) => Tutorial.instance.scriptList[index];
 }

@@ -53,12 +53,19 @@ public class RecyclingList<TCell>(float cellSize, Func<TCell> createCell, Axis a
     double Pitch => cellSize + Gap;
 
     /// <summary>Fills the cells afresh, with a row at the start of the window, or as near to it as the end allows.</summary>
-    public void RefillCells(int firstRow = 0) => Refill(firstRow * Pitch, halt: true);
+    public void RefillCells(int firstRow = 0) => FillFrom(firstRow * Pitch, halt: true);
+
+    /// <summary>Sets the number of rows, and then does as <see cref="RefillCells"/>.</summary>
+    public void Refill(int count, int firstRow = 0)
+    {
+        TotalCount = count;
+        RefillCells(firstRow);
+    }
 
     public void RefillCellsFromEnd() => RefillCells(TotalCount);
 
     /// <summary>Fills the cells afresh where they stand, moving only if the list no longer reaches that far.</summary>
-    public void RefreshCells() => Refill(Offset, halt: false);
+    public void RefreshCells() => FillFrom(Offset, halt: false);
 
     /// <summary>Shows nothing, not even the placeholder, until the next refill.</summary>
     public void ClearCells()
@@ -117,7 +124,7 @@ public class RecyclingList<TCell>(float cellSize, Func<TCell> createCell, Axis a
         return cleared ? default : ((int)(from / Pitch), Math.Min(TotalCount, (int)Math.Ceiling((from + length) / Pitch)));
     }
 
-    void Refill(double offset, bool halt)
+    void FillFrom(double offset, bool halt)
     {
         cleared = false;
         Place(offset, halt);

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>Path data for the regular shapes. Joining two texts joins their shapes.</summary>

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>The hub's account panel: the manager's level and records, the tasks, and past ranked seasons.</summary>
@@ -32,7 +30,7 @@ public sealed partial class AccountUI : SceneView<AccountUI>
             return;
 
         Log.Debug($"Account tab {_type}");
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         Mark(_type);
         ShowTasks(_type);
     }
@@ -48,11 +46,7 @@ public sealed partial class AccountUI : SceneView<AccountUI>
     public void ShowEtc() => ShowTasks(Type.Etc);
 
     /// <summary>Lists the past ranked seasons.</summary>
-    public void ShowSeason()
-    {
-        scrollSeasonRect.TotalCount = Account.instance.seasonDataList.Count;
-        scrollSeasonRect.RefillCells();
-    }
+    public void ShowSeason() => scrollSeasonRect.Refill(Account.instance.seasonDataList.Count);
 
     public Type CheckToggleType() => (Type)Math.Max(0, Array.IndexOf(isOnToggle, true));
 
@@ -66,18 +60,6 @@ public sealed partial class AccountUI : SceneView<AccountUI>
     /// <summary>How many quests, achievements and season tasks are open.</summary>
     public int CheckNumberAct() => Account.instance.SavedTasks.Count(task => task.state == AccountBox.State.Activation);
 
-    /// <summary>Matches, wins, losses and the win rate in one line.</summary>
-    public string RecordLine(int matches, int wins)
-    {
-        string Counted(int count, int unit) => Invariant($"{count}{accountTxtList[unit]}");
-
-        return string.Join(' ',
-            Counted(matches, AccountText.MatchesUnit),
-            Counted(wins, AccountText.WinsUnit),
-            Counted(matches - wins, AccountText.LossesUnit),
-            Invariant($"({Data.AvgMatch(matches, wins)}%)"));
-    }
-
     void ShowLevel()
     {
         var manager = Data.accountPlayer;
@@ -90,17 +72,18 @@ public sealed partial class AccountUI : SceneView<AccountUI>
 
     string CareerText()
     {
-        var (labels, finishes) = (accountTxtList, Data.leagueWinData);
+        var finishes = Data.leagueWinData;
         int finished = finishes[LeagueStat.Finished];
-        string Record(int block) => RecordLine(Data.matchData[block + MatchStat.Played], Data.matchData[block + MatchStat.Wins]);
-        string Places(int counter) => Invariant($" {counter + 1}{labels[AccountText.PlaceUnit]}({finishes[counter]})");
+        string Record(int block) =>
+            RecordLine.Of(Data.matchData[block + MatchStat.Played], Data.matchData[block + MatchStat.Wins]);
+        string Places(int counter) => Invariant($" {counter + 1}{AccountText.Line(AccountText.PlaceUnit)}({finishes[counter]})");
 
         return string.Join('\n',
             $"UID: {(GoogleLogin.instance.uid is { Length: > 0 } uid ? uid : "-")}",
-            $"{labels[AccountText.CareerRecord]}: {Record(MatchStat.Single)}",
-            Invariant($"{labels[AccountText.Competitions]}: {finished}{labels[AccountText.CompetitionsUnit]}")
+            $"{AccountText.Line(AccountText.CareerRecord)}: {Record(MatchStat.Single)}",
+            Invariant($"{AccountText.Line(AccountText.Competitions)}: {finished}{AccountText.Line(AccountText.CompetitionsUnit)}")
                 + Places(LeagueStat.First) + Places(LeagueStat.Second) + Places(LeagueStat.Third),
-            $"{labels[AccountText.OnlineRecord]}: {Record(MatchStat.Online)}");
+            $"{AccountText.Line(AccountText.OnlineRecord)}: {Record(MatchStat.Online)}");
     }
 
     void Mark(Type tab)
@@ -114,7 +97,6 @@ public sealed partial class AccountUI : SceneView<AccountUI>
     {
         var tasks = Account.instance.TasksOf(type);
         Account.instance.SortingList(tasks);
-        scrollRect.TotalCount = tasks.Count;
-        scrollRect.RefillCells();
+        scrollRect.Refill(tasks.Count);
     }
 }

@@ -27,7 +27,6 @@ public sealed class BoxSlot : Node, IScrollCell
 
     public void AddBox(AccountBox _accountBox)
     {
-        var labels = AccountUI.instance.accountTxtList;
         box = new AccountBox(_accountBox);
         bool complete = box.state == AccountBox.State.Complete;
         (nameText.Text, decText.Text) = (box.name, box.dec);
@@ -35,9 +34,9 @@ public sealed class BoxSlot : Node, IScrollCell
         rewardObj.Show(box);
 
         stateImage.Sprite = Sprites.Load(complete ? "Account/zzz" : "Account/nor");
-        stateText.Text = labels[complete ? AccountText.Complete : AccountText.InProgress];
+        stateText.Text = AccountText.Line(complete ? AccountText.Complete : AccountText.InProgress);
         stateText.Color = complete ? Theme.Gain : Theme.Muted;
-        buttonObj.Caption!.Text = labels[AccountText.Go];
+        buttonObj.Caption!.Text = AccountText.Line(AccountText.Go);
         buttonObj.Active = box is { type: AccountUI.Type.Etc, state: AccountBox.State.Activation };
         stateObj.Active = !buttonObj.Active;
     }

@@ -32,9 +32,9 @@ public sealed class NotificationUI : SceneView<NotificationUI>
     /// <summary>Shows one toast, and then the next. The last one saves.</summary>
     public Routine CoShowNoti(AccountBox accountBox)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Notification);
+        PlaySound(EffectAudio.EffctList.Notification);
         notiObj.Active = true;
-        title.Text = $"{accountBox.name} {AccountUI.instance.accountTxtList[AccountText.Complete]}";
+        title.Text = $"{accountBox.name} {AccountText.Line(AccountText.Complete)}";
         reward.Show(accountBox);
 
         yield return Wait.For(notiObj.Fade.CoFadeIn());

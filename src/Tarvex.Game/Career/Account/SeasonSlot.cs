@@ -22,6 +22,6 @@ public sealed class SeasonSlot : Node, IScrollCell
         seasonTxt.Text = _seasonData.seasonName;
         rateImage.Sprite = Sprites.Load("Icon/Rank/" + _seasonData.rate);
         vsPointTxt.Text = _seasonData.vsPoint;
-        matchData.Text = AccountUI.instance.RecordLine(Count(_seasonData.match), Count(_seasonData.win));
+        matchData.Text = RecordLine.Of(Count(_seasonData.match), Count(_seasonData.win));
     }
 }

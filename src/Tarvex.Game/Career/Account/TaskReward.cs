@@ -5,7 +5,7 @@ public sealed class TaskReward : Node
 {
     public readonly Label value = Kit.Number();
 
-    readonly Image coins = Kit.Icon(Icon.Coins, color: Theme.Gold);
+    readonly Image coins = Kit.Coins();
 
     public TaskReward() => Add(Row(gap: 8, coins, value));
 
@@ -15,7 +15,7 @@ public sealed class TaskReward : Node
         bool counts = task.Is(AccountTask.DayLimit);
         Active = counts || task.Gold != 0;
         coins.Active = !counts;
-        value.Text = counts ? FormattableString.Invariant($"{data.dayMatch}/{data.dayMaxMatch}") : task.reward;
+        value.Text = counts ? Invariant($"{data.dayMatch}/{data.dayMaxMatch}") : task.reward;
         value.Color = counts ? Theme.Text : Theme.Gold;
     }
 }

@@ -12,9 +12,7 @@ public sealed partial class LeagueUI
 
     public void ShowPopupMatchItemUI()
     {
-        var catalogue = MatchItemPopup.instance.catalogue;
-        catalogue.TotalCount = Data.matchItems.Count;
-        catalogue.RefillCells();
+        MatchItemPopup.instance.catalogue.Refill(Data.matchItems.Count);
         ShowPopupMatchItemScroll();
         AdvanceTutorial();
     }
@@ -42,7 +40,7 @@ public sealed partial class LeagueUI
     public void EndPopupAutoUI() => popupAutoObj.PopupOff();
 
     public void BtnStopAuto() =>
-        PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[Script.StopAutoPlay], BtnStopAutoYes, BtnStopAutoNo);
+        PopupMassage.instance.ShowPopupMain(Script.Line(Script.StopAutoPlay), BtnStopAutoYes, BtnStopAutoNo);
 
     /// <summary>The remaining matches are lost. Renewal ends too, or the item would start when another runs out.</summary>
     public void BtnStopAutoYes()
@@ -58,9 +56,5 @@ public sealed partial class LeagueUI
     static IEnumerable<MatchItem_Slot> RowsOf(MatchItem.Type type) =>
         MatchItemPopup.instance.catalogue.Cells.Where(row => row._matchItem.type == type);
 
-    static void ShowActiveItems(RecyclingList<ActiveItem> strip)
-    {
-        strip.TotalCount = Data.activeMatchItems.Count;
-        strip.RefillCells();
-    }
+    static void ShowActiveItems(RecyclingList<ActiveItem> strip) => strip.Refill(Data.activeMatchItems.Count);
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 // The choice of a league and a difficulty. Nothing changes in the career until the new league is started.
@@ -28,11 +26,7 @@ public sealed partial class LeagueUI
             rivalCard.Show(new Team(strongest));
     }
 
-    public void LeagueRewardScroll()
-    {
-        rewardList.TotalCount = Data.leagueList[Data.selLeague].MainGroup.teamList.Count;
-        rewardList.RefillCells();
-    }
+    public void LeagueRewardScroll() => rewardList.Refill(Data.leagueList[Data.selLeague].MainGroup.teamList.Count);
 
     public void DropdownLeagueChange(Dropdown dropdown) => LeagueFirstTeamUI(dropdown.Value);
 

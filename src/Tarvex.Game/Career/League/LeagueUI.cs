@@ -30,8 +30,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     public void ShowLeagueScheduleUI()
     {
         ShowPage(Type.Schedule).FadeIn();
-        scheduleList.TotalCount = Data.playerTeamVsList.Count;
-        scheduleList.RefillCells();
+        scheduleList.Refill(Data.playerTeamVsList.Count);
     }
 
     public void ShowLeagueRankUI()
@@ -51,8 +50,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     public void LeagueRankScrollRefill(int index)
     {
         Season.RankingRecord(Data.worlds ? Season.LeagueInPlay.leagueGroups[index] : Data.leagueList[index].MainGroup);
-        rankList.TotalCount = Season.rankList.Count;
-        rankList.RefillCells();
+        rankList.Refill(Season.rankList.Count);
     }
 
     public void ToggleLeagueGroup(int index)
@@ -74,17 +72,11 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
         bracket.Show(league.playOffs, Data.worlds);
     }
 
-    static void AdvanceTutorial()
-    {
-        if (!Data.tutorialPassed)
-            Tutorial.instance.NextEvent();
-    }
-
     void OpenTab(Type page, Action show)
     {
         if (leagueObjs[(int)page].Active)
             return;
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         show();
         if (page != Type.Preview)
             AdvanceTutorial();

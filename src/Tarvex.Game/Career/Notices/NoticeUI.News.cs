@@ -27,7 +27,7 @@ public sealed partial class NoticeUI
     /// <summary>Turns to the next page, with input blocked meanwhile.</summary>
     public Routine CoSwapMain(List<NoticeData> noticeDatas)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         yield return Wait.For(BtnX.instance.During(Turn(panels[(int)NoticeType.Main].Fade)));
 
         Routine Turn(Fade fade)
@@ -83,7 +83,7 @@ public sealed partial class NoticeUI
 
         void Offer(int caption, Action act)
         {
-            actionButton.Caption!.Text = Tutorial.instance.scriptList[caption];
+            actionButton.Caption!.Text = Script.Line(caption);
             (actionButton.Active, actionButton.OnClick) = (true, act);
         }
     }

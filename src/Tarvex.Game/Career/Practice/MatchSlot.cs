@@ -40,7 +40,7 @@ public sealed class MatchSlot : Node, IScrollCell
 
     public void BtnShowPopupTeam()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         PopupTeam.instance.ShowOffPopupTeam(multiTeam);
     }
 

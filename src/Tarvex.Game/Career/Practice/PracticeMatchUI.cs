@@ -52,7 +52,7 @@ public sealed partial class PracticeMatchUI : SceneView<PracticeMatchUI>
         targetText.Text = Category.descript;
         rewardBox.ShowBoxIcon(Category.rewards);
         rewardText.Text =
-            $"{RetrunIconText.instance.ReturnBoxText(Category.rewards, true)} {Tutorial.instance.scriptList[Script.PracticeRewardSuffix]}";
+            $"{RetrunIconText.instance.ReturnBoxText(Category.rewards, true)} {Script.Line(Script.PracticeRewardSuffix)}";
         ShowRewardState();
         ShowScroll(id);
     }
@@ -60,11 +60,11 @@ public sealed partial class PracticeMatchUI : SceneView<PracticeMatchUI>
     public void FilterRootCategory(string type) =>
         Practice.selectMatchCategories = Practice.matchCategories.FindAll(category => category.categoryType == type);
 
-    public void ShowRootScroll() => Refill(rootObj, Practice.matchRootCategories.Count);
+    public void ShowRootScroll() => rootObj.Refill(Practice.matchRootCategories.Count);
 
-    public void ShowTabScroll() => Refill(tabObj, Practice.selectMatchCategories.Count);
+    public void ShowTabScroll() => tabObj.Refill(Practice.selectMatchCategories.Count);
 
-    public void ShowScroll(int id) => Refill(scrollObj, Practice.selectMatchCategories[id].multiTeams.Count);
+    public void ShowScroll(int id) => scrollObj.Refill(Practice.selectMatchCategories[id].multiTeams.Count);
 
     public void BtnReciveReward()
     {
@@ -89,12 +89,4 @@ public sealed partial class PracticeMatchUI : SceneView<PracticeMatchUI>
         takenMark.Active = !rewardBtnObj.Active;
         progressText.Text = PracticeWords.Progress.With(Category.multiTeams.Count(PracticeMatch.IsBeaten), Category.multiTeams.Count);
     }
-
-    static void Refill<TCell>(RecyclingList<TCell> list, int count) where TCell : Node, IScrollCell
-    {
-        list.TotalCount = count;
-        list.RefillCells();
-    }
-
-    static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
 }

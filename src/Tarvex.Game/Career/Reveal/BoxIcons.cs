@@ -31,7 +31,7 @@ public sealed class BoxIcons : Node
         boxs.Sprite = new PackageSprite((int)rating);
         boxs.Active = kind == Item.Type.Boxs;
         limit.Active = limited;
-        boxCount.Text = FormattableString.Invariant($"X{count}");
+        boxCount.Text = Invariant($"X{count}");
         boxCount.Active = count > 1;
     }
 }

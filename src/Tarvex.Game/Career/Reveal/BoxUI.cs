@@ -29,13 +29,13 @@ public sealed partial class BoxUI : SceneView<BoxUI>
 
     void BoxOkButtonClik()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        PlaySound(EffectAudio.EffctList.BoxOk);
         sequence.Start(Close());
     }
 
     void BtnNextPackage(List<Player> players)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        PlaySound(EffectAudio.EffctList.BoxOk);
         sequence.Start(TurnPage(players));
     }
 
@@ -68,7 +68,7 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         singleCard.ReinforceAddplayer(player, result);
         singleCard.BakeAhead();
         yield return OpenBox(BoxStage.Enhancing, player.rating, triumphant: result);
-        resultText.Text = Tutorial.instance.scriptList[result ? Script.EnhanceSuccess : Script.EnhanceFailure];
+        resultText.Text = Script.Line(result ? Script.EnhanceSuccess : Script.EnhanceFailure);
         resultText.Color = result ? Theme.Gain : Theme.Loss;
         resultObj.Position = new SKPoint(0, -Scene.CanvasSize.Height / 2);
         resultObj.Fade.Show();
@@ -102,7 +102,7 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     Wait OpenBox(string animation, int rating, bool triumphant = true)
     {
         box.Open(animation, rating, triumphant);
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOpen);
+        PlaySound(EffectAudio.EffctList.BoxOpen);
         return Wait.Seconds(BoxStage.Seconds);
     }
 
@@ -111,12 +111,6 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         cards.Fade.Show();
         foreach (var (place, card) in cards.FindShown<RevealCard>().Index())
             card.Deal(place);
-    }
-
-    static void SaveAfterTutorial()
-    {
-        if (DataManager.instance.tutorialPassed)
-            DataManager.instance.SaveGame();
     }
 
     Routine OfferOk(Action handler)
@@ -144,8 +138,7 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         yield return BlockFor(SecondsToClear);
         ClearStage();
         boxUI.Active = false;
-        if (!DataManager.instance.tutorialPassed)
-            Tutorial.instance.NextEvent();
+        AdvanceTutorial();
     }
 
     void ClearStage() => playerCards.Active = playerCard.Active = resultObj.Active = btnOK.Active = false;

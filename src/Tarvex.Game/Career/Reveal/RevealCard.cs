@@ -11,12 +11,12 @@ public sealed partial class RevealCard : Node
         Background = Frame(color);
         total.Color = ratingName.Color = color;
         total.Show(player.totalPower);
-        ratingName.Text = Tutorial.instance.scriptList[Script.RatingRookie + player.rating];
+        ratingName.Text = Script.Line(Script.RatingRookie + player.rating);
         RetrunIconText.instance.RetrunPositionIcon(player.position, out var icon, out string? position);
         (positionIcon.Sprite, positionName.Text) = (icon, position ?? "");
         portrait.Show(player);
         playerName.Text = player.playerName;
-        playerClass.Text = FormattableString.Invariant($"+{player.playerClass}");
+        playerClass.Text = Invariant($"+{player.playerClass}");
         crest.Show(player.team);
         origin.Text = large ? $"{player.type} · {player.team} · {player.league}" : $"{player.type} · {position}";
         lane.Show(player.lanePower);
@@ -35,7 +35,7 @@ public sealed partial class RevealCard : Node
         int bonus = Reinforce.StepBonus(player.playerClass);
         foreach (var gain in gains)
         {
-            gain.Text = FormattableString.Invariant($"(▲{bonus})");
+            gain.Text = Invariant($"(▲{bonus})");
             gain.Active = true;
         }
     }

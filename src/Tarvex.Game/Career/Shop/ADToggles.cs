@@ -40,9 +40,9 @@ public sealed class ADToggles : Node
 
     protected override void OnShown()
     {
-        gold.Text = FormattableString.Invariant($"+{Offer.Gold}");
+        gold.Text = Invariant($"+{Offer.Gold}");
         matches.Text = ShopWords.Matches.With(Offer.AutoMatches);
-        boost.Text = FormattableString.Invariant($"+{Offer.ExpPercent}%");
+        boost.Text = Invariant($"+{Offer.ExpPercent}%");
     }
 
     static Toggle Choice(Node picture, Label amount, Phrase name) =>

@@ -9,9 +9,9 @@ public sealed class RecommedIcon : Node
 
     public void Recommend() => Show(ShopWords.Recommended.Text, Theme.Ground, Palette.White);
 
-    public void Sale(int _sale) => Show(FormattableString.Invariant($"-{_sale}"), Palette.White, SKColors.Red);
+    public void Sale(int _sale) => Show(Invariant($"-{_sale}"), Palette.White, SKColors.Red);
 
-    public void PlusReward(int _plus) => Show(FormattableString.Invariant($"+{_plus}"), Palette.White, SKColors.Red);
+    public void PlusReward(int _plus) => Show(Invariant($"+{_plus}"), Palette.White, SKColors.Red);
 
     void Show(string text, SKColor ink, SKColor back) =>
         (recommendText.Text, recommendText.Color, Background) = (text, ink, new Surface(back, 8));

@@ -59,7 +59,7 @@ public sealed class ShopSlot : Node, IScrollCell
         if (!CanPay || BoxUI.instance.IsRevealing)
             return;
 
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         if (shopItem.type == ShopUI.SlotType.special)
         {
             ShopUI.instance.PopupChangeTeamName();
@@ -74,10 +74,7 @@ public sealed class ShopSlot : Node, IScrollCell
             BoxUI.instance.ShowBoxPackage([.. Repeat(Pack.PackageSize, _ => shopItem.pack.PlayerTransfer())]);
 
         // The price and the cards reach the disk together, long before the box is open.
-        if (Data.tutorialPassed)
-            Data.SaveGame();
-        else
-            Tutorial.instance.NextEvent();
+        SaveOrAdvanceTutorial();
     }
 
     void StylePrice(Button button)

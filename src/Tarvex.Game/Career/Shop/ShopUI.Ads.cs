@@ -40,8 +40,7 @@ public sealed partial class ShopUI
 
     public void ViewAds()
     {
-        if (!Data.tutorialPassed)
-            Tutorial.instance.NextEvent();
+        AdvanceTutorial();
         AdsAdmob.instance.ShowWatchAd();
     }
 
@@ -65,8 +64,7 @@ public sealed partial class ShopUI
         PopupMassage.instance.BtnPopupMainOff();
         if (_ad == AD.success || !Data.tutorialPassed)
             AfterAD();
-        if (!Data.tutorialPassed)
-            Tutorial.instance.NextEvent();
+        AdvanceTutorial();
     }
 
     public void AfterAD()
@@ -78,8 +76,7 @@ public sealed partial class ShopUI
         Rewards.ShowBtnAddUI();
         Rewards.StartRoutine(PlusADStack());
         ShowCurrentAdForm();
-        if (Data.tutorialPassed)
-            Data.SaveGame();
+        SaveAfterTutorial();
         FBAnlalytics.instance.VantorADView(choice);
     }
 

@@ -31,11 +31,7 @@ public sealed partial class ShopUI : SceneView<ShopUI>
             UpdateEventTime(latest.intervalTime);
     }
 
-    public void ShowScroll()
-    {
-        scrollRect.TotalCount = ShopData.instance.shopItemsList.Count;
-        scrollRect.RefillCells();
-    }
+    public void ShowScroll() => scrollRect.Refill(ShopData.instance.shopItemsList.Count);
 
     public void ToggleShopType(Toggle toggle)
     {
@@ -64,7 +60,7 @@ public sealed partial class ShopUI : SceneView<ShopUI>
         if (!IsAcceptableName(_input.Text))
             return;
 
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         Data.playerTeam.teamName = _input.Text;
         ShopPopups.instance.renamePopup.PopupOff();
         UPUI.instance.MinusGoldUpdate(RenamePrice);

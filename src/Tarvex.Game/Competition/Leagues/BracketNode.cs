@@ -19,7 +19,7 @@ sealed record BracketNode(
 
         public static implicit operator Slot(string label) => new(label);
 
-        public static implicit operator Slot(int seed) => new(FormattableString.Invariant($"#{seed}"), seed);
+        public static implicit operator Slot(int seed) => new(Invariant($"#{seed}"), seed);
 
         public MultiTeam Placeholder() => new() { teamName = Label };
     }

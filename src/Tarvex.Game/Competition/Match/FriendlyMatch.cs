@@ -5,7 +5,7 @@ public static class FriendlyMatch
 {
     public static void Start(MultiTeam opponent)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.FinalButton3);
+        PlaySound(EffectAudio.EffctList.FinalButton3);
         DataManager.instance.friendlyMatch = FBData.instance.multiplay = true;
         FBData.instance.enemyTeam = new MultiTeam(opponent);
         SceneManger.instance.SwtingScene(SceneManger.Scenes.Main, SceneManger.Scenes.IngameScene);

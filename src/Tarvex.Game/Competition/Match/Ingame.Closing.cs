@@ -39,7 +39,7 @@ public sealed partial class Ingame
         if (!AwaitsContinue)
             return;
 
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         IngameUI.instance.EndIngame();
         AsOneSave(() =>
         {

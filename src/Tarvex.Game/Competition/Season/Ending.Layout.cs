@@ -21,7 +21,7 @@ public sealed partial class Ending
         decText,
         Row(gap: Theme.Gap,
             Figure(rankText, rankCaption),
-            Figure(Row(gap: 8, Kit.Icon(Icon.Coins, 40, Theme.Gold), rewardText).Justified(Align.Center),
+            Figure(Row(gap: 8, Kit.Coins(40), rewardText).Justified(Align.Center),
                 Kit.Caption(LeagueWords.Prize).Centered())),
         worldsText,
         loopVertical.Grow(),

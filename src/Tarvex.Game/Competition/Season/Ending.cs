@@ -24,14 +24,14 @@ public sealed partial class Ending : SceneView<Ending>
     {
         backImage.Sprite = backSprites[result.Picture];
         decText.Text = decList[result.Verdict];
-        rankText.Text = FormattableString.Invariant($"#{result.Rank}");
+        rankText.Text = Invariant($"#{result.Rank}");
         rewardText.Show(result.Reward);
-        worldsText.Text = Tutorial.instance.scriptList[Script.WorldsQualified];
+        worldsText.Text = Script.Line(Script.WorldsQualified);
         worldsText.Active = result.QualifiedForWorlds;
-        rankCaption.Text = Tutorial.instance.scriptList[Script.FinalStanding];
+        rankCaption.Text = Script.Line(Script.FinalStanding);
 
         var ranking = LeagueData.instance.rankList;
-        loopVertical.TotalCount = ranking.Count;
-        loopVertical.RefillCells(Math.Max(0, ranking.FindIndex(team => team.teamID == Team.UserID) - RowsAboveUser));
+        int userRow = ranking.FindIndex(team => team.teamID == Team.UserID);
+        loopVertical.Refill(ranking.Count, firstRow: Math.Max(0, userRow - RowsAboveUser));
     }
 }

@@ -33,10 +33,7 @@ public sealed partial class LeagueData
             return GoOnInPlayoffs(LeagueInPlay.playOffs);
         }
 
-        if (Data.tutorialPassed)
-            Data.SaveGame();
-        else
-            Tutorial.instance.NextEvent();
+        SaveOrAdvanceTutorial();
         return true;
     }
 

@@ -4,7 +4,7 @@ namespace Tarvex.Game;
 public sealed partial class LeagueData
 {
     /// <summary>The opponent of a team that rests in a round. It belongs to no group.</summary>
-    public static Team NewByeTeam() => new() { teamID = Team.ByeID, teamName = Tutorial.instance.scriptList[Script.ByeTeam] };
+    public static Team NewByeTeam() => new() { teamID = Team.ByeID, teamName = Script.Line(Script.ByeTeam) };
 
     /// <summary>Schedules the season of every regional league. The current round must be 1.</summary>
     public void MakeScgedule() => Schedule(Data.leagueList, HomeLeague);

@@ -48,8 +48,7 @@ public sealed partial class LeagueData
         if (Data.worlds)
             LeaveWorlds();
         StartSeason();
-        if (Data.tutorialPassed)
-            Data.SaveGame();
+        SaveAfterTutorial();
     }
 
     public void EndWorlds()

@@ -11,7 +11,7 @@ public sealed partial class StartGame : SceneView<StartGame>
         if (!inputField.Interactable || !TeamNameRule.IsValid(inputField.Text))
             return;
 
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         button.Interactable = inputField.Interactable = false;
         BeginCareer(inputField.Text);
         Tutorial.instance.StartRoutine(NextTutorial());
@@ -27,7 +27,7 @@ public sealed partial class StartGame : SceneView<StartGame>
     void ShowName(string name)
     {
         crest.Show(name);
-        lengthText.Text = FormattableString.Invariant($"{name.Length} / {TeamNameRule.MaxLength}");
+        lengthText.Text = Invariant($"{name.Length} / {TeamNameRule.MaxLength}");
         button.Interactable = inputField.Interactable && TeamNameRule.IsValid(name);
     }
 }

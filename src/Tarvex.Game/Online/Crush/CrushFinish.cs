@@ -34,5 +34,5 @@ public sealed class CrushFinish(IDataFolder folder)
     }
 
     static byte[] Entry(string userId, DateTime day) =>
-        Encoding.UTF8.GetBytes(FormattableString.Invariant($"{userId},{day:yyyy-MM-dd}"));
+        Encoding.UTF8.GetBytes(Invariant($"{userId},{day:yyyy-MM-dd}"));
 }

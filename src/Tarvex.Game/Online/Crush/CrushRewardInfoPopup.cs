@@ -21,8 +21,7 @@ public sealed class CrushRewardInfoPopup : SceneView<CrushRewardInfoPopup>
 
     public void ShowCrushRewardsInfo()
     {
-        loopVertical.TotalCount = MultiPlay.instance.crushRewrdInfoList.Count;
-        loopVertical.RefillCells();
+        loopVertical.Refill(MultiPlay.instance.crushRewrdInfoList.Count);
         loopVertical.ScrollToCell(MultiPlay.instance.RetrunCrushRateListIndex(), ScrollSpeed);
     }
 }

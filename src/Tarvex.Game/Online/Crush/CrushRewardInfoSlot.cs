@@ -16,7 +16,7 @@ public sealed class CrushRewardInfoSlot : Node, IScrollCell
     {
         rateObj.Sprite = Tiers.Badge(CrushTier.OnLadder(row.rateType));
         rateTextObj.Text = $"{row.rateType}";
-        rankTextObj.Text = FormattableString.Invariant($"#{row.rank}");
+        rankTextObj.Text = Invariant($"#{row.rank}");
         rankTextObj.Color = row.rank == 1 ? Theme.Gold : Theme.Text;
         rewards.Show(row.rewards);
         Background = row.rateType == MultiPlay.instance.RetrunCrushRate() ? Theme.Tint(Theme.Ours, radius: 0) : null;

@@ -33,7 +33,7 @@ public abstract class CrushTeamRow : Node
 
     public void BtnPopupTeam()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        PlaySound(EffectAudio.EffctList.BoxOk);
         PopupTeam.instance.ShowPopupTeam(multiTeam);
     }
 }

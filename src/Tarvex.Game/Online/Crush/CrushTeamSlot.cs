@@ -10,6 +10,6 @@ public sealed class CrushTeamSlot : CrushTeamRow
     public override void AddTeamSlot(MultiTeam team)
     {
         base.AddTeamSlot(team);
-        rankText.Text = FormattableString.Invariant($"#{team.rank}");
+        rankText.Text = Invariant($"#{team.rank}");
     }
 }

@@ -1,4 +1,3 @@
-using static System.FormattableString;
 using static Tarvex.Game.GoogleLogin;
 using static Tarvex.Game.SceneManger;
 
@@ -8,8 +7,6 @@ namespace Tarvex.Game;
 public sealed partial class MultiPlayUI
 {
     readonly RoutineSlot crushWait;
-
-    static List<string> ScriptLines => Tutorial.instance.scriptList;
 
     /// <summary>No bracket follows a ranking load that has failed, so that ends the wait too.</summary>
     static bool IsLoadingCrush => FBData.instance
@@ -64,14 +61,14 @@ public sealed partial class MultiPlayUI
         int days = DaysToNextCrush(now.DayOfWeek);
         crushObj.ShowOnly(crushObj.textView);
         crushObj.textView.ShowCountdown(
-            Invariant($"{ScriptLines[Script.CrushCountdown]}\n\nKST {now.AddDays(days):yyyy-MM-dd} 00:00\n(D-{days})"));
+            Invariant($"{Script.Line(Script.CrushCountdown)}\n\nKST {now.AddDays(days):yyyy-MM-dd} 00:00\n(D-{days})"));
     }
 
     public void ShowCrushErrorTxt()
     {
         ShowTab(CrushTab);
         crushObj.ShowOnly(crushObj.textView);
-        crushObj.textView.ShowError(ScriptLines[Script.CrushError]);
+        crushObj.textView.ShowError(Script.Line(Script.CrushError));
     }
 
     public void BtnCrushRetryTournament() => crushObj.StartRoutine(CoCrushRetryTournament());
@@ -105,14 +102,14 @@ public sealed partial class MultiPlayUI
     {
         var online = MultiPlay.instance;
         crushObj.ShowOnly(crushObj.previewView);
-        crushObj.previewView.roundText.Text = Invariant($"{online.crushRound + 1}{ScriptLines[Script.RoundSuffix]}");
+        crushObj.previewView.roundText.Text = Invariant($"{online.crushRound + 1}{Script.Line(Script.RoundSuffix)}");
         if (online.CrushSeries is { } series)
             crushObj.previewView.Show(series);
     }
 
     public void BtnAdvencedCrush()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.FinalButton3);
+        PlaySound(EffectAudio.EffctList.FinalButton3);
         Internet.instance.checkInternet = false;
         MultiPlay.instance.crushMatch = FBData.instance.multiplay = true;
         SceneManger.instance.SwtingScene(Scenes.Main, Scenes.IngameScene);

@@ -87,9 +87,7 @@ public sealed class FriendSlot : Node, IScrollCell
 
         // The row may show someone else by the time the question is answered.
         string userId = friend.team.multiID;
-        PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[Script.RemoveFriend],
+        PopupMassage.instance.ShowPopupMain(Script.Line(Script.RemoveFriend),
             () => FriendData.instance.PopupRemoveFriend(userId), PopupMassage.instance.PopupMainOff);
     }
-
-    static void Click() => EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
 }

@@ -22,7 +22,7 @@ public sealed partial class FriendUI
     {
         if (!findButton.Interactable)
             return;
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         Friends.TeamFind(nameField.Text);
         ShowSearchState(whenEmpty: null);
     }
@@ -33,11 +33,7 @@ public sealed partial class FriendUI
             ShowSearchState(_succes ? FriendWords.NoHits : FriendWords.SearchFailed);
     }
 
-    public void FriendRequestScrollView()
-    {
-        hitRows.TotalCount = Friends.findList.Count;
-        hitRows.RefillCells();
-    }
+    public void FriendRequestScrollView() => hitRows.Refill(Friends.findList.Count);
 
     public void ExitFind() => StartRoutine(CoExitFriendRequest());
 

@@ -73,11 +73,7 @@ public sealed partial class FriendUI : SceneView<FriendUI>
             FriendRequestScrollView();
     }
 
-    public void FriendScrollView()
-    {
-        friendRows.TotalCount = Friends.friendList.Count;
-        friendRows.RefillCells();
-    }
+    public void FriendScrollView() => friendRows.Refill(Friends.friendList.Count);
 
     /// <summary>A friendly match that starts from a row's team popup must not begin under these windows.</summary>
     protected override void Start() => PopupTeam.instance.MatchStarting += () =>

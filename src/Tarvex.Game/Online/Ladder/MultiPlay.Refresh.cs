@@ -24,7 +24,7 @@ public sealed partial class MultiPlay
 
     public void BtnRefresh()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        PlaySound(EffectAudio.EffctList.BoxOk);
         Log.Debug("The player asks for fresh rankings");
         RefreshNotTime();
         multiObj.TimeObj(refreshMinute);

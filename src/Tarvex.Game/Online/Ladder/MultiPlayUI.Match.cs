@@ -20,7 +20,7 @@ public sealed partial class MultiPlayUI
 
     public void BtnMatch()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.FinalButton3);
+        PlaySound(EffectAudio.EffctList.FinalButton3);
         Internet.instance.checkInternet = false;
         FBData.instance.multiplay = true;
         SceneManger.instance.SwtingScene(Scenes.Main, Scenes.IngameScene);
@@ -38,7 +38,7 @@ public sealed partial class MultiPlayUI
         ResumeAfterMatch();
     }
 
-    public void ShowDisUI() => PopupMassage.instance.ShowPopupMain(messageTxtList[OnlineText.UnfinishedMatch], BtnMessageOK);
+    public void ShowDisUI() => PopupMassage.instance.ShowPopupMain(OnlineText.Line(OnlineText.UnfinishedMatch), BtnMessageOK);
 
     public void BtnMessageOK() => Scene.Root.StartRoutine(CoMessageOff());
 
@@ -52,7 +52,7 @@ public sealed partial class MultiPlayUI
         if (upRate)
         {
             yield return Wait.For(proObj.ChangeTier(won, Data.rate, Data.vsPoint));
-            PopupMassage.instance.ShowPopupMain(messageTxtList[won ? OnlineText.Promoted : OnlineText.Demoted]);
+            Tell(OnlineText.Line(won ? OnlineText.Promoted : OnlineText.Demoted));
         }
         else
         {

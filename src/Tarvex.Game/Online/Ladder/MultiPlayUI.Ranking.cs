@@ -22,7 +22,7 @@ public sealed partial class MultiPlayUI
     }
 
     public void TimeObj(int _time) =>
-        timeText.Text = FormattableString.Invariant($"{_time}{messageTxtList[OnlineText.MinutesUnit]}");
+        timeText.Text = Invariant($"{_time}{OnlineText.Line(OnlineText.MinutesUnit)}");
 
     /// <summary>Follows a reload of the lists, if they are on the screen.</summary>
     public void AwaitRanks() => rankWait.Start(CoCheckingServerData());
@@ -62,8 +62,7 @@ public sealed partial class MultiPlayUI
     {
         loadFailure.Active = ShownTeams.Count == 0 && !FBData.instance.HasRanks;
         rankContent.Active = !loadFailure.Active;
-        rankContent.TotalCount = ShownTeams.Count;
-        rankContent.RefillCells();
+        rankContent.Refill(ShownTeams.Count);
     }
 
     void ShowLoading(bool loading)

@@ -53,8 +53,7 @@ public sealed class MultiRankSlot : Node, IScrollCell
 
     public void BtnShowPopupTeam()
     {
-        if (Tutorial.instance.saveBlock)
-            Tutorial.instance.NextEvent();
+        AdvanceLesson();
         PopupTeam.instance.ShowPopupTeam(multiTeam);
     }
 }

@@ -39,10 +39,8 @@ public sealed class MultiTutorial : SceneView<MultiTutorial>
         winRule.Text = LadderWords.WinRule.With(RankValue.PointsPerTier);
         lossRule.Text = LadderWords.LossRule.With(Tuning.Online.DemotionDeficit);
         leaveRule.Text = LadderWords.LeaveRule.With(FBData.instance.disPenaltyVspoint);
-        scroll.TotalCount = MultiPlay.instance.seasonRewards.Count;
-        scroll.RefillCells();
-        if (Tutorial.instance.saveBlock)
-            Tutorial.instance.NextEvent();
+        scroll.Refill(MultiPlay.instance.seasonRewards.Count);
+        AdvanceLesson();
     }
 
     static Label Rule(Wording wording = default) => Kit.Body(wording).Wrapped().Grow();

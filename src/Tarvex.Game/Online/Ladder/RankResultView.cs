@@ -17,7 +17,7 @@ public sealed partial class RankResultView : FadePanel
     {
         Alpha = 1;
         verdict.Text = (won ? LadderWords.MatchWon : LadderWords.MatchLost).Text;
-        plusPoint.Text = FormattableString.Invariant($"{(won ? '+' : '-')} {change}");
+        plusPoint.Text = Invariant($"{(won ? '+' : '-')} {change}");
         verdict.Color = plusPoint.Color = won ? Theme.Gain : Theme.Loss;
         plusPoint.Alpha = 0;
         ShowStanding(tierBefore, pointsBefore);
@@ -46,7 +46,7 @@ public sealed partial class RankResultView : FadePanel
 
     Routine CoTierSwap(int newTier, int newPoints)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.TierUp);
+        PlaySound(EffectAudio.EffctList.TierUp);
         StartRoutine(Tween.Over(SwapTime, t => PoseBadge(1 - t * t)));
         yield return Wait.Seconds(SwapPause);
 

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>The head of the ranked panel: the season, and the user's tier, points, rank and record in it.</summary>

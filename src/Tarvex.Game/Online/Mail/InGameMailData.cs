@@ -67,7 +67,7 @@ public sealed class InGameMailData : SceneService<InGameMailData>
     public void Refund(int cost)
     {
         UPUI.instance.PlusGoldUpdate(cost);
-        PopupMassage.instance.ShowPopupMain(MailWords.Refunded.With(cost));
+        Tell(MailWords.Refunded.With(cost));
         Data.SaveGame();
     }
 

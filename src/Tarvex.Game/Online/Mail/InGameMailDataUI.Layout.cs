@@ -35,7 +35,7 @@ public sealed partial class InGameMailDataUI
                     valueDropdown.WhenChanged(_ => ValueDropdownValue()).Grow(3))),
             Row(gap: 10,
                 Column(gap: 2, Kit.Strong(MailWords.Cost), Row(gap: Theme.Gap, purseText, shortNote)).Grow(),
-                Kit.Icon(Icon.Coins, 34, Theme.Gold),
+                Kit.Coins(34),
                 costText).On(Theme.WellSurface).Pad(18, Theme.Gap),
             sendButton = Kit.Primary(MailWords.Send, BtnSending, Icon.PaperPlaneTilt))));
 

@@ -54,14 +54,14 @@ public sealed partial class InGameMailDataUI
         costText.Show(Cost);
         purseText.Text = MailWords.Purse.With(gold);
         sendButton.Interactable = gold >= Cost;
-        shortNote.Text = gold >= Cost ? "" : Tutorial.instance.scriptList[Script.NotEnoughGold];
+        shortNote.Text = gold >= Cost ? "" : Script.Line(Script.NotEnoughGold);
     }
 
     public void BtnSending()
     {
         if (!FBData.instance.IsConnected)
         {
-            PopupMassage.instance.ShowPopupMain(MailWords.NotConnected.Text);
+            Tell(MailWords.NotConnected);
             return;
         }
 

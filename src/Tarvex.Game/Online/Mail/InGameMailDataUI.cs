@@ -22,11 +22,7 @@ public sealed partial class InGameMailDataUI : SceneView<InGameMailDataUI>
             MailScrollView();
     }
 
-    public void MailScrollView()
-    {
-        mailRows.TotalCount = Mailbox.mailList.Count;
-        mailRows.RefillCells();
-    }
+    public void MailScrollView() => mailRows.Refill(Mailbox.mailList.Count);
 
     public void BtnGameMail()
     {

@@ -8,7 +8,7 @@ public sealed partial class InGameMailSlot
     public readonly Label daText = Kit.Caption();
     public readonly Label decText = Kit.Body().Wrapped().Grow();
     public readonly Label itemText = Kit.Strong(color: Theme.Gold).Grow();
-    public readonly Image goldObj = Kit.Icon(Icon.Coins, 34, Theme.Gold);
+    public readonly Image goldObj = Kit.Coins(34);
     public readonly Button claimButton, deleteButton, readButton;
 
     readonly Crest crest = new(size: 34);

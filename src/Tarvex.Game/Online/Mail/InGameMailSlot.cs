@@ -1,5 +1,4 @@
 using System.Globalization;
-using static System.FormattableString;
 
 namespace Tarvex.Game;
 
@@ -37,7 +36,7 @@ public sealed partial class InGameMailSlot : Node, IScrollCell
     /// <summary>Asks for the mail's removal. The gift follows when the server has answered.</summary>
     public void BtnCheck()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         FBData.instance.MailRemove(mail.key);
         ShowButtons();
     }
@@ -47,8 +46,8 @@ public sealed partial class InGameMailSlot : Node, IScrollCell
 
     void BtnRead()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
-        PopupMassage.instance.ShowPopupMain(OnOneLine(mail.dec));
+        Click();
+        Tell(OnOneLine(mail.dec));
     }
 
     void ShowGift(Item gift)

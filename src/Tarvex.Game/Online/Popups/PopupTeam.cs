@@ -43,8 +43,7 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
     {
         check.Stop();
         popupTeamObj.BtnPopupOff();
-        if (Tutorial.instance.saveBlock)
-            Tutorial.instance.NextEvent();
+        AdvanceLesson();
     }
 
     public void BtnMatch()
@@ -59,18 +58,18 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
         string tactics = Tactics.Parse(multiTeam.managerSet).ToString();
         DataManager.instance.playerTeam.managerSet = tactics;
         Manager.instance.ConvertToManagerList(tactics);
-        PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[Script.TacticsCopied]);
+        Tell(Script.Line(Script.TacticsCopied));
     }
 
     public void BtnReport()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         SendMail.instance.ShowMail(SendMail.mailType.Report);
     }
 
     public void BtnRequest()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         FBData.instance.StartRoutine(FBData.instance.FriendRequest(new Friend { team = new MultiTeam(multiTeam) }));
     }
 

@@ -30,8 +30,7 @@ public sealed class RewardClaimView : Node
     /// <summary>A figure that is empty is left out.</summary>
     public void Show(int tier, string name, string place, string score = "")
     {
-        var script = Tutorial.instance.scriptList;
-        (standingCaption.Text, rewardsCaption.Text) = ($"-{script[Script.FinalStanding]}-", $"-{script[Script.Rewards]}-");
+        (standingCaption.Text, rewardsCaption.Text) = ($"-{Script.Line(Script.FinalStanding)}-", $"-{Script.Line(Script.Rewards)}-");
         standing.Background = Tiers.Backdrop(tier);
         tierIcon.Sprite = Tiers.Badge(tier);
         (tierName.Text, placing.Text, points.Text) = (name, place, score);
@@ -41,7 +40,6 @@ public sealed class RewardClaimView : Node
     public void Refill(int rewards)
     {
         list.Height(RewardHeight * Math.Clamp(rewards, 1, MostRows));
-        list.TotalCount = rewards;
-        list.RefillCells();
+        list.Refill(rewards);
     }
 }

@@ -5,7 +5,7 @@ public abstract class RewardSlot : Node, IScrollCell
 {
     const float PictureSize = 64, ButtonWidth = 132;
 
-    public readonly Image goldObj = Kit.Icon(Icon.Coins, 48, Theme.Gold).At(Anchor.Center);
+    public readonly Image goldObj = Kit.Coins(48).At(Anchor.Center);
     public readonly BoxIcons boxObj = new(PictureSize);
     public readonly Label txt = Kit.Strong().Wrapped().Grow();
     public readonly Button playerBtn, rewardBtn;
@@ -60,8 +60,8 @@ public abstract class RewardSlot : Node, IScrollCell
                 break;
             default:
                 txt.Text = crown.Active
-                    ? Tutorial.instance.scriptList[Script.HallOfFame]
-                    : FormattableString.Invariant($"{seasonReward.value}");
+                    ? Script.Line(Script.HallOfFame)
+                    : Invariant($"{seasonReward.value}");
                 break;
         }
     }
@@ -89,7 +89,7 @@ public abstract class RewardSlot : Node, IScrollCell
     /// <summary>Strikes the reward off and saves, so that it reaches the disk together with what it has paid.</summary>
     protected static void EndClaim(Action strikeOff)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         strikeOff();
         DataManager.instance.SaveGame();
     }

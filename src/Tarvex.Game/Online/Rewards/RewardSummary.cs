@@ -15,15 +15,14 @@ public sealed class RewardSummary() : ColumnNode(gap: 0)
 
     static Node BuildEntry(SeasonReward reward)
     {
-        var script = Tutorial.instance.scriptList;
         (Node Picture, string Name) entry = reward switch
         {
             { item.itemObj: RewardItem boxes } => (
                 new BoxIcons(PictureSize).With(icon => icon.ShowBoxIcon(boxes)),
                 RetrunIconText.instance.ReturnBoxText(boxes, false)),
-            { type: SeasonReward.Type.Player } => (Symbol(Icon.UserCircle, Theme.Teal), script[Script.SeasonPlayer]),
-            { type: SeasonReward.Type.HallofFame } => (Symbol(Icon.CrownFill, Theme.Gold), script[Script.HallOfFame]),
-            _ => (Symbol(Icon.Coins, Theme.Gold), FormattableString.Invariant($"{reward.value}")),
+            { type: SeasonReward.Type.Player } => (Symbol(Icon.UserCircle, Theme.Teal), Script.Line(Script.SeasonPlayer)),
+            { type: SeasonReward.Type.HallofFame } => (Symbol(Icon.CrownFill, Theme.Gold), Script.Line(Script.HallOfFame)),
+            _ => (Symbol(Icon.Coins, Theme.Gold), Invariant($"{reward.value}")),
         };
         return Row(gap: 6, entry.Picture, Kit.Small(entry.Name, Theme.Text).Wrapped().Grow()).Grow();
     }

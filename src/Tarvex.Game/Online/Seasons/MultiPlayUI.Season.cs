@@ -15,7 +15,7 @@ public sealed partial class MultiPlayUI
 
     public Routine CoSeasonOk()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        PlaySound(EffectAudio.EffctList.BoxOk);
         FBAnlalytics.instance.SwapSeasonBtn();
         MultiPlay.instance.AcceptSeason();
         yield return Wait.For(seasonObj.notice.Fade.CoFadeOutBtnXObj());
@@ -34,7 +34,7 @@ public sealed partial class MultiPlayUI
 
     public void BtnRewardAdvanced()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.BoxOk);
+        PlaySound(EffectAudio.EffctList.BoxOk);
         FBAnlalytics.instance.SwapSeasonReward();
         MultiPlay.instance.ClosePastSeason();
         Data.SaveGame();

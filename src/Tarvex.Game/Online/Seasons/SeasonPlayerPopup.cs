@@ -18,6 +18,6 @@ public sealed class SeasonPlayerPopup : SceneView<SeasonPlayerPopup>
         DataManager.instance.PlayerInput(PrizeCardID, out var prize);
         popup.BtnPopupOn();
         card.Addplayer(prize);
-        condition.Text = Tutorial.instance.scriptList[Script.SeasonPlayerPreview];
+        condition.Text = Script.Line(Script.SeasonPlayerPreview);
     }
 }

@@ -31,14 +31,12 @@ public sealed class SeasonView : Node
         static Node Step(int tier) => Kit.Picture(new TierBadge(tier), SmallBadge + tier * BadgeGrowth).At(Anchor.Bottom);
     }
 
-    static List<string> ScriptLines => Tutorial.instance.scriptList;
-
     public void ShowNotice(SeasonKey season)
     {
         rewardScreen.Active = false;
         notice.Fade.Show();
-        noticeTitle.Text = $"<{season.Year}{ScriptLines[Script.NewSeasonSuffix]}>";
-        message.Text = ScriptLines[Script.NewSeasonMessage];
+        noticeTitle.Text = $"<{season.Year}{Script.Line(Script.NewSeasonSuffix)}>";
+        message.Text = Script.Line(Script.NewSeasonMessage);
         year.Text = season.Year;
         split.Text = Tiers.SplitName(season.Split);
     }
@@ -47,10 +45,10 @@ public sealed class SeasonView : Node
     {
         var finish = past.ToRecord();
         string place = finish.FinalRank is >= 1 and <= Tuning.Online.TopListRows
-            ? past.rank + AccountUI.instance.accountTxtList[AccountText.PlaceUnit]
+            ? past.rank + AccountText.Line(AccountText.PlaceUnit)
             : "";
         (notice.Active, rewardScreen.Active) = (false, true);
-        rewardTitle.Text = $"<{ScriptLines[Script.SeasonRewardTitle]}>";
+        rewardTitle.Text = $"<{Script.Line(Script.SeasonRewardTitle)}>";
         claims.Show(finish.Standing.Tier, Tiers.Name(finish.Standing.Tier), place, past.vsPoint);
     }
 }

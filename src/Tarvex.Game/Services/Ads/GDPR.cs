@@ -21,7 +21,7 @@ public static class GDPR
     });
 
     /// <summary>Shows the notice, which only its OK button closes.</summary>
-    public static void lint() => PopupMassage.instance.ShowPopupMain(ShopWords.Consent.Text);
+    public static void lint() => Tell(ShopWords.Consent);
 
     static bool? IsInEEA(string country, string timeZone) => country != "" ? Countries.Split(' ').Contains(country)
         : timeZone.Split('/') is [not "Etc", .., var city] ? ZoneCities.Split(' ').Contains(city)

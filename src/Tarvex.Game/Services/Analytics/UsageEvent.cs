@@ -17,7 +17,7 @@ sealed class UsageEvent(IAnalytics sink, string name)
     public UsageEvent Real(string key, double value) => Add(AnalyticsParameter.Of(key, value));
 
     public UsageEvent Card(string key, Player card) =>
-        Text(key, FormattableString.Invariant($"{card.playerID}/{card.type}{card.playerName}"));
+        Text(key, Invariant($"{card.playerID}/{card.type}{card.playerName}"));
 
     /// <summary>Adds parameters for each starter, given the start of its keys, such as "TopPlayer".</summary>
     public UsageEvent Starters(Team team, Action<UsageEvent, string, Player> add)

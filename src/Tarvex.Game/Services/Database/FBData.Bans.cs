@@ -30,15 +30,14 @@ public sealed partial class FBData
     /// <summary>The reason in a ban record, in the player's words. Empty when the record gives none.</summary>
     public string RetrunBenTypeToString(string _benScript)
     {
-        var script = Tutorial.instance.scriptList;
         return BanRecord.FaultOf(_benScript) switch
         {
             null => "",
-            { Kind: BenValueType.NotData } => script[Script.BanMissingData],
+            { Kind: BenValueType.NotData } => Script.Line(Script.BanMissingData),
             { Position: { } position } fault => RetrunTraitPlayer(fault.Text) is { playerID: not 0 } card
-                ? $"{PositionName(position)} {card.type} {card.playerName}{script[Script.BanInvalidData]}"
+                ? $"{PositionName(position)} {card.type} {card.playerName}{Script.Line(Script.BanInvalidData)}"
                 : "",
-            _ => script[Script.BanInvalidData],
+            _ => Script.Line(Script.BanInvalidData),
         };
 
         static string PositionName(int position) =>

@@ -78,7 +78,7 @@ public sealed partial class FBData
         foreach (var (index, series) in online.crushTournament.vsList.Index())
         {
             string games = string.Concat(series.match.Select(game => (int)game));
-            changes[FormattableString.Invariant($"{index}")] =
+            changes[Invariant($"{index}")] =
                 new CrushNode(series.firstTeam.multiID, series.secondTeam.multiID, games).ToString();
         }
 

@@ -65,7 +65,7 @@ public sealed partial class FBData
             var write = WriteBothEntries(_uid, FriendEntry.Friends);
             yield return write.Done;
             if (write.Result.Refused)
-                PopupMassage.instance.ShowPopupMain(FriendWords.AcceptFailed.Text);
+                Tell(FriendWords.AcceptFailed);
         }
     }
 
@@ -115,12 +115,12 @@ public sealed partial class FBData
             var request = Write(path, FriendEntry.Requested);
             yield return request.Done;
             var outcome = request.Result.Confirmed ? FriendWords.RequestSent : FriendWords.RequestFailed;
-            PopupMassage.instance.ShowPopupMain(outcome.Text);
+            Tell(outcome);
         }
         else if (FriendStateOf(entry.Result.Text) is { } state)
         {
             int answer = state == FriendEntry.Friends ? Script.AlreadyFriends : Script.FriendRequestPending;
-            PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[answer]);
+            Tell(Script.Line(answer));
         }
     }
 

@@ -11,9 +11,9 @@ public sealed partial class SendMail : SceneView<SendMail>
 
     string KindTitle => type switch
     {
-        mailType.myBen => Tutorial.instance.scriptList[Script.ReportBanAppeal],
-        mailType.Report => Tutorial.instance.scriptList[Script.ReportTeam],
-        mailType.BugNSuggestions => Tutorial.instance.scriptList[Script.ReportBug],
+        mailType.myBen => Script.Line(Script.ReportBanAppeal),
+        mailType.Report => Script.Line(Script.ReportTeam),
+        mailType.BugNSuggestions => Script.Line(Script.ReportBug),
         _ => "",
     };
 
@@ -21,14 +21,14 @@ public sealed partial class SendMail : SceneView<SendMail>
     {
         mailObj.PopupOn();
         type = mailType;
-        title.Text = $"{Tutorial.instance.scriptList[Script.ReportHeading]}: {KindTitle}";
+        title.Text = $"{Script.Line(Script.ReportHeading)}: {KindTitle}";
         messageField.Text = emailField.Text = "";
         emailField.Active = type == mailType.myBen;
     }
 
     public void BtnMail(int _mailType)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         ShowMail((mailType)_mailType);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class SendMail : SceneView<SendMail>
         Scene.WhenDone(sending, () => Log.Debug("Sending the report: success"), failure =>
         {
             Log.Warning($"Sending the report failed: {failure.Message}");
-            PopupMassage.instance.ShowPopupMain(ServiceWords.ReportFailed.Text);
+            Tell(ServiceWords.ReportFailed);
         });
     }
 

@@ -33,7 +33,7 @@ public sealed partial class GoogleLogin
         yield return Wait.Until(() => loadDataCheckEnd && LanguageData.instance.IsTranslated);
         saveDataOff = DataManager.instance.ReadLocalSave() ?? new SaveData();
         if (cloudFinding == CloudFinding.SetAside)
-            PopupMassage.instance.ShowPopupMain(ServiceWords.CloudUnreadable.Text);
+            Tell(ServiceWords.CloudUnreadable);
 
         // Two different times always go to the player: the later save need not be the better one.
         if (!saveDataOn.HasTeam)

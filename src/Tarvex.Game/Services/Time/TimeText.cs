@@ -21,7 +21,7 @@ public sealed class TimeText : Label
         string clock = $"{TimeToZero(_timeSpan.Hours)}:{TimeToZero(_timeSpan.Minutes)}";
         Text = _timeSpan.Days == 0
             ? clock
-            : FormattableString.Invariant($"{_timeSpan.Days}{Tutorial.instance.scriptList[Script.DaysUnit]} {clock}");
+            : Invariant($"{_timeSpan.Days}{Script.Line(Script.DaysUnit)} {clock}");
         if (_timeSpan is { Days: 0, Hours: 0, Minutes: BlinkFromMinute or 0 })
             animator.SetBool(Blinking, _timeSpan.Minutes == BlinkFromMinute);
     }

@@ -25,7 +25,7 @@ public sealed class Fade(Node node, float animTime = 2)
 
     public void BtnFadeOutBtnxObj()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         FadeOutBtnxObj();
     }
 

@@ -9,14 +9,8 @@ public static class LoopScrollObj
         /// <summary>A negative count leaves the list empty.</summary>
         public int totalCount = -1;
 
-        public void ListIn(List<object> _list) => Fill(_list.Count);
+        public void ListIn(List<object> _list) => list.Refill(_list.Count);
 
-        protected override void Start() => Fill(totalCount);
-
-        void Fill(int count)
-        {
-            list.TotalCount = Math.Max(0, count);
-            list.RefillCells();
-        }
+        protected override void Start() => list.Refill(totalCount);
     }
 }

@@ -66,7 +66,7 @@ public sealed class RollNumber(Label label, float duration = 1)
     }
 
     void ShowTime(long packed) =>
-        label.Text = FormattableString.Invariant($"{packed / PackedMinute:00}:{packed % PackedMinute:00}");
+        label.Text = Invariant($"{packed / PackedMinute:00}:{packed % PackedMinute:00}");
 
     void Roll(double target, Action<long> show)
     {

@@ -53,7 +53,7 @@ public sealed partial class MainBtn : SceneView<MainBtn>
     /// <summary>Goes to the next league match.</summary>
     public void BtnAdvance()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.FinalButton3);
+        PlaySound(EffectAudio.EffctList.FinalButton3);
         SceneManger.instance.SwtingScene(SceneManger.Scenes.Main, SceneManger.Scenes.IngameScene);
         if (!DataManager.instance.tutorialPassed)
             Tutorial.instance.NextEvent();
@@ -68,10 +68,10 @@ public sealed partial class MainBtn : SceneView<MainBtn>
             return;
 
         if (tab is not (Scene.Manager or Scene.PracticeMatch))
-            EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+            Click();
         ShowPanel(tab, fill);
-        if (tab is not (Scene.PracticeMatch or Scene.Account) && !DataManager.instance.tutorialPassed)
-            Tutorial.instance.NextEvent();
+        if (tab is not (Scene.PracticeMatch or Scene.Account))
+            AdvanceTutorial();
     }
 
     void ShowPanel(Scene tab, Action fill)

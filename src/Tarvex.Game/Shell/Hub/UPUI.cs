@@ -15,7 +15,7 @@ public sealed class UPUI : SceneView<UPUI>
     public UPUI() => Add(Row(gap: Theme.Gap,
         crest,
         teamName,
-        Kit.Pill(Kit.Icon(Icon.Coins, color: Theme.Gold), goldRoll.label),
+        Kit.Pill(Kit.Coins(), goldRoll.label),
         Stack(Kit.IconButton(Icon.Users, "Friends", () => FriendUI.instance.BtnFriend()), friendBadge),
         Stack(Kit.IconButton(Icon.EnvelopeSimple, "Mail", () => InGameMailDataUI.instance.BtnGameMail()), mailBadge),
         Kit.MenuButton()).Pad(Theme.Margin, 18));

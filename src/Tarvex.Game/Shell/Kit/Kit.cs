@@ -31,6 +31,9 @@ public static partial class Kit
     public static Image Icon(Icon icon, float size = 28, SKColor? color = null) =>
         new Image(new IconSprite(icon, color ?? Theme.Text)).Sized(size);
 
+    /// <summary>The sign that stands beside every amount of gold.</summary>
+    public static Image Coins(float size = 28) => Icon(Game.Icon.Coins, size, Theme.Gold);
+
     public static Image Picture(Sprite? sprite, float width, float? height = null) =>
         new Image(sprite).Sized(width, height ?? width);
 

@@ -60,7 +60,7 @@ public sealed partial class LoadingUI : SceneView<LoadingUI>
 
     public void ErrorLoadingBar()
     {
-        loadingText.Text = FormattableString.Invariant($"{loadText[LoadingText.Retry]}: {GoogleLogin.instance.restartStack + 1}");
+        loadingText.Text = Invariant($"{loadText[LoadingText.Retry]}: {GoogleLogin.instance.restartStack + 1}");
         checkBar = true;
     }
 

@@ -77,8 +77,7 @@ public sealed class FrontMenu : SceneView<FrontMenu>
         menuOn = true;
 
         yield return Wait.Until(() => Scene.Input.BackHeld);
-        if (DataManager.instance.tutorialPassed)
-            DataManager.instance.SaveGame();
+        SaveAfterTutorial();
         watcher.Start(Close());
     }
 

@@ -27,7 +27,7 @@ public sealed class ErrorUI : SceneView<ErrorUI>
 
     public void btnYes()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         if (errorDec != ErrorDec.review)
             return;
 
@@ -43,7 +43,7 @@ public sealed class ErrorUI : SceneView<ErrorUI>
 
     public void btnNo()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         StartRoutine(CoEndUI());
     }
 

@@ -56,8 +56,7 @@ public sealed class PopupUI : Node
     public void BtnTutorialPopupObjOff()
     {
         BtnPopupObjOff();
-        if (!DataManager.instance.tutorialPassed)
-            Tutorial.instance.NextEvent();
+        AdvanceTutorial();
     }
 
     public Routine CoPopupOn() => BtnX.instance.During(popupObj.Fade.CoFadeIn());
@@ -72,7 +71,7 @@ public sealed class PopupUI : Node
 
     static void WithClick(Action action)
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         action();
     }
 }

@@ -11,9 +11,9 @@ public sealed partial class Tutorial
 
     public void MessageOn()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.FinalButton3);
+        PlaySound(EffectAudio.EffctList.FinalButton3);
         (touchModeInterrupted, startGame) = (startGame, false);
-        PopupMassage.instance.ShowPopupMain(scriptList[Script.SkipTutorial], BtnSkipTutorial, BtnNotSkipTutorial);
+        PopupMassage.instance.ShowPopupMain(Script.Line(Script.SkipTutorial), BtnSkipTutorial, BtnNotSkipTutorial);
     }
 
     public void BtnNotSkipTutorial()

@@ -1,12 +1,8 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>Looks up the icons and names of positions, ratings and boxes.</summary>
 public sealed class RetrunIconText : SceneService<RetrunIconText>
 {
-    static List<string> Scripts => Tutorial.instance.scriptList;
-
     public void RetrunPositionIcon(Player.playerPosition _player, out Sprite? _outicon, out string? _outtxt)
     {
         (_outicon, _outtxt) = (null, null);
@@ -24,14 +20,14 @@ public sealed class RetrunIconText : SceneService<RetrunIconText>
     {
         string limit = rewardItem.limit switch
         {
-            Pack.Limit.InAllLimit => Scripts[Script.WithEventCards] + " ",
-            Pack.Limit.OnlyAllLimit => Scripts[Script.OnlyEventCards] + " ",
+            Pack.Limit.InAllLimit => Script.Line(Script.WithEventCards) + " ",
+            Pack.Limit.OnlyAllLimit => Script.Line(Script.OnlyEventCards) + " ",
             _ => "",
         };
         string kind = rewardItem.type switch
         {
-            Item.Type.Box => " " + Scripts[Script.Box],
-            Item.Type.Boxs => " " + Scripts[Script.Package],
+            Item.Type.Box => " " + Script.Line(Script.Box),
+            Item.Type.Boxs => " " + Script.Line(Script.Package),
             _ => "",
         };
         return limit + RatingName(rewardItem.rating) + kind + (totalPower ? PowerLine(rewardItem.rating) : "");
@@ -43,7 +39,7 @@ public sealed class RetrunIconText : SceneService<RetrunIconText>
 
     static Pack.Rating DiamondAsTop(Pack.Rating rating) => rating == Pack.Rating.diamond ? Pack.Rating.challenger : rating;
 
-    static string RatingName(Pack.Rating rating) => Scripts[Script.RatingRookie + (int)rating];
+    static string RatingName(Pack.Rating rating) => Script.Line(Script.RatingRookie + (int)rating);
 
     /// <summary>The lowest and the highest rating have no threshold, and so no line.</summary>
     static string PowerLine(Pack.Rating rating)
@@ -52,6 +48,6 @@ public sealed class RetrunIconText : SceneService<RetrunIconText>
         int below = (int)rating - 1;
         return below < 0 || below >= thresholds.Count
             ? ""
-            : Invariant($"\n({Scripts[Script.Total]}{Scripts[Script.PowerSuffix]} {thresholds[below] + 1}~)");
+            : Invariant($"\n({Script.Line(Script.Total)}{Script.Line(Script.PowerSuffix)} {thresholds[below] + 1}~)");
     }
 }

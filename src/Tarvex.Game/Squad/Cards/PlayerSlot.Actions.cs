@@ -1,5 +1,4 @@
 using static Tarvex.Game.Squad;
-using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -50,7 +49,7 @@ public sealed partial class PlayerSlot
         levelupObj.Active = lineUp && player.levelPoint > 0;
         button.Active = true;
         button.Caption!.Text =
-            main ? SquadWords.TakeOut.Text : Tutorial.instance.scriptList[lineUp ? Script.Swap : Script.Select];
+            main ? SquadWords.TakeOut.Text : Script.Line(lineUp ? Script.Swap : Script.Select);
 
         bool lacksDuplicate = squadType == SquadType.Reinforce && !SquadUI.instance.mainSlot.RetrunName() && !player.slotOnOff;
         button.Interactable = !lacksDuplicate;

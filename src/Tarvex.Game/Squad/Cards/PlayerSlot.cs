@@ -82,8 +82,8 @@ public sealed partial class PlayerSlot : Node, IScrollCell
         (positionIcon.Sprite, playerPosition.Text) = (icon, position ?? "");
         portrait.Show(player);
         (playerName.Text, league.Text, type.Text, teamText.Text) = (player.playerName, player.league, player.type, player.team);
-        playerClass.Text = FormattableString.Invariant($"+{player.playerClass}");
-        lvText.Text = FormattableString.Invariant($"Lv {player.level}");
+        playerClass.Text = Invariant($"+{player.playerClass}");
+        lvText.Text = Invariant($"Lv {player.level}");
         int needed = Level.instance.playerData.CurrentMaxExp(player);
         expSlider.Value = needed > 0 ? (float)player.exp / needed : 1;
 

@@ -13,6 +13,6 @@ public sealed class PowerFigure : Node
     {
         value.Show(power);
         bonus.Active = includedBonus > 0;
-        bonus.Text = FormattableString.Invariant($"(▲{includedBonus})");
+        bonus.Text = Invariant($"(▲{includedBonus})");
     }
 }

@@ -1,5 +1,3 @@
-using static Tarvex.Game.SquadCues;
-
 namespace Tarvex.Game;
 
 /// <summary>Finds cards by a part of their name, and steps through the matches.</summary>
@@ -75,7 +73,7 @@ public sealed class SearchList : Node
     }
 
     public void SearchCountTextUpdate() =>
-        listCount.Text = searchList.Count == 0 ? "" : FormattableString.Invariant($"{curruntNum + 1}/{searchList.Count}");
+        listCount.Text = searchList.Count == 0 ? "" : Invariant($"{curruntNum + 1}/{searchList.Count}");
 
     public void ResetSearch()
     {

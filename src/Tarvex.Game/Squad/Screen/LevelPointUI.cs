@@ -1,5 +1,4 @@
 using static Tarvex.Game.Squad;
-using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -24,7 +23,7 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
     {
         Playerinfo(_staring, _num);
         levelPointObj.Fade.Show();
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     /// <param name="_num">The place among the starters, or on the bench.</param>
@@ -62,7 +61,7 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
         Redraw(outOf: tempPoint);
         if (tempPoint == 0)
             Array.ForEach(downBtns, button => button.Interactable = false);
-        KeepChange();
+        KeepTeamChange();
         FBAnlalytics.instance.Trait(card);
     }
 
@@ -72,7 +71,7 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
         levelPointObj.Active = false;
         SquadUI.instance.ShowStartingPlayer();
         SquadUI.instance.ShowScroll(SquadType.SquadUI);
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     static int[] PowersOf(Player player) => [player.lanePower, player.teamfightPower, player.operationPower];
@@ -98,7 +97,7 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
         if (changed)
             SpendOn(preview);
 
-        levelPointText.Text = FormattableString.Invariant($"{tempPoint}/{outOf}");
+        levelPointText.Text = Invariant($"{tempPoint}/{outOf}");
         totalText.Show(preview.totalPower, preview.totalPower - originPlayer.totalPower);
         okBtn.Interactable = changed;
         foreach (var (phase, opening) in PowersOf(originPlayer).Index())

@@ -34,7 +34,7 @@ public sealed class RecombinationPreview : Node
 
         var thresholds = Transfer.instance.playerCalssTotalPower;
         nextRating.Text = rating < thresholds.Count
-            ? FormattableString.Invariant($"({Tutorial.instance.scriptList[Script.NextBox]} + {thresholds[rating] - total})")
+            ? Invariant($"({Script.Line(Script.NextBox)} + {thresholds[rating] - total})")
             : "";
     }
 }

@@ -1,5 +1,4 @@
 using static Tarvex.Game.Squad;
-using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -19,7 +18,7 @@ public sealed partial class SquadUI
             Data.subplayerList.Add(new Player(DrawLessonCard()));
         }
         ShowReinforceUI();
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     public void BtnExitReforce()
@@ -71,7 +70,7 @@ public sealed partial class SquadUI
         materialSlot.NonPlayer();
         bool atTheTop = main.playerClass == Reinforce.maxClassLevel;
         AddRemoveReinforceSlot(MainPlace, atTheTop ? ReinfroceSlotType.Remove : ReinfroceSlotType.Update, main);
-        KeepChange();
+        KeepTeamChange();
         BoxUI.instance.ShowReinforce(new Player(main), success);
     }
 
@@ -81,7 +80,7 @@ public sealed partial class SquadUI
         if (playerSwaping)
             return;
         Click();
-        AdvanceLesson();
+        AdvanceTutorial();
         Animate(CoWaitRotateObj());
     }
 

@@ -1,6 +1,5 @@
 using static Tarvex.Game.SortingStat;
 using static Tarvex.Game.Squad;
-using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -55,14 +54,14 @@ public sealed partial class SquadUI
             return;
         if (card.playerClass >= Reinforce.maxClassLevel)
         {
-            PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[Script.MaxClass]);
+            Tell(Script.Line(Script.MaxClass));
             return;
         }
 
         Click();
         var action = row.starting ? ReinfroceSlotType.AddStart : ReinfroceSlotType.Add;
         Move(row, ReinforceSlots[free], () => AddRemoveReinforceSlot(free, action, card));
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     void TakeFromEnhancement(PlayerSlot slot, Player card)

@@ -1,5 +1,4 @@
 using static Tarvex.Game.Squad;
-using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -20,7 +19,7 @@ public sealed partial class SquadUI
                 DrawLessonCard();
         }
         ShowRecombinationUI();
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     public void BtnExitRecom()
@@ -72,7 +71,7 @@ public sealed partial class SquadUI
         EmptyRecomSlots();
         Squad.instance.recomList.Insert(0, drawn);
         ShowScroll(SquadType.Recom);
-        KeepChange();
+        KeepTeamChange();
         BoxUI.instance.ShowBox(drawn);
     }
 
@@ -96,7 +95,7 @@ public sealed partial class SquadUI
             AddRecomPlayer();
             ShowScroll(SquadType.Recom);
         });
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     void TakeFromRecombination(PlayerSlot slot, Player card)

@@ -1,6 +1,5 @@
 using static Tarvex.Game.SortingStat;
 using static Tarvex.Game.Squad;
-using static Tarvex.Game.SquadCues;
 
 namespace Tarvex.Game;
 
@@ -85,7 +84,7 @@ public sealed partial class SquadUI : SceneView<SquadUI>
         Click();
         if (Squad.instance.StartsElsewhere(card))
         {
-            PopupMassage.instance.ShowPopupMain(Tutorial.instance.scriptList[Script.AlreadyStarting]);
+            Tell(Script.Line(Script.AlreadyStarting));
         }
         else if (Squad.instance.Swap(card))
         {
@@ -94,7 +93,7 @@ public sealed partial class SquadUI : SceneView<SquadUI>
                 ShowStartingPlayer();
                 ShowScroll(SquadType.SquadUI);
             });
-            KeepChange();
+            KeepTeamChange();
         }
     }
 

@@ -1,5 +1,3 @@
-using static Tarvex.Game.SquadCues;
-
 namespace Tarvex.Game;
 
 /// <summary>The chemistry popup: the four bonds, what each is worth, and which of them the starters share.</summary>
@@ -30,16 +28,16 @@ public sealed class TeamChamUI : SceneView<TeamChamUI>
         {
             teamCham[bond].Text = shared;
             ticks[bond].Alpha = squad.cham[bond] ? 1 : 0;
-            bonuses[bond].Text = FormattableString.Invariant($"+{Tuning.Cards.teamChamValue[bond]}");
+            bonuses[bond].Text = Invariant($"+{Tuning.Cards.teamChamValue[bond]}");
             bonuses[bond].Color = teamCham[bond].Color = squad.cham[bond] ? Theme.Teal : Theme.Muted;
         }
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     public void BtnPopupOff()
     {
         popup.BtnPopupOff();
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     Node BuildRow(int bond) => Row(gap: Theme.Gap, bonuses[bond], Kit.Body(Bonds[bond]), teamCham[bond].Grow(), ticks[bond])

@@ -27,7 +27,7 @@ public sealed class LaneDesSlot : Node
     /// <summary>Shows the pick at place <paramref name="_pick"/> of the fifteen.</summary>
     public void AddDes(int _pick, string _sub, string _des)
     {
-        backImage.Sprite = Sprites.Load(FormattableString.Invariant($"ManagerPick/{_pick}"));
+        backImage.Sprite = Sprites.Load(Invariant($"ManagerPick/{_pick}"));
         (subject.Text, descript.Text) = (_sub, _des);
     }
 

@@ -1,5 +1,3 @@
-using static Tarvex.Game.SquadCues;
-
 namespace Tarvex.Game;
 
 // The pick tab: a lane is selected, and one of its three picks chosen.

@@ -1,5 +1,3 @@
-using static Tarvex.Game.SquadCues;
-
 namespace Tarvex.Game;
 
 // The preset tab. A preset is previewed first, and becomes the setting only when it is confirmed.
@@ -19,7 +17,7 @@ public sealed partial class ManagerUI
     public void ToggleRecomend1()
     {
         Choose(0);
-        AdvanceLesson();
+        AdvanceTutorial();
     }
 
     public void ToggleRecomend2() => Choose(1);
@@ -35,7 +33,7 @@ public sealed partial class ManagerUI
             Manager.instance.ConvertToManagerList(Tactics.Presets[previewed].ToString());
         RecomendActive();
         recomendButton.Interactable = false;
-        KeepChange();
+        KeepTeamChange();
     }
 
     /// <summary>Marks the preset that is in use.</summary>
@@ -66,7 +64,7 @@ public sealed partial class ManagerUI
 
     public void imageChage(int _image) => recomendScriptImage.Sprite = PresetSprite(_image);
 
-    static Sprite PresetSprite(int preset) => Sprites.Load(FormattableString.Invariant($"ManagerImage/{preset}"));
+    static Sprite PresetSprite(int preset) => Sprites.Load(Invariant($"ManagerImage/{preset}"));
 
     void Choose(int preset)
     {

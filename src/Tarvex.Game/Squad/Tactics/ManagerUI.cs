@@ -1,5 +1,3 @@
-using static Tarvex.Game.SquadCues;
-
 namespace Tarvex.Game;
 
 /// <summary>The hub's tactics panel: the presets, guides and lane picks that set <see cref="Manager"/>'s lists.</summary>

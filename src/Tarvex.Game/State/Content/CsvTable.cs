@@ -33,7 +33,7 @@ static class CsvTable
             }
             catch (Exception fault) when (fault is FormatException or OverflowException)
             {
-                Log.Warning(FormattableString.Invariant($"Line {line + 1} of {name} is skipped: {fault.Message}"));
+                Log.Warning(Invariant($"Line {line + 1} of {name} is skipped: {fault.Message}"));
             }
         }
         Log.Debug($"Read {name}");

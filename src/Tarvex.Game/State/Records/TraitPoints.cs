@@ -20,5 +20,5 @@ public readonly record struct TraitPoints(int Total, int Lane, int Teamfight, in
         return new(Counter(0), Counter(1), Counter(2), Counter(3));
     }
 
-    public override string ToString() => FormattableString.Invariant($"{Total:D2}{Lane:D2}{Teamfight:D2}{Operation:D2}");
+    public override string ToString() => Invariant($"{Total:D2}{Lane:D2}{Teamfight:D2}{Operation:D2}");
 }

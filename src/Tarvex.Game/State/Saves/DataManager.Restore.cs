@@ -76,7 +76,7 @@ public sealed partial class DataManager
         PlayerInput(id, out var card);
         if (card.playerID == 0)
         {
-            Log.Warning(FormattableString.Invariant($"The saved card {id} does not exist"));
+            Log.Warning(Invariant($"The saved card {id} does not exist"));
             return null;
         }
         LoadLevelValues(levelValues ?? "", ref card);

@@ -20,6 +20,4 @@ public sealed partial class DataManager
             Tell(record is null ? SaveWords.Unreadable : SaveWords.PreviousCopyLoaded);
         return record is { HasTeam: true } ? record : null;
     }
-
-    static void Tell(Phrase message) => PopupMassage.instance.ShowPopupMain(message.Text);
 }

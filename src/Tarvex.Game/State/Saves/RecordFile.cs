@@ -109,6 +109,6 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
     }
 
     string FreeNameFor(string fileName) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => FormattableString.Invariant($"{fileName}.unreadable{number}"))
+        .Select(number => Invariant($"{fileName}.unreadable{number}"))
         .First(candidate => !folder.Exists(candidate));
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>A match item as a chip: what it does, for how many matches, and whether it renews itself.</summary>

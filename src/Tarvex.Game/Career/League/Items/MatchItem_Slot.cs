@@ -47,10 +47,7 @@ public sealed class MatchItem_Slot : Node, IScrollCell
         else
             LeagueUI.instance.ActiveteMatchItemType(_matchItem.type);
 
-        if (Data.tutorialPassed)
-            Data.SaveGame();
-        else
-            Tutorial.instance.NextEvent();
+        SaveOrAdvanceTutorial();
     }
 
     public void AutoToggle(bool check)
@@ -62,7 +59,7 @@ public sealed class MatchItem_Slot : Node, IScrollCell
 
     void ShowChange()
     {
-        EffectAudio.instance.PlayEffect(EffectAudio.EffctList.Button);
+        Click();
         AddMatchItem(Data.matchItems.First(entry => entry.ID == _matchItem.ID));
         LeagueUI.instance.ShowPreviewItemScroll();
         LeagueUI.instance.ShowPopupMatchItemScroll();

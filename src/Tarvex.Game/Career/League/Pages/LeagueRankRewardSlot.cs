@@ -9,7 +9,7 @@ public sealed class LeagueRankRewardSlot : Node, IScrollCell
 
     public LeagueRankRewardSlot() => Add(Row(gap: 6,
         Kit.Text(Theme.SmallNumber, "#", Theme.Muted), rankingTxt.Grow(),
-        rewardTxt, Kit.Icon(Icon.Coins, 24, Theme.Gold)).Pad(Theme.Margin, 0));
+        rewardTxt, Kit.Coins(24)).Pad(Theme.Margin, 0));
 
     public void ScrollCellIndex(int idx) => AddReward(idx);
 

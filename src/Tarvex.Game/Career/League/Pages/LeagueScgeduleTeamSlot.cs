@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>One round of the user's schedule: the opponent, its powers and the result.</summary>
@@ -59,11 +57,10 @@ public sealed class LeagueScgeduleTeamSlot : Node, IScrollCell
 
     void ShowResult(int mark)
     {
-        var texts = AccountUI.instance.accountTxtList;
         (reslutText.Text, reslutText.Color) = mark switch
         {
-            LeagueVS.UserWonMark => (texts[AccountText.WinsUnit], Theme.Gain),
-            LeagueVS.UserLostMark => (texts[AccountText.LossesUnit], Theme.Loss),
+            LeagueVS.UserWonMark => (AccountText.Line(AccountText.WinsUnit), Theme.Gain),
+            LeagueVS.UserLostMark => (AccountText.Line(AccountText.LossesUnit), Theme.Loss),
             _ => (Blank, Theme.Muted),
         };
         reslutText.Background = reslutText.Text == Blank ? null : Theme.Tint(reslutText.Color);

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Tarvex.Game;
 
 /// <summary>The user's team against its next opponent: the round, both teams' powers, and the five duels.</summary>
@@ -44,7 +42,7 @@ public sealed class MatchPreview : Node
         string league = LeagueData.instance.LeagueInPlay.leagueName;
         stageText.Text = series is null ? league : LeagueWords.PlayoffsOf.With(league);
         int round = DataManager.instance.LeagueCurrentRound;
-        roundText.Text = Invariant($"{round}{Tutorial.instance.scriptList[Script.RoundSuffix]}");
+        roundText.Text = Invariant($"{round}{Script.Line(Script.RoundSuffix)}");
         seriesMarks.Active = series is { match.Length: > 1 };
         var ourSide = series?.firstTeam.teamID == Team.UserID ? LeagueVS.Match.firstWin : LeagueVS.Match.secondWin;
         seriesMarks.Text = series?.RetrunMathTxt(ourSide) ?? "";

@@ -63,7 +63,7 @@ public sealed class LevelSlot : Node
 
             // An overflow beyond the level's whole need would read as a negative gain.
             int added = levelUp ? Math.Max(0, need - player.exp) : first ? gain : player.exp;
-            exp.Text = FormattableString.Invariant($"{player.exp}+{added}/{need}");
+            exp.Text = Invariant($"{player.exp}+{added}/{need}");
             yield return Wait.Seconds(Pause);
             if (!first)
                 slider.Show(0);

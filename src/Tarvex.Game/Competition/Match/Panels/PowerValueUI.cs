@@ -39,7 +39,7 @@ public sealed class PowerValueUI : PowerPanel
         ShowRise(operationValue, plain.operationValue, team.operationValue);
     }
 
-    static void ShowRise(Label label, int from, int to) => label.Text = FormattableString.Invariant($"{to}\n(▲{to - from})");
+    static void ShowRise(Label label, int from, int to) => label.Text = Invariant($"{to}\n(▲{to - from})");
 
     RowNode PhasesInLine() => Row(gap: 8,
         Row(gap: 4, Kit.Small(Words.Lane), laneValue),

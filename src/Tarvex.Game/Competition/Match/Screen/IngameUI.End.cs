@@ -29,7 +29,7 @@ public sealed partial class IngameUI
 
     void ShowFailure(int message)
     {
-        disconnectText.Text = MultiPlayUI.instance.messageTxtList[message];
+        disconnectText.Text = OnlineText.Line(message);
         if (IsShown && !disconnectObj.Active)
             disconnectObj.Fade.Show();
     }
@@ -65,8 +65,8 @@ public sealed partial class IngameUI
         yield return Wait.Seconds(fadeTime);
 
         AudioBGM.instance.PlayBGM(won ? AudioBGM.BGMList.Victory : AudioBGM.BGMList.Lose);
-        EffectAudio.instance.PlayEffect(won ? EffectAudio.EffctList.Victory : EffectAudio.EffctList.Lose);
-        Announce(finalResultText, ScriptLine(won ? Script.Win : Script.Loss), won ? Theme.Gold : Theme.Loss);
+        PlaySound(won ? EffectAudio.EffctList.Victory : EffectAudio.EffctList.Lose);
+        Announce(finalResultText, Script.Line(won ? Script.Win : Script.Loss), won ? Theme.Gold : Theme.Loss);
         yield return Wait.For(Tween.Over(resultFadeTime,
             t => (finalResultText.Alpha, finalResultText.Scale) = (t, float.Lerp(1.6f, 1, Tween.EaseOut(t)))));
 
@@ -84,7 +84,7 @@ public sealed partial class IngameUI
             levelSlots[position].FirstSlot(starters[position], Match.plusExp[position]);
 
         string? caption = Account.instance.accountItemList.Find(task => task.Is(AccountTask.DayLimit))?.name;
-        dayLimitText.Text = FormattableString.Invariant($"{caption}: {Data.dayMatch}/{Data.dayMaxMatch}");
+        dayLimitText.Text = Invariant($"{caption}: {Data.dayMatch}/{Data.dayMaxMatch}");
     }
 
     Routine CountGold()
@@ -113,8 +113,7 @@ public sealed partial class IngameUI
         phaseObj.Fade.FadeOutObj();
         continueObj.Fade.Show();
         yield return Wait.Seconds(resultFadeTime);
-        if (!Data.tutorialPassed)
-            Tutorial.instance.NextEvent();
+        AdvanceTutorial();
         finalResultButton.Interactable = true;
         if (!Match.ContinuesByItself)
             yield break;

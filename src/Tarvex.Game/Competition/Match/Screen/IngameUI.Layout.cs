@@ -86,7 +86,7 @@ public sealed partial class IngameUI
 
     static Node GoldFigure(Phrase caption, params ReadOnlySpan<Node> figure) => Column(gap: 0,
         Kit.Caption(caption).Centered(),
-        Row(gap: 6, [Kit.Icon(Icon.Coins, color: Theme.Gold), .. figure]).Justified(Align.Center)).Grow();
+        Row(gap: 6, [Kit.Coins(), .. figure]).Justified(Align.Center)).Grow();
 
     RowNode BuildNames() => Row(gap: 10,
         firstCrest, firstTeamText.Grow().FullHeight(), new Node().Width(116), secondTeamText.Grow().FullHeight(), secondCrest);

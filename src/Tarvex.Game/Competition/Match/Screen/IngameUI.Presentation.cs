@@ -25,8 +25,6 @@ public sealed partial class IngameUI
         }
     }
 
-    static string ScriptLine(int entry) => Tutorial.instance.scriptList[entry].Replace("\r", "");
-
     /// <summary>A word of one or two letters would look lost without air between them.</summary>
     static void Announce(Label label, string word, SKColor color)
     {
@@ -74,7 +72,7 @@ public sealed partial class IngameUI
         // The banner keeps to the half of the map where the action is not.
         bool actionIsLow = Battlefield.OnLane(action.Lane, map.Formation.Front).Y > Battlefield.Centre.Y;
         resultObj.At(actionIsLow ? Anchor.TopEdge : Anchor.BottomEdge, y: actionIsLow ? -BannerInset : BannerInset);
-        laneText.Text = ScriptLine(title);
+        laneText.Text = Script.Line(title);
         bannerTitle.Alpha = laneResultText.Alpha = 0;
         resultObj.Fade.Show();
         yield return Wait.Seconds(fadeTime);
@@ -85,7 +83,7 @@ public sealed partial class IngameUI
     Routine TellGank(Team team, SKColor color, MapAction action)
     {
         Act(action);
-        laneResultText.Text = $"{team.teamName} {ScriptLine(Script.Gank)}";
+        laneResultText.Text = $"{team.teamName} {Script.Line(Script.Gank)}";
         (laneResultText.Style, laneResultText.Color) = (Theme.Title, color);
         resultLineFade.FadeIn();
         yield return Wait.Seconds(fadeTime + 3 * waitTime);
@@ -98,7 +96,7 @@ public sealed partial class IngameUI
         int edge = outcome - WinLoss.Competition;
         Act(map.Action with { Edge = edge });
         var color = edge > 0 ? Theme.Ours : edge < 0 ? Theme.Theirs : Theme.Text;
-        Announce(laneResultText, ScriptLine(Script.GreatLoss + (int)outcome), color);
+        Announce(laneResultText, Script.Line(Script.GreatLoss + (int)outcome), color);
         resultLineFade.FadeIn();
         yield return Wait.Seconds(2 * resultFadeTime + 2 * waitTime + fadeTime);
     }
