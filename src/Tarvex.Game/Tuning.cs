@@ -232,11 +232,14 @@ public static class Tuning
         public const int ReviewMatches = 60;
     }
 
-    /// <summary>The tutorial's prize.</summary>
+    /// <summary>The tutorial's prize and its opponents.</summary>
     public static class Lessons
     {
         /// <summary>Paid for playing the tutorial to its end and not for skipping it: enough for a first box of one's own.</summary>
         public const int rewardGold = 500;
+
+        /// <summary>How many of a new career's first rounds are against the league's weakest teams: the tutorial plays two.</summary>
+        public const int GentleRounds = 2;
     }
 
     /// <summary>What it costs to send a mail, and how long one waits.</summary>

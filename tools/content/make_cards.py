@@ -16,6 +16,11 @@ LEAGUE_MEAN = 82
 LEAGUE_SPREAD = 1.3
 # How far each team's star stands above its mean, from the favourite down. The other four make up for it.
 STAR_LEAD = [8, 3, 6, 4, 7, 4, 8, 4, 5]
+# The powers of the first league's two newly promoted teams, which a new career meets in the tutorial and can beat.
+# They stay above the lowest rating, whose cards must all be of one season for a new team to have chemistry.
+PROMOTED_POWERS = [[75, 76, 75, 75, 75], [75, 75, 75, 75, 75]]
+# What their lane, teamfight and operation powers add to the total, by position: good laners who cannot yet fight together.
+PROMOTED_STYLES = [(5, -4, -1), (2, -5, 3), (5, -5, 0), (4, -4, 0), (1, -5, 4)]
 # How many of each position's 36 cards of the older season have each rating.
 OLD_SEASON_RATINGS = [11, 8, 6, 5, 4, 2]
 # How far a card's best and worst powers may lie from its total.
@@ -103,6 +108,14 @@ def league_teams():
     return teams, cards
 
 
+def with_promoted_teams(teams, current):
+    """The current season's cards, with the last teams of the first league made into newcomers."""
+    home = [team for _, league, team in teams if league == teams[0][1]]
+    powers = dict(zip(home[-len(PROMOTED_POWERS):], PROMOTED_POWERS))
+    return [replace(card, total=powers[card.team][card.position], style=PROMOTED_STYLES[card.position])
+            if card.team in powers else card for card in current]
+
+
 def at_position(cards, position):
     return [card for card in cards if card.position == position]
 
@@ -171,7 +184,7 @@ def write(path, header, rows):
 
 def main():
     teams, current = league_teams()
-    cards = (current + old_season(current)
+    cards = (with_promoted_teams(teams, current) + old_season(current)
              + event(current, 201, "26AS", ALL_STAR_RATINGS, strongest=True)
              + event(current, 202, "26RS", RISING_STAR_RATINGS, strongest=False))
     rewards = legends()

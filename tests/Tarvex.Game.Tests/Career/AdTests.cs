@@ -74,6 +74,49 @@ public class AdTests
     }
 
     [Fact]
+    public void An_ad_that_fails_to_show_says_so_pays_nothing_and_is_kept_for_the_next_try()
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 0);
+        var ad = AdsAdmob.instance.rewardedAd;
+        AdSpot.instance.Play(Sponsor.All[0], ended: _ => { });
+
+        ShopUI.instance.ViewAds();
+        game.RunUntil(() => !AdSpot.instance.IsPlaying);
+        Assert.True(game.Shows(ShopData.instance.ShopDecList[ShopText.AdFailed]));
+        game.Tap("OK");
+
+        Assert.Equal((0, 0), (game.Data.Gold, ShopRewards.instance.adRewardsStack));
+        Assert.Same(ad, AdsAdmob.instance.rewardedAd);
+        WatchAndDoubleClickOk(game);
+        Assert.Equal(Tuning.Offers.AdGold, game.Data.Gold);
+    }
+
+    [Theory]
+    [InlineData("NO", "Asia/Seoul", true)]
+    [InlineData("CH", "Europe/Berlin", false)]
+    [InlineData("", "Atlantic/Reykjavik", true)]
+    [InlineData("", "Europe/London", false)]
+    [InlineData("", "Etc/UTC", null)]
+    [InlineData("", "UTC", null)]
+    public void The_privacy_region_follows_the_locale_and_then_the_time_zone(string country, string zone, bool? inEEA) =>
+        Assert.Equal(inEEA, GDPR.IsInEEA(country, zone));
+
+    [Theory, BothLanguages]
+    public void Only_its_button_closes_the_consent_notice(string language)
+    {
+        using var game = GameDriver.WithCareer(language: language);
+        GDPR.lint();
+        game.Run(0.5f);
+        game.Photograph("consent");
+
+        game.TapAt(new(10, 10));
+        game.Run(0.5f);
+        Assert.True(game.Shows(ShopWords.Consent.Text));
+        game.Tap(Words.Ok.Text);
+        game.RunUntil(() => !game.Shows(ShopWords.Consent.Text), seconds: 1);
+    }
+
+    [Fact]
     public void The_tutorials_ad_cannot_be_closed()
     {
         using var game = GameDriver.WithCareer().InShop();

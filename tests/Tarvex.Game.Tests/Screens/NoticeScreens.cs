@@ -53,6 +53,7 @@ public sealed class NoticeScreens
 
     [Theory]
     [InlineData("BtnBox3012\r", 10, null)]
+    [InlineData("BtnBox2021", 1, null)]
     [InlineData("BtnBox100500", 0, null)]
     [InlineData("likhttps://example.org/news", 0, "https://example.org/news")]
     public void APagesButtonActsAndCloses(string action, int cards, string? page)

@@ -4,21 +4,25 @@ namespace Tarvex.Game.Tests;
 
 public sealed class TutorialTests
 {
+    const int Matches = Tuning.Lessons.GentleRounds;
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
     public void Pressing_only_what_is_pointed_at_does_every_lesson_and_keeps_the_prize(int seed, bool win)
     {
         using var game = new GameDriver(seed).ReachTutorial();
-        FollowTo(game, TutorialPointer.PlayMatch);
-        Handicap(win ? game.Data.playerTeamVsList[0].secondTeam : game.Data.playerTeam);
-        game.FollowTutorial(until: () => game.Coach.currentMessage == game.Coach.tutorialCheckIDList[3]);
+        game.FollowTutorial(until: () => game.Coach.currentMessage == game.Coach.tutorialCheckIDList[3], beforeClick: () =>
+        {
+            if (game.Coach.overlay.proObjs.Pointer == TutorialPointer.PlayMatch)
+                Handicap(win ? game.Data.playerTeamVsList[game.Data.LeagueCurrentRound - 1].secondTeam : game.Data.playerTeam);
+        });
         int goldBefore = game.Data.Gold;
 
         game.FollowTutorial();
         int gold = game.Data.Gold;
 
-        Assert.Equal(win ? 1 : 0, game.Data.matchData[MatchStat.Single + MatchStat.Wins]);
+        Assert.Equal(win ? Matches : 0, game.Data.matchData[MatchStat.Single + MatchStat.Wins]);
         Assert.InRange(goldBefore + game.Coach.rewardGold, 0, game.Data.ReadLocalSave()!.Gold);
         game.Restart();
         Assert.True(game.Data.tutorialPassed);
@@ -31,32 +35,50 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void No_step_saves_but_a_checkpoint_and_the_tutorial_can_be_finished_from_each_save()
+    public void A_career_that_is_quit_at_every_step_resumes_at_its_checkpoint_and_ends_like_any_other()
     {
         using var game = new GameDriver(seed: 4).ReachTutorial();
-        Dictionary<int, byte[]> saves = [];
-        game.FollowTutorial(beforeClick: () =>
+        var checkpoints = game.Coach.tutorialCheckIDList[..3];
+        foreach (int step in Enumerable.Range(0, game.Coach.tutorialCheckIDList[3] + 1))
         {
-            // Quitting at any step therefore comes back to one of these saves.
-            if (game.Data.ReadLocalSave() is { } save && !saves.TryAdd(save.currentMessage, save.Encode()))
-                Assert.Equal(saves[save.currentMessage], save.Encode());
-        });
-        Assert.Equal(Tutorial.checkPoint.Take(3), saves.Keys);
+            game.FollowTutorial(until: () => game.Coach.currentMessage >= step);
 
-        foreach (int stage in Enumerable.Range(0, saves.Count))
-        {
-            using var quitter = new GameDriver(seed: 5 + stage).ReachTutorial();
-            int nextCheckpoint = quitter.Coach.tutorialCheckIDList[stage + 1];
-            quitter.FollowTutorial(until: () => quitter.Coach.currentMessage == nextCheckpoint);
+            // Far enough to be in the middle of a match, a reveal or the ad.
+            game.Run(3);
             Options.instance.AppExit();
+            game.Launch();
+            game.ReachTutorial();
 
-            quitter.Launch();
-            quitter.ReachTutorial();
-            Assert.Equal(quitter.Coach.tutorialCheckIDList[stage], quitter.Coach.currentMessage);
-            Assert.Equal(stage > 0, quitter.Coach.checkFirstIngame);
-            quitter.FollowTutorial();
-            Assert.Equal((2, 3), (quitter.Data.LeagueCurrentRound, quitter.Data.subplayerList.Count));
-            Assert.True(quitter.Data.CheckMatchItem(MatchItem.Type.ExpBoost));
+            // The first checkpoint is passed on arrival, and the others by their click.
+            int resumed = step < checkpoints[0] ? 0 : checkpoints.LastOrDefault(checkpoint => checkpoint < step, checkpoints[0]);
+            Assert.Equal(resumed, game.Coach.currentMessage);
+            Assert.Equal(step > checkpoints[1], game.Coach.checkFirstIngame);
+        }
+
+        game.FollowTutorial();
+
+        // Nothing was played, bought or given twice, and no step had to be passed over.
+        Assert.Equal(Matches, game.Data.matchData[MatchStat.Single + MatchStat.Played]);
+        Assert.Equal((Matches + 1, 3), (game.Data.LeagueCurrentRound, game.Data.subplayerList.Count));
+        Assert.Equal(1, ShopRewards.instance.adRewardsStack);
+        Assert.True(game.Data.CheckMatchItem(MatchItem.Type.ExpBoost));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("passed over"));
+    }
+
+    [Fact]
+    public void A_new_career_opens_against_teams_of_its_own_strength_in_a_whole_round_robin()
+    {
+        foreach (int seed in Enumerable.Range(1, 5))
+        {
+            using var game = new GameDriver(seed);
+            game.RunUntil(() => LanguageData.instance.IsTranslated);
+            StartGame.instance.BeginCareer("Night Owls");
+            var (rows, group) = (game.Data.playerTeamVsList, game.Data.leagueList[0].MainGroup);
+
+            Assert.All(rows[..Matches], row => Assert.InRange(row.secondTeam.totalValue, 1, game.Data.playerTeam.totalValue * 1.03));
+            Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.round));
+            Assert.All(group.leagueVsList.GroupBy(series => series.round),
+                round => Assert.All(group.teamList, team => Assert.Single(round, series => series.Has(team.teamID))));
         }
     }
 

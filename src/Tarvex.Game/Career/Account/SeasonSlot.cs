@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvex.Game;
 
 /// <summary>How the user finished one past ranked season.</summary>
@@ -17,11 +15,10 @@ public sealed class SeasonSlot : Node, IScrollCell
 
     public void AddTeam(SeasonData _seasonData)
     {
-        static int Count(string text) => int.Parse(text, CultureInfo.InvariantCulture);
-
+        var record = _seasonData.ToRecord();
         seasonTxt.Text = _seasonData.seasonName;
         rateImage.Sprite = Sprites.Load("Icon/Rank/" + _seasonData.rate);
         vsPointTxt.Text = _seasonData.vsPoint;
-        matchData.Text = RecordLine.Of(Count(_seasonData.match), Count(_seasonData.win));
+        matchData.Text = RecordLine.Of(record.Matches, record.Wins);
     }
 }

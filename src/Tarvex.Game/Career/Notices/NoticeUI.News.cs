@@ -46,27 +46,13 @@ public sealed partial class NoticeUI
     {
         if (_ID.Split(GiftSeparator, 2) is [var digits, var id] && !noticeReward.Contains(id))
         {
-            var gift = new RewardItem(digits);
+            var cards = new RewardItem(digits).DrawCards();
             noticeReward.Add(id);
-            Grant(gift);
+            DataManager.instance.SaveGame();
+            BoxUI.instance.ShowCards(cards);
         }
 
         Close();
-    }
-
-    static void Grant(RewardItem gift)
-    {
-        var pack = Pack.ForReward(gift.rating, gift.limit);
-        if (gift.type == Item.Type.Box)
-        {
-            BoxUI.instance.ShowBox(pack.PlayerTransfer());
-        }
-        else if (gift is { type: Item.Type.Boxs, value: > 0 })
-        {
-            List<Player> cards = [.. Repeat(gift.value * Pack.PackageSize, _ => pack.PlayerTransfer())];
-            DataManager.instance.SaveGame();
-            BoxUI.instance.ShowBoxPackage(cards);
-        }
     }
 
     List<NoticeData> NewsPages() => notices.FindAll(notice => notice != EventNotice && !noticeReward.Contains(notice.ID));

@@ -40,7 +40,6 @@ public sealed class PracticeMatch : SceneService<PracticeMatch>
             return [];
 
         category.rewardOn = MatchCategory.Type.Off;
-        var pack = Pack.ForReward(reward.rating, reward.limit);
-        return [.. Repeat(reward.type == Item.Type.Boxs ? reward.value * Team.Size : 1, _ => pack.PlayerTransfer())];
+        return reward.DrawCards();
     }
 }

@@ -76,10 +76,7 @@ public sealed partial class PracticeMatchUI : SceneView<PracticeMatchUI>
         ShowRewardState();
         tabObj.RefreshCells();
         DataManager.instance.SaveGame();
-        if (Category.rewards.type == Item.Type.Boxs)
-            BoxUI.instance.ShowBoxPackage(cards);
-        else
-            BoxUI.instance.ShowBox(cards[0]);
+        BoxUI.instance.ShowCards(cards);
     }
 
     void ShowRewardState()

@@ -25,6 +25,15 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     /// <summary>Takes the cards off the list page by page. Saving is left to the caller.</summary>
     public void ShowBoxPackage(List<Player> players) => Begin(RevealPage(players));
 
+    /// <summary>Opens a box for one card, a package for more, and nothing for none.</summary>
+    public void ShowCards(List<Player> cards)
+    {
+        if (cards is [var only])
+            ShowBox(only);
+        else if (cards.Count > 0)
+            ShowBoxPackage(cards);
+    }
+
     public void ShowReinforce(Player player, bool result) => Begin(RevealEnhancement(player, result), enhancement: true);
 
     void BoxOkButtonClik()

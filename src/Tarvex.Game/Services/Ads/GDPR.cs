@@ -23,7 +23,8 @@ public static class GDPR
     /// <summary>Shows the notice, which only its OK button closes.</summary>
     public static void lint() => Tell(ShopWords.Consent);
 
-    static bool? IsInEEA(string country, string timeZone) => country != "" ? Countries.Split(' ').Contains(country)
+    /// <summary>Null when neither the locale nor the time zone tells.</summary>
+    public static bool? IsInEEA(string country, string timeZone) => country != "" ? Countries.Split(' ').Contains(country)
         : timeZone.Split('/') is [not "Etc", .., var city] ? ZoneCities.Split(' ').Contains(city)
         : null;
 }

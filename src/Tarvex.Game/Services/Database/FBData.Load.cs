@@ -56,7 +56,10 @@ public sealed partial class FBData
         HasSeasonHistory |= seasons.Succeeded;
         if (seasons.Succeeded)
             Account.instance.seasonDataList = [.. seasons.Result.Children.Select(past => new SeasonData(past.Key, past.Text))];
-        MultiReward();
+
+        // During the tutorial the tier is an earlier career's, and its achievements are not this one's.
+        if (Data.tutorialPassed)
+            MultiReward();
         if (firstTime)
             BeginOnlineLife();
         else if (MultiPlay.instance.SeasonHasTurned)

@@ -107,7 +107,9 @@ public sealed partial class Tutorial
     static Routine CheckNewTutorial()
     {
         yield return Wait.While(() => GoogleLogin.instance.loging is LoginDec.Loging or LoginDec.Complete);
-        if (GoogleLogin.instance.loging != LoginDec.FBDataComplete)
+
+        // A career begun because the cloud copy could not be had keeps the rank, or its next upload would wipe the real one's.
+        if (GoogleLogin.instance is not { loging: LoginDec.FBDataComplete, HasSeenCloud: true })
             yield break;
 
         foreach (int counter in (int[])[MatchStat.Played, MatchStat.Wins, MatchStat.WinStreak, MatchStat.LossStreak])

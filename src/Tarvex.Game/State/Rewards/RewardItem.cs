@@ -24,4 +24,12 @@ public sealed class RewardItem
         rating = (Pack.Rating)(ratingDigit - '0');
         value = int.Parse(amount, CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Draws one box, or <see cref="value"/> packages, onto the bench. Any other kind of reward draws nothing.</summary>
+    public List<Player> DrawCards()
+    {
+        var pack = Pack.ForReward(rating, limit);
+        int count = type switch { Item.Type.Box => 1, Item.Type.Boxs => value * Pack.PackageSize, _ => 0 };
+        return [.. Repeat(count, _ => pack.PlayerTransfer())];
+    }
 }
