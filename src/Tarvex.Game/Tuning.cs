@@ -235,10 +235,10 @@ public static class Tuning
     /// <summary>The tutorial's prize and its opponents.</summary>
     public static class Lessons
     {
-        /// <summary>Paid for playing the tutorial to its end and not for skipping it: enough for a first box of one's own.</summary>
+        /// <summary>Paid for playing the tutorial to its end, not for skipping it: enough for a box of one's own.</summary>
         public const int rewardGold = 500;
 
-        /// <summary>How many of a new career's first rounds are against the league's weakest teams: the tutorial plays two.</summary>
+        /// <summary>The rounds that a new career opens against the weakest teams: as many as the tutorial plays.</summary>
         public const int GentleRounds = 2;
     }
 

@@ -7,7 +7,8 @@ public sealed class PracticeScreens
     {
         using var game = GameDriver.WithCareer(language: language);
         var practice = PracticeMatch.instance;
-        practice.CheckMatchList([.. practice.matchCategories.Take(2).SelectMany(stage => stage.multiTeams).Select(team => team.teamID)]);
+        var beaten = practice.matchCategories.Take(2).SelectMany(stage => stage.multiTeams);
+        practice.CheckMatchList([.. beaten.Select(team => team.teamID)]);
         practice.matchCategories[0].rewardOn = MatchCategory.Type.On;
         practice.matchCategories[1].rewardOn = MatchCategory.Type.Off;
         game.Tap(ShellWords.Practice.Text);

@@ -75,7 +75,8 @@ public sealed class TutorialTests
             StartGame.instance.BeginCareer("Night Owls");
             var (rows, group) = (game.Data.playerTeamVsList, game.Data.leagueList[0].MainGroup);
 
-            Assert.All(rows[..Matches], row => Assert.InRange(row.secondTeam.totalValue, 1, game.Data.playerTeam.totalValue * 1.03));
+            double withinReach = 1.03 * game.Data.playerTeam.totalValue;
+            Assert.All(rows[..Matches], row => Assert.InRange(row.secondTeam.totalValue, 1, withinReach));
             Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.round));
             Assert.All(group.leagueVsList.GroupBy(series => series.round),
                 round => Assert.All(group.teamList, team => Assert.Single(round, series => series.Has(team.teamID))));
@@ -167,7 +168,7 @@ public sealed class TutorialTests
     }
 
     internal static void FollowTo(GameDriver game, TutorialPointer pointer) =>
-        game.FollowTutorial(until: () => game.Coach.overlay is { NextClick: not null } overlay && overlay.proObjs.Pointer == pointer);
+        game.FollowTutorial(until: () => game.Coach.overlay.NextClick != null && game.Coach.overlay.proObjs.Pointer == pointer);
 
     static void Handicap(Team team)
     {

@@ -8,7 +8,9 @@ public sealed partial class PracticeMatchUI
 
     readonly RecyclingList<MatchRootToggle> rootObj = Kit.Strip(() => new MatchRootToggle(), TabWidth, TabGap);
     readonly RecyclingList<MatchToggle> tabObj = Kit.Strip(() => new MatchToggle(), TabWidth, TabGap);
-    readonly RecyclingList<MatchSlot> scrollObj = Kit.List(() => new MatchSlot(), PracticeWords.NoTeams, OpponentHeight, Theme.Gap);
+    readonly RecyclingList<MatchSlot> scrollObj =
+        Kit.List(() => new MatchSlot(), PracticeWords.NoTeams, OpponentHeight, Theme.Gap);
+
     readonly Label targetText = Kit.Body().Wrapped();
     readonly Label progressText = Kit.Caption();
     readonly BoxIcons rewardBox = new(size: 88);

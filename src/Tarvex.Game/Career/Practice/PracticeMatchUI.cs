@@ -84,6 +84,7 @@ public sealed partial class PracticeMatchUI : SceneView<PracticeMatchUI>
         rewardBtnObj.Active = Category.rewardOn != MatchCategory.Type.Off;
         rewardBtnObj.Interactable = Category.rewardOn == MatchCategory.Type.On;
         takenMark.Active = !rewardBtnObj.Active;
-        progressText.Text = PracticeWords.Progress.With(Category.multiTeams.Count(PracticeMatch.IsBeaten), Category.multiTeams.Count);
+        var teams = Category.multiTeams;
+        progressText.Text = PracticeWords.Progress.With(teams.Count(PracticeMatch.IsBeaten), teams.Count);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class LeagueData
         return [.. firstHalf.Concat(secondHalf).OrderBy(series => series.round).ThenBy(series => series.Has(Team.UserID))];
     }
 
-    /// <summary>Reorders the rounds so that a new player's first matches, the tutorial's, are against the weakest teams.</summary>
+    /// <summary>Reorders the rounds so that the tutorial's matches are against the weakest teams.</summary>
     static void OpenGently(List<LeagueVS> roundRobin)
     {
         var gentlest = roundRobin.Where(series => series.Has(Team.UserID) && !series.Has(Team.ByeID))
