@@ -25,7 +25,7 @@ public sealed partial class MultiPlay
     public void BtnRefresh()
     {
         PlaySound(EffectAudio.EffctList.BoxOk);
-        Log.Debug("The player asks for fresh rankings");
+        Log.Debug(LogLines.RankingRefresh);
         RefreshNotTime();
         multiObj.TimeObj(refreshMinute);
     }

@@ -76,6 +76,6 @@ public sealed partial class FBAnlalytics
             .Text("Teamfight", AsStored(spent.Teamfight))
             .Text("Opration", AsStored(spent.Operation))
             .Send();
-        Log.Debug("Reported the spent level points");
+        Log.Debug(LogLines.LevelPointsReported);
     }
 }

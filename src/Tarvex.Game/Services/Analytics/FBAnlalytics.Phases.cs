@@ -52,8 +52,9 @@ public sealed partial class FBAnlalytics
 
     void SendPhase(UsageEvent usage, Team mine, Team theirs, PhaseType phase, int result)
     {
+        Log.Debug(LogLines.ReportBegun(phase));
         usage.Send();
-        Log.Debug($"Reported the {phase} phase");
+        Log.Debug(LogLines.ReportDone(phase));
         SendTactics(mine, theirs, phase, won: false, result);
     }
 

@@ -19,8 +19,10 @@ public sealed partial class FBData
         foreach (var (userId, record) in _userBenList)
             Log.Debug($"Reporting {userId}: {record}");
         Writing(DbPath.BenList, database => database.ReportAsync([.. _userBenList.Keys]));
-        if (benThisUserCheck == LoginDec.FBDataComplete)
-            FBAnlalytics.instance.BenListRefresh();
+        if (benThisUserCheck != LoginDec.FBDataComplete)
+            return;
+        Log.Debug(LogLines.BanListUpdated);
+        FBAnlalytics.instance.BenListRefresh();
     }
 
     /// <summary>The ban record for a fault found now.</summary>
@@ -46,6 +48,7 @@ public sealed partial class FBData
 
     Routine ReadBanList()
     {
+        Log.Debug(LogLines.BanCheckBegun);
         loadBenList = [];
         benThisUserCheck = LoginDec.Loging;
         var read = Read(DbPath.BenList);
@@ -63,6 +66,6 @@ public sealed partial class FBData
             FBAnlalytics.instance.BenUser();
         }
         benThisUserCheck = ownRecord is null ? LoginDec.FBDataComplete : LoginDec.Complete;
-        Log.Debug($"The ban list has {loadBenList.Count} entries");
+        Log.Debug(LogLines.BanCheckDone);
     }
 }

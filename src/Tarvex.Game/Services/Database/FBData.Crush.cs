@@ -115,6 +115,6 @@ public sealed partial class FBData
     void EndCrushLoad()
     {
         crushState = LoginDec.FBDataComplete;
-        Log.Debug("The crush bracket is ready");
+        Log.Debug(LogLines.CrushBracketMade);
     }
 }

@@ -94,6 +94,7 @@ public sealed partial class FBData
         string path = DbPath.Friend(Uid, _uid);
         var entry = Read(path);
         yield return entry.Done;
+        Log.Debug(entry.Succeeded ? LogLines.InviterChecked : LogLines.FriendReadFailed);
         if (entry.Result is { Exists: false })
             Write(path, FriendEntry.Requested);
     }
@@ -106,12 +107,13 @@ public sealed partial class FBData
         string path = DbPath.Friend(userId, Uid);
         var entry = Read(path);
         yield return entry.Done;
+        Log.Debug(entry.Succeeded ? LogLines.FriendEntryExists + entry.Result.Exists : LogLines.FriendReadFailed);
         if (!entry.Succeeded)
             yield break;
 
         if (!entry.Result.Exists)
         {
-            Log.Debug($"Asking {userId} to be friends");
+            Log.Debug(LogLines.FriendRequested);
             var request = Write(path, FriendEntry.Requested);
             yield return request.Done;
             var outcome = request.Result.Confirmed ? FriendWords.RequestSent : FriendWords.RequestFailed;

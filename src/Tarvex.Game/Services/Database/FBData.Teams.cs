@@ -56,6 +56,7 @@ public sealed partial class FBData
         var record = Read(DbPath.User(team.multiID));
         var counters = team.match > 0 ? null : Read(DbPath.MatchDataOf(team.multiID));
         yield return Wait.Until(() => record.IsDone && counters is null or { IsDone: true });
+        Log.Debug(record.Result is { Exists: true } ? LogLines.TeamRead : LogLines.TeamReadFailed);
         if (record.Result is not { Exists: true } stored)
         {
             EndCheck(check, succeeded: false);
