@@ -27,7 +27,7 @@ public abstract partial class SceneDriver
         Type(text);
     }
 
-    /// <summary>Pages through a list from its start until the middle of a text or name is in view, and returns its node.</summary>
+    /// <summary>Pages through a list from its start until the middle of a text or name is in view, and returns that.</summary>
     /// <param name="within">The list; by default, whichever of those within reach has the text.</param>
     public Node ScrollTo(string text, Scroller? within = null)
     {
@@ -43,7 +43,8 @@ public abstract partial class SceneDriver
         throw new InvalidOperationException($"No list holds \"{text}\". On screen: {string.Join(" | ", Texts())}");
     }
 
-    bool IsWithinReach(Scroller list) => !list.ScrollLocked && Scene.Input.NodeAt(CentreOf(list))?.Lineage().Contains(list) == true;
+    bool IsWithinReach(Scroller list) =>
+        !list.ScrollLocked && Scene.Input.NodeAt(CentreOf(list))?.Lineage().Contains(list) == true;
 
     Node? PageThrough(Scroller list, string text)
     {

@@ -3,7 +3,7 @@ using static Tarvex.Engine.Layout;
 
 namespace Tarvex.Bench;
 
-/// <summary>A list of player cards with 14 rows in view, scrolling briskly. The targets are 4 ms and, at scale 2, 12 ms.</summary>
+/// <summary>A list of cards with 14 rows in view, scrolling briskly. The targets are 4 ms and, at scale 2, 12 ms.</summary>
 public class ListBenchmark : FrameBenchmark
 {
     const int RowsInView = 14;

@@ -20,7 +20,6 @@ public readonly record struct Anchor(Align X, Align Y)
     public static Anchor Bottom => new(Align.Center, Align.End);
     public static Anchor TopLeft => new(Align.Start, Align.Start);
     public static Anchor TopRight => new(Align.End, Align.Start);
-    public static Anchor BottomLeft => new(Align.Start, Align.End);
     public static Anchor BottomRight => new(Align.End, Align.End);
 
     /// <summary>Across the whole width, at the top.</summary>

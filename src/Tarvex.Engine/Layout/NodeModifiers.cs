@@ -49,6 +49,13 @@ public static class NodeModifiers
         }
     }
 
+    /// <summary>Shows one of several views and hides the others, or hides them all.</summary>
+    public static void ShowOnly(this IEnumerable<Node> views, Node? shown)
+    {
+        foreach (var view in views)
+            view.Active = view == shown;
+    }
+
     public static RowNode Justified(this RowNode row, Align justify) => row.With(r => r.Justify = justify);
 
     public static ColumnNode Justified(this ColumnNode column, Align justify) => column.With(c => c.Justify = justify);

@@ -69,8 +69,6 @@ public static class LabelModifiers
 
         public T Wrapped() => label.With(l => l.Wraps = true);
 
-        public T Colored(SKColor color) => label.With(l => l.Color = color);
-
         public T Spaced(float letterSpacing) => label.With(l => l.Style = l.Style with { LetterSpacing = letterSpacing });
     }
 }

@@ -3,7 +3,7 @@ namespace Tarvex.Game;
 /// <summary>Says why online play is closed, with the buttons that may open it.</summary>
 public sealed class GateView : Node
 {
-    const float EmblemSize = 168, ButtonWidth = 420;
+    const float ButtonWidth = 420;
 
     /// <summary>What is in the way.</summary>
     public readonly Label loginDec = Kit.Heading().Centered().Wrapped();
@@ -13,8 +13,7 @@ public sealed class GateView : Node
 
     public readonly Button loginBtn, versionBtn, storeBtn, banCheckBtn, appealBtn;
 
-    readonly Image picture = new Image().Sized(EmblemSize / 2).At(Anchor.Center);
-    readonly Node emblem;
+    readonly IconDisc emblem = new(size: 168, iconSize: 84);
     readonly Node buttons;
 
     public GateView(MultiPlayUI page)
@@ -25,7 +24,6 @@ public sealed class GateView : Node
         banCheckBtn = Kit.Primary(LadderWords.CheckAgain, page.BtnCheckBen);
         appealBtn = Kit.Button(LadderWords.Appeal, () => SendMail.instance.BtnMail((int)SendMail.mailType.myBen));
 
-        emblem = Stack(picture).Sized(EmblemSize).At(Anchor.Center);
         buttons = Column(gap: Theme.Gap, loginBtn, versionBtn, storeBtn, banCheckBtn, appealBtn)
             .Width(ButtonWidth).At(Anchor.Center);
         Add(Kit.Card(Column(gap: Theme.Margin * 1.5f, emblem, loginDec, loginTxt, buttons).Pad(Theme.Margin).At(Anchor.Band)));
@@ -33,8 +31,7 @@ public sealed class GateView : Node
 
     public void Show(Icon icon, SKColor color, string message, params Button[] offered)
     {
-        picture.Sprite = new IconSprite(icon, color);
-        emblem.Background = Theme.Tint(color, Surface.Round);
+        emblem.Show(icon, color);
         (loginDec.Text, loginTxt.Text) = (message, "");
         foreach (var button in buttons.Children.Cast<Button>())
             (button.Active, button.Interactable) = (offered.Contains(button), true);

@@ -56,11 +56,7 @@ public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
     }
 
     /// <summary>Shows one of the page's views, or none.</summary>
-    void ShowOnly(Node? view)
-    {
-        foreach (var candidate in (Node[])[mainObj, loginObj, seasonObj, proObj])
-            candidate.Active = candidate == view;
-    }
+    void ShowOnly(Node? view) => new[] { mainObj, loginObj, seasonObj, proObj }.ShowOnly(view);
 
     /// <summary>Shows the main view with one of its tabs open.</summary>
     void ShowTab(int tab)

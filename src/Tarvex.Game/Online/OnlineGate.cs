@@ -15,7 +15,7 @@ public sealed class OnlineGate : Node
     {
         check = new RoutineSlot(this);
         Add(this.content = content, notice = Kit.Notice(Icon.CloudSlash, reason), waiting);
-        ShowOnly(waiting);
+        Children.ShowOnly(waiting);
     }
 
     public static string NotSignedIn => OnlineText.Line(OnlineText.NotSignedIn);
@@ -31,7 +31,7 @@ public sealed class OnlineGate : Node
     public Routine AwaitRecord(Action admit)
     {
         var account = GoogleLogin.instance;
-        ShowOnly(waiting);
+        Children.ShowOnly(waiting);
         while (account.loging is LoginDec.Loging or LoginDec.Complete)
             yield return Wait.Frame;
 
@@ -43,7 +43,7 @@ public sealed class OnlineGate : Node
             admit();
     }
 
-    public void ShowContent() => ShowOnly(content);
+    public void ShowContent() => Children.ShowOnly(content);
 
     public void Refuse(string sentence)
     {
@@ -54,12 +54,6 @@ public sealed class OnlineGate : Node
     void ShowReason(string sentence)
     {
         reason.Text = sentence;
-        ShowOnly(notice);
-    }
-
-    void ShowOnly(Node view)
-    {
-        foreach (var child in Children)
-            child.Active = child == view;
+        Children.ShowOnly(notice);
     }
 }

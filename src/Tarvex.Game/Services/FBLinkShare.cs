@@ -44,7 +44,7 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
     {
         Click();
         Share(Subject, $"{Subject}\n{linkStr}");
-        Tell((linkStr == "" ? FriendWords.LinkMissing : FriendWords.LinkCopied).Text);
+        Tell(linkStr == "" ? FriendWords.LinkMissing : FriendWords.LinkCopied);
         if (linkStr == "")
             CreateLink();
     }

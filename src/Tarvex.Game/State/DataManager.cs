@@ -3,8 +3,6 @@ namespace Tarvex.Game;
 /// <summary>Owns the master data and the user's running career.</summary>
 public sealed partial class DataManager : SceneService<DataManager>
 {
-    const int WorldsGroups = 4;
-
     /// <summary>The oldest version of the game whose saves still fit the leagues.</summary>
     public float updateSeasonVersion = Tuning.Season.OldestFittingSave;
 
@@ -87,10 +85,15 @@ public sealed partial class DataManager : SceneService<DataManager>
 
     public DataManager() => NewWorldsLeague();
 
+    public League WorldsLeague => worldLeague[0];
+
+    /// <summary>Whether a team has been founded or restored in this run.</summary>
+    public bool HasCareer => playerTeam.topPlayer.playerID != 0;
+
     public void NewWorldsLeague()
     {
-        var tournament = new League { leagueID = "2000", leagueName = "Worlds" };
-        while (tournament.leagueGroups.Count < WorldsGroups)
+        var tournament = new League { leagueID = "2000", leagueName = League.WorldsName };
+        while (tournament.leagueGroups.Count < LeagueData.WorldsGroups)
             tournament.leagueGroups.Add(new LeagueGroup());
         worldLeague.Add(tournament);
     }

@@ -4,7 +4,6 @@ namespace Tarvex.Game;
 public static class Words
 {
     public static readonly Phrase Ok = new("확인");
-    public static readonly Phrase Cancel = new("취소");
     public static readonly Phrase Yes = new("예");
     public static readonly Phrase No = new("아니요");
     public static readonly Phrase Close = new("닫기");

@@ -112,7 +112,7 @@ public sealed class CrushTests : RewardTest
         // All four have the user's line-up, so each has the same chemistry once.
         game.Tap(Crush.bracketView.teamsBtn);
         Assert.All(CrushTeamUI.instance.teams, row => Assert.Equal($"{game.Data.playerTeam.totalValue}", row.total.Text));
-        Assert.True(CrushTeamUI.instance.teams[0].ownMark.Active);
+        Assert.True(CrushTeamUI.instance.teams[0].tail.ownMark.Active);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class OnlineWorld : IDisposable
         return game;
     }
 
-    /// <summary>Lets a game's uploads arrive, and plays a new run to the hub, with the record loaded and the time known.</summary>
+    /// <summary>Lets a game's uploads arrive, and plays a new run to the hub, with its record and the time loaded.</summary>
     public GameDriver Restart(GameDriver game)
     {
         Flush(game);

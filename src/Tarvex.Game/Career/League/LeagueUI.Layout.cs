@@ -2,7 +2,6 @@ namespace Tarvex.Game;
 
 public sealed partial class LeagueUI
 {
-    const int WorldsGroups = 4;
     const float StandingsRowHeight = 93;
 
     /// <summary>The pages, in the order of <see cref="Type"/>.</summary>
@@ -50,7 +49,7 @@ public sealed partial class LeagueUI
             settingTab = Kit.Tab(LeagueWords.NewLeague).WhenOn(BtnSetting),
             playoffsTab = Kit.Tab(LeagueWords.Playoffs).WhenOn(BtnPlayoff),
         ];
-        groupTabs = new MyToggleGroup(Repeat(WorldsGroups, group =>
+        groupTabs = new MyToggleGroup(Repeat(LeagueData.WorldsGroups, group =>
             Kit.Tab(LeagueWords.Groups[group]).WhenOn(() => ToggleLeagueGroup(group))));
         matchItemsButton =
             Kit.Button(LeagueWords.MatchItems, () => popupMatchItemObj.BtnPopupOn(ShowPopupMatchItemUI), Icon.Backpack);
@@ -65,33 +64,30 @@ public sealed partial class LeagueUI
             Stack(leagueObjs).Grow()));
     }
 
-    static FadePanel Page(params ReadOnlySpan<Node> content) => new(Tuning.Fades.Panel, Column(gap: Theme.Gap, content));
-
-    FadePanel PreviewPage() => Page(
+    FadePanel PreviewPage() => Kit.Page(
         preview.Grow(),
         new BonusButton(),
         Row(gap: Theme.Gap, previewItems.Grow(), matchItemsButton),
         playButton);
 
-    FadePanel SchedulePage() => Page(LeagueScgeduleTeamSlot.Headings(), scheduleList.Grow());
+    FadePanel SchedulePage() => Kit.Page(LeagueScgeduleTeamSlot.Headings(), scheduleList.Grow());
 
-    FadePanel StandingsPage() => Page(
+    FadePanel StandingsPage() => Kit.Page(
         worldsPoster,
         groupTabs,
         LeagueRankSlot.Headings(),
         rankList.Grow(),
-        Row(gap: 8, Kit.Icon(Icon.Trophy, 22, Theme.Muted), qualifyingText).Justified(Align.Center));
+        Kit.Footnote(Icon.Trophy, Theme.Muted, qualifyingText));
 
-    FadePanel PlayoffsPage() => Page(Row(gap: Theme.Gap, playoffsTitle.Grow(), playoffsHint).Pad(4, 0), bracket.Grow());
+    FadePanel PlayoffsPage() => Kit.Page(Row(gap: Theme.Gap, playoffsTitle.Grow(), playoffsHint).Pad(4, 0), bracket.Grow());
 
-    FadePanel SettingPage() => Page(
+    FadePanel SettingPage() => Kit.Page(
         Row(gap: Theme.Gap,
             Column(gap: 6, Kit.Caption(ShellWords.League).Pad(4, 0), leagueDropdown).Grow(),
             Column(gap: 6, Kit.Caption(LeagueWords.Difficulty).Pad(4, 0), difficultyDropdown).Grow()),
         rivalCard,
         Kit.Caption(LeagueWords.SeasonPrizes).Pad(4, 0),
         rewardList.Grow(),
-        Row(gap: 8, Kit.Icon(Icon.WarningCircle, 22, Theme.Loss), Kit.Caption(LeagueWords.ReplacesSeason, Theme.Text))
-            .Justified(Align.Center),
+        Kit.Footnote(Icon.WarningCircle, Theme.Loss, Kit.Caption(LeagueWords.ReplacesSeason, Theme.Text)),
         newLeagueButton);
 }

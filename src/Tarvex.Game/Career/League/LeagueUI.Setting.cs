@@ -46,15 +46,10 @@ public sealed partial class LeagueUI
 
         leagueScheduleBtn.IsOn = true;
         ShowPreview();
-        StartRoutine(BtnX.instance.During(SitOutDoubleClick()));
+        StartRoutine(BtnX.instance.For(DoubleClickTime));
         AdvanceTutorial();
     }
 
     static string[] DifficultyOptions() =>
         Array.ConvertAll(Tuning.Season.Difficulties.ToArray(), multiplier => Invariant($"× {multiplier:0.0#}"));
-
-    static Routine SitOutDoubleClick()
-    {
-        yield return Wait.Seconds(DoubleClickTime);
-    }
 }

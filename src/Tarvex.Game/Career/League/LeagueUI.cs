@@ -22,7 +22,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     {
         ShowPage(Type.Preview).FadeIn();
         var series = Season.InPlayoffs ? Season.LeagueInPlay.playOffs.OpenUserSeries ?? new TournamentVS() : null;
-        var opponent = series?.OpponentOf(Team.UserID) ?? Data.playerTeamVsList[Data.LeagueCurrentRound - 1].secondTeam;
+        var opponent = series?.OpponentOf(Team.UserID) ?? LeagueData.CurrentRow.secondTeam;
         preview.Show(new Team(Data.playerTeam), new Team(opponent), series);
         ShowPreviewItemScroll();
     }
@@ -85,8 +85,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     /// <returns>The page's fade, for the pages that come in with one.</returns>
     Fade ShowPage(Type page)
     {
-        foreach (var (index, panel) in leagueObjs.Index())
-            panel.Active = index == (int)page;
+        leagueObjs.ShowOnly(leagueObjs[(int)page]);
         tabs[(int)page].SetWithoutNotify(true);
         return leagueObjs[(int)page].Fade;
     }

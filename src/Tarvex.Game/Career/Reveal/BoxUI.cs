@@ -152,5 +152,5 @@ public sealed partial class BoxUI : SceneView<BoxUI>
 
     void ClearStage() => playerCards.Active = playerCard.Active = resultObj.Active = btnOK.Active = false;
 
-    static Wait BlockFor(float seconds) => Wait.For(BtnX.instance.During(Tween.Over(seconds, _ => { })));
+    static Wait BlockFor(float seconds) => Wait.For(BtnX.instance.For(seconds));
 }

@@ -12,13 +12,12 @@ public sealed partial class RevealCard : Node
         total.Color = ratingName.Color = color;
         total.Show(player.totalPower);
         ratingName.Text = Script.Line(Script.RatingRookie + player.rating);
-        RetrunIconText.instance.RetrunPositionIcon(player.position, out var icon, out string? position);
-        (positionIcon.Sprite, positionName.Text) = (icon, position ?? "");
+        RetrunIconText.instance.ShowPosition(player.position, positionIcon, positionName);
         portrait.Show(player);
         playerName.Text = player.playerName;
         playerClass.Text = Invariant($"+{player.playerClass}");
         crest.Show(player.team);
-        origin.Text = large ? $"{player.type} · {player.team} · {player.league}" : $"{player.type} · {position}";
+        origin.Text = large ? $"{player.type} · {player.team} · {player.league}" : $"{player.type} · {positionName.Text}";
         lane.Show(player.lanePower);
         teamfight.Show(player.teamfightPower);
         operation.Show(player.operationPower);

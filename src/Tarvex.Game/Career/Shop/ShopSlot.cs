@@ -68,10 +68,7 @@ public sealed class ShopSlot : Node, IScrollCell
 
         UPUI.instance.MinusGoldUpdate(shopItem.price);
         FBAnlalytics.instance.Gold(FBAnlalytics.GoldType.MinusAllBox, shopItem.price);
-        if (shopItem.IconType == ShopUI.IconType.pack)
-            BoxUI.instance.ShowBox(shopItem.pack.PlayerTransfer());
-        else
-            BoxUI.instance.ShowBoxPackage([.. Repeat(Pack.PackageSize, _ => shopItem.pack.PlayerTransfer())]);
+        BoxUI.instance.ShowCards(shopItem.pack.Draw(shopItem.IconType == ShopUI.IconType.package ? Pack.PackageSize : 1));
 
         // The price and the cards reach the disk together, long before the box is open.
         SaveOrAdvanceTutorial();

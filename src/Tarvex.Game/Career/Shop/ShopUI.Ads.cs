@@ -8,6 +8,9 @@ public sealed partial class ShopUI
 
     const float SecondsToStackGold = 1;
 
+    /// <summary>The places in <see cref="ADToggleObjs"/>.</summary>
+    const int NormalForm = 0, BonusForm = 1;
+
     public int rewardsStackGold = Tuning.Offers.AdStackGold;
 
     /// <summary>A card for an ad to give. No reward uses it yet.</summary>
@@ -19,13 +22,12 @@ public sealed partial class ShopUI
     public int rewardPlusGold => AdOffer.Bonus.Gold;
 
     static ShopRewards Rewards => ShopRewards.instance;
-    static int CurrentForm => Rewards.rewardsOn ? 1 : 0;
+    static int CurrentForm => Rewards.rewardsOn ? BonusForm : NormalForm;
 
     /// <summary>Shows one form of the panel, with gold chosen.</summary>
     public void CheckAD(int i)
     {
-        foreach (var (form, panel) in ADToggleObjs.Index())
-            panel.Active = form == i;
+        ADToggleObjs.ShowOnly(ADToggleObjs[i]);
         ADToggleObjs[i].isOnFirst();
     }
 

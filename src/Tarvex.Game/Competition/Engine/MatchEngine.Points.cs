@@ -73,7 +73,7 @@ public partial class MatchEngine
         int direction = Math.Sign(outcome - WinLoss.Competition);
         if (direction != 0)
             addVP = (Tuning.Engine.TeamStepFactor * BaseStep(outcome) + adjustment) * multiplier;
-        MoveScore(direction * addVP, shownIn: 0);
+        MoveScore(direction * addVP, shownIn: TeamPhaseEntry);
     }
 
     void MoveScore(int change, int shownIn)

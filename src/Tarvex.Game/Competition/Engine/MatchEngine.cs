@@ -24,6 +24,9 @@ public partial class MatchEngine
     /// <summary>Draws for each row in each phase.</summary>
     public const int testNum = 10;
 
+    /// <summary>The entry of <see cref="victoryPointChange"/> for a teamfight or an operation.</summary>
+    public const int TeamPhaseEntry = 0;
+
     /// <summary>The entries of <see cref="jungleWay"/> and <see cref="jungleStack"/>.</summary>
     public const int FirstSide = 0, SecondSide = 1;
 
@@ -41,7 +44,7 @@ public partial class MatchEngine
 
     public readonly WinLoss[] winVersus = new WinLoss[MatchRow.Count];
 
-    /// <summary>The score as a fraction: after a lane in that lane's row, after a teamfight or an operation in entry 0.</summary>
+    /// <summary>The score as a fraction: in the row of the lane just fought, or in <see cref="TeamPhaseEntry"/>.</summary>
     public readonly float[] victoryPointChange = new float[MatchRow.Count];
 
     /// <summary>The <see cref="MatchLane"/> that each side's jungler ganks.</summary>

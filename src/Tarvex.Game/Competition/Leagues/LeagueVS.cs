@@ -51,6 +51,9 @@ public class LeagueVS
     /// <summary>The team that lost the decided series.</summary>
     public MultiTeam Loser => CheckMatch() == Match.firstWin ? secondTeam : firstTeam;
 
+    /// <summary>The games as they are stored, one digit each.</summary>
+    public string GameDigits => string.Concat(match.Select(game => (int)game));
+
     public bool Has(int teamID) => firstTeam.teamID == teamID || secondTeam.teamID == teamID;
 
     public MultiTeam OpponentOf(int teamID) => firstTeam.teamID == teamID ? secondTeam : firstTeam;

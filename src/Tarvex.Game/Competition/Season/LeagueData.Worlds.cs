@@ -3,8 +3,10 @@ namespace Tarvex.Game;
 // The international tournament: who qualifies, and the draw of its groups.
 public sealed partial class LeagueData
 {
+    public const int WorldsGroups = 4;
+
     /// <summary>The top of each regional league qualifies, one team for each group.</summary>
-    public const int WorldsPlaces = 4;
+    public const int WorldsPlaces = WorldsGroups;
 
     const int PlayoffPlacesOfGroup = 2;
 
@@ -42,7 +44,7 @@ public sealed partial class LeagueData
     static List<LeagueGroup> DrawGroups(List<Queue<Team>> entrants)
     {
         List<LeagueGroup> groups =
-            [.. Enumerable.Range(0, WorldsPlaces).Select(_ => new LeagueGroup { tournamentRank = PlayoffPlacesOfGroup })];
+            [.. Repeat(WorldsGroups, _ => new LeagueGroup { tournamentRank = PlayoffPlacesOfGroup })];
         int turn = 0;
         for (int pot = 0; pot < WorldsPlaces; pot++)
         {

@@ -15,12 +15,12 @@ public sealed partial class LeagueData : SceneService<LeagueData>
     public bool InPlayoffs => Data.LeagueCurrentRound > Data.playerTeamVsList.Count;
 
     static DataManager Data => DataManager.instance;
-    static League Worlds => Data.worldLeague[0];
+    static League Worlds => Data.WorldsLeague;
     static League HomeLeague => Data.leagueList[Data.selLeague];
     static List<League> RunningLeagues => Data.worlds ? Data.worldLeague : Data.leagueList;
 
     /// <summary>The row of the user's schedule for the current round of the regular season.</summary>
-    static LeagueVS CurrentRow => Data.playerTeamVsList[Data.LeagueCurrentRound - 1];
+    public static LeagueVS CurrentRow => Data.playerTeamVsList[Data.LeagueCurrentRound - 1];
 
     /// <summary>Runs on arrival at the match screen: plays the round's other series, and starts the user's game.</summary>
     public void AdvancedLeague()

@@ -13,9 +13,5 @@ public sealed class CrushView : Node
         textView = new CrushTextView(page), bracketView = new CrushBracketView(page), previewView = new CrushPreview(page),
         rewardView, loadingObj);
 
-    public void ShowOnly(Node? view)
-    {
-        foreach (var candidate in (Node[])[textView, bracketView, previewView, rewardView])
-            candidate.Active = candidate == view;
-    }
+    public void ShowOnly(Node? view) => new Node[] { textView, bracketView, previewView, rewardView }.ShowOnly(view);
 }

@@ -47,7 +47,7 @@ public sealed class FriendSlot : Node, IScrollCell
 
         bannedMark.Active = team.benUser;
         tierIcon.Active = points.Active = !team.benUser;
-        tierIcon.Sprite = new TierBadge(team.rate);
+        tierIcon.Sprite = Tiers.Badge(team.rate);
         points.Show(team.vsPoint);
 
         requestButton.Active = state == friendState.OppWait;

@@ -4,7 +4,6 @@ namespace Tarvex.Game;
 public sealed class MultiRankSlot : Node, IScrollCell
 {
     const int PodiumPlaces = 3;
-    const float TailWidth = 56;
 
     public readonly Label rankText = Kit.Number(width: 52);
     public readonly Image rateImage = Kit.Picture(null, 46);
@@ -13,20 +12,20 @@ public sealed class MultiRankSlot : Node, IScrollCell
     public readonly Label vsinfoText = Kit.Small();
 
     /// <summary>Marks the user's own row, in place of the button.</summary>
-    public readonly Node playerGameObject = Kit.Tag(LadderWords.You, Theme.Ours).Pad(0, 3).At(Anchor.Band);
+    public readonly Node playerGameObject;
 
     public readonly Button popupTeamObj;
     public MultiTeam multiTeam = new();
 
     readonly Crest crest = new(size: 44);
+    readonly TeamRowTail tail;
 
     public MultiRankSlot()
     {
-        popupTeamObj = Kit.Pressable(BtnShowPopupTeam, Theme.RaisedSurface, Kit.Icon(Icon.Eye, 24))
-            .Height(Theme.SmallControlHeight).At(Anchor.Band).Named("View team");
-        Add(Row(gap: 10,
-            rankText, crest, Column(gap: 0, teamText, vsinfoText).Grow(), rateImage, vsPoinText,
-            Stack(playerGameObject, popupTeamObj).Width(TailWidth)).Pad(10, 0, 16, 0));
+        tail = new TeamRowTail(BtnShowPopupTeam);
+        (playerGameObject, popupTeamObj) = (tail.ownMark, tail.viewButton);
+        Add(Row(gap: 10, rankText, crest, Column(gap: 0, teamText, vsinfoText).Grow(), rateImage, vsPoinText, tail)
+            .Pad(10, 0, 16, 0));
     }
 
     /// <summary>A reload empties the list under the rows, which then keep what they show.</summary>
@@ -47,7 +46,7 @@ public sealed class MultiRankSlot : Node, IScrollCell
         vsinfoText.Text = RecordLine.Of(team.match, team.leagueWin);
         rateImage.Sprite = Tiers.Badge(team.rate);
         vsPoinText.Show(team.vsPoint);
-        (playerGameObject.Active, popupTeamObj.Active) = (own, !own);
+        tail.Show(own);
         Background = own ? Theme.Tint(Theme.Ours, radius: 0) : null;
     }
 

@@ -12,18 +12,18 @@ public sealed class MultiTutorial : SceneView<MultiTutorial>
     public readonly RecyclingList<SeasonRewrdInfoSlot> scroll =
         Kit.List(() => new SeasonRewrdInfoSlot(), LadderWords.NoRewards, TableRowHeight);
 
-    readonly Label winRule = Rule(), lossRule = Rule(), leaveRule = Rule();
+    readonly Label winRule = Kit.Body(), lossRule = Kit.Body(), leaveRule = Kit.Body();
 
     public MultiTutorial()
     {
         closeBtn = Kit.CloseButton(() => popup!.BtnPopupOff());
         Add(popup = new PopupUI(Kit.Dialog(
-            Row(gap: Theme.Gap, Kit.Title(LadderWords.Guide).Grow(), closeBtn),
+            Kit.Header(LadderWords.Guide, closeBtn),
             Column(gap: Theme.Gap,
-                Line(Icon.UsersThree, Theme.Ours, Rule(LadderWords.OpponentRule)),
-                Line(Icon.TrendUpBold, Theme.Gain, winRule),
-                Line(Icon.TrendDown, Theme.Loss, lossRule),
-                Line(Icon.SignOut, Theme.Action, leaveRule)),
+                Kit.Bullet(Icon.UsersThree, Theme.Ours, Kit.Body(LadderWords.OpponentRule)),
+                Kit.Bullet(Icon.TrendUpBold, Theme.Gain, winRule),
+                Kit.Bullet(Icon.TrendDown, Theme.Loss, lossRule),
+                Kit.Bullet(Icon.SignOut, Theme.Action, leaveRule)),
             Kit.Heading(LadderWords.SeasonPrizes),
             scroll.Height(TableHeight))));
     }
@@ -42,8 +42,4 @@ public sealed class MultiTutorial : SceneView<MultiTutorial>
         scroll.Refill(MultiPlay.instance.seasonRewards.Count);
         AdvanceLesson();
     }
-
-    static Label Rule(Wording wording = default) => Kit.Body(wording).Wrapped().Grow();
-
-    static Node Line(Icon icon, SKColor color, Label rule) => Row(gap: Theme.Gap, Kit.Icon(icon, 32, color), rule);
 }

@@ -100,12 +100,9 @@ public sealed class InGameMailData : SceneService<InGameMailData>
 
     static void GrantBoxes(Pack box, bool package, bool watched)
     {
-        var pack = Pack.ForReward(box._minRating, box.limit);
-        List<Player> cards = [.. Repeat(package ? Pack.PackageSize : 1, _ => pack.PlayerTransfer())];
-        if (watched && package)
-            BoxUI.instance.ShowBoxPackage(cards);
-        else if (watched)
-            BoxUI.instance.ShowBox(cards[0]);
+        var cards = Pack.ForReward(box._minRating, box.limit).Draw(package ? Pack.PackageSize : 1);
+        if (watched)
+            BoxUI.instance.ShowCards(cards);
     }
 
     static void GrantCard(Player card, bool watched)

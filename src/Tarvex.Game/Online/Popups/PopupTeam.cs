@@ -15,7 +15,7 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
     public void ShowPopupTeam(MultiTeam team)
     {
         popupTeamObj.PopupOn();
-        ShowView(loadingView);
+        ShowOnly(loadingView);
         check.Start(CoCheckTeam(team));
     }
 
@@ -28,7 +28,7 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
 
     public void OnTeam(MultiTeam team)
     {
-        ShowView(teamView);
+        ShowOnly(teamView);
         multiTeam = new MultiTeam(team);
         var shown = new MultiTeam(team);
         int chemistry = Squad.instance.EnemyCheckTeamChame(shown);
@@ -37,7 +37,7 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
         ShowLineUp(shown, chemistry);
     }
 
-    public void OnError() => ShowView(errorView);
+    public void OnError() => ShowOnly(errorView);
 
     public void OutPopupTeam()
     {
@@ -117,9 +117,5 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
         }
     }
 
-    void ShowView(Node view)
-    {
-        foreach (var other in (Node[])[loadingView, errorView, teamView])
-            other.Active = other == view;
-    }
+    void ShowOnly(Node view) => new[] { loadingView, errorView, teamView }.ShowOnly(view);
 }

@@ -30,7 +30,8 @@ public sealed class RewardClaimView : Node
     /// <summary>A figure that is empty is left out.</summary>
     public void Show(int tier, string name, string place, string score = "")
     {
-        (standingCaption.Text, rewardsCaption.Text) = ($"-{Script.Line(Script.FinalStanding)}-", $"-{Script.Line(Script.Rewards)}-");
+        standingCaption.Text = $"-{Script.Line(Script.FinalStanding)}-";
+        rewardsCaption.Text = $"-{Script.Line(Script.Rewards)}-";
         standing.Background = Tiers.Backdrop(tier);
         tierIcon.Sprite = Tiers.Badge(tier);
         (tierName.Text, placing.Text, points.Text) = (name, place, score);

@@ -80,11 +80,8 @@ public abstract class RewardSlot : Node, IScrollCell
     }
 
     /// <summary>Draws every card of the boxes onto the bench.</summary>
-    protected static List<Player> Open(RewardItem boxes)
-    {
-        var pack = Pack.ForReward(boxes.rating, boxes.limit);
-        return [.. Repeat(boxes.value * (boxes.type == Item.Type.Boxs ? Pack.PackageSize : 1), _ => pack.PlayerTransfer())];
-    }
+    protected static List<Player> Open(RewardItem boxes) =>
+        Pack.ForReward(boxes.rating, boxes.limit).Draw(boxes.value * (boxes.type == Item.Type.Boxs ? Pack.PackageSize : 1));
 
     /// <summary>Strikes the reward off and saves, so that it reaches the disk together with what it has paid.</summary>
     protected static void EndClaim(Action strikeOff)

@@ -9,7 +9,7 @@ public static class GDPR
         + "Helsinki Lisbon Ljubljana Luxembourg Madeira Madrid Malta Nicosia Oslo Paris Prague Reykjavik Riga Rome Sofia "
         + "Stockholm Tallinn Vaduz Vienna Vilnius Warsaw Zagreb";
 
-    /// <summary>A computer has no phone network or store account to ask, which leaves its locale and time zone.</summary>
+    /// <summary>Goes by the computer's locale or, when that names no country, by its time zone.</summary>
     public static void CheckEEA() =>
         CheckEEARegionCallback(IsInEEA(GamePlatform.instance.Country, GamePlatform.instance.Clock.LocalTimeZone.Id));
 

@@ -6,9 +6,6 @@ public sealed partial class FBAnlalytics
 
     public enum PhaseType { Lane, Teamfight, Operation, Result }
 
-    /// <summary>A phase's result counts the samples, out of this many, that the first team did not lose.</summary>
-    const int Samples = 10;
-
     /// <summary>The keys of the nine digits of a team's tactics.</summary>
     static readonly string[] TacticKeys =
         ["Preset", "Focus", "Gangking", "MainOrder", "TopPick", "JunglePick", "MidPick", "ADPick", "SupPick"];
@@ -56,7 +53,7 @@ public sealed partial class FBAnlalytics
     {
         ManagerSet(mine, theirs, phase, won, result);
         if (FBData.instance.multiplay)
-            ManagerSet(theirs, mine, phase, !won, Math.Abs(result - Samples));
+            ManagerSet(theirs, mine, phase, !won, Math.Abs(result - MatchEngine.testNum));
     }
 
     static object OpponentID(Team opponent) => FBData.instance.multiplay ? FBData.instance.enemyTeam.multiID : opponent.teamID;

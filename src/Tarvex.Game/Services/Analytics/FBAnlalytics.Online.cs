@@ -44,7 +44,7 @@ public sealed partial class FBAnlalytics
     public void CrushResult()
     {
         static string Opponent(int index) => MultiPlay.instance.crushTeamList
-            .Where(team => team.multiID != GoogleLogin.instance.uid)
+            .Where(team => !MultiPlay.IsUsers(team))
             .ElementAtOrDefault(index)?.multiID ?? "";
 
         Event("CrushResult")?

@@ -38,11 +38,11 @@ public sealed partial class FBAnlalytics : SceneService<FBAnlalytics>
 
     public void CloudSaveFail() => Send("CloudSaveFail");
 
-    /// <param name="_sel">0 when the user chose the cloud's save, 1 for the local one.</param>
+    /// <param name="_sel">The slot that the user chose.</param>
     public void LoadData(string _localData, string _cloudData, int _sel) => Event("LoadData")?
         .Text("CloudSaveDate", _cloudData)
         .Text("LocalSaveDate", _localData)
-        .Text("selDataLoad", _sel switch { 0 => "CloudData", 1 => "LocalData", _ => "" })
+        .Text("selDataLoad", _sel switch { GoogleLogin.CloudSlot => "CloudData", GoogleLogin.LocalSlot => "LocalData", _ => "" })
         .Send();
 
     public void SaveLoadComplete(Team _team, string _version, bool _save) => Event(_save ? "SaveComplete" : "LoadComplete")?

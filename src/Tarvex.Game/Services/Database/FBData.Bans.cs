@@ -32,18 +32,16 @@ public sealed partial class FBData
     /// <summary>The reason in a ban record, in the player's words. Empty when the record gives none.</summary>
     public string RetrunBenTypeToString(string _benScript)
     {
+        string invalid = Script.Line(Script.BanInvalidData);
         return BanRecord.FaultOf(_benScript) switch
         {
             null => "",
             { Kind: BenValueType.NotData } => Script.Line(Script.BanMissingData),
             { Position: { } position } fault => RetrunTraitPlayer(fault.Text) is { playerID: not 0 } card
-                ? $"{PositionName(position)} {card.type} {card.playerName}{Script.Line(Script.BanInvalidData)}"
+                ? $"{RetrunIconText.PositionName(position)} {card.type} {card.playerName}{invalid}"
                 : "",
-            _ => Script.Line(Script.BanInvalidData),
+            _ => invalid,
         };
-
-        static string PositionName(int position) =>
-            ManagerUI.instance.managerScripts[ManagerText.GuideOptions][ManagerText.FirstPosition + position];
     }
 
     Routine ReadBanList()

@@ -77,9 +77,8 @@ public sealed partial class FBData
         Dictionary<string, DbValue> changes = [];
         foreach (var (index, series) in online.crushTournament.vsList.Index())
         {
-            string games = string.Concat(series.match.Select(game => (int)game));
             changes[Invariant($"{index}")] =
-                new CrushNode(series.firstTeam.multiID, series.secondTeam.multiID, games).ToString();
+                new CrushNode(series.firstTeam.multiID, series.secondTeam.multiID, series.GameDigits).ToString();
         }
 
         // A game that ends after midnight must not pass yesterday's bracket off as today's.

@@ -85,7 +85,7 @@ public sealed partial class GoogleLogin : SceneService<GoogleLogin>
         FBData.instance.BenUserListCheck();
 
         // The start-up loads the record only for a sign-in that came before its end.
-        if (loadingSwap != LoadingDec.Idle && DataManager.instance.playerTeam.topPlayer.playerID != 0)
+        if (loadingSwap != LoadingDec.Idle && DataManager.instance.HasCareer)
             FBData.instance.ServerPlayerDataLoad();
     }
 

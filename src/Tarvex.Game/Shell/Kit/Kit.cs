@@ -47,6 +47,17 @@ public static partial class Kit
     public static Label Tag(Wording wording, SKColor color) =>
         Text(Theme.Tag, wording, color).Centered().On(Theme.Tint(color, radius: 8)).Pad(10, 3);
 
+    /// <summary>The name of a table's column of figures.</summary>
+    public static Label ColumnHeading(Phrase name, float width) => Small(name).Centered().Width(width);
+
+    /// <summary>One of a few rules or facts, led by an icon.</summary>
+    public static Node Bullet(Icon icon, SKColor color, Label sentence) =>
+        Row(gap: Theme.Gap, Icon(icon, 32, color), sentence.Wrapped().Grow());
+
+    /// <summary>A short remark in the middle, under what it is about.</summary>
+    public static RowNode Footnote(Icon icon, SKColor color, Label remark) =>
+        Row(gap: 8, Icon(icon, 22, color), remark).Justified(Align.Center);
+
     public static Node Divider() => new Node().Height(1.5f).On(new Surface(Theme.Line));
 
     public static Slider Bar(SKColor? color = null, float height = 10) =>
@@ -75,5 +86,11 @@ public static partial class Kit
         Column(gap: Theme.Margin, content).On(Theme.CardSurface with { Radius = 24 }).Pad(Theme.Margin + 4).At(Anchor.Band);
 
     /// <summary>The first row of a <see cref="Dialog"/>: what it is about, and the way out.</summary>
-    public static RowNode Header(Wording title, Action close) => Row(gap: Theme.Gap, Title(title).Grow(), CloseButton(close));
+    public static RowNode Header(Wording title, Action close) => Header(title, CloseButton(close));
+
+    /// <inheritdoc cref="Header(Wording, Action)"/>
+    public static RowNode Header(Wording title, Button close) => Row(gap: Theme.Gap, Title(title).Grow(), close);
+
+    /// <summary>One of the pages that a hub panel shows in turn.</summary>
+    public static FadePanel Page(params ReadOnlySpan<Node> rows) => new(Tuning.Fades.Panel, Column(gap: Theme.Gap, rows));
 }

@@ -33,8 +33,7 @@ public sealed partial class LoadingUI
                     Kit.Body(ServiceWords.SavesDiffer, Theme.Muted).Centered().Wrapped()).Pad(0, 0, 0, Theme.Gap),
                 cloudSlot,
                 localSlot,
-                Row(gap: 8, Kit.Icon(Icon.WarningCircle, 22, Theme.Muted), Kit.Caption(ServiceWords.OtherIsReplaced))
-                    .Justified(Align.Center).Pad(0, 6),
+                Kit.Footnote(Icon.WarningCircle, Theme.Muted, Kit.Caption(ServiceWords.OtherIsReplaced)).Pad(0, 6),
                 okButton = Kit.Action(Words.Ok, BtnOk, Icon.Check)).Pad(Theme.Margin).At(Anchor.Band)));
     }
 }

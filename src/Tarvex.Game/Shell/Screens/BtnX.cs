@@ -10,6 +10,9 @@ public sealed class BtnX : SceneView<BtnX>
     /// <summary>There is no count: one hide ends every show, except that a running screen switch keeps its blocker.</summary>
     public void ShowBtnXOnOff(bool on) => btnXObj.Active = on || SceneManger.instance.IsSwitching;
 
+    /// <summary>Blocks input for a time.</summary>
+    public Routine For(float seconds) => During(Tween.Over(seconds, _ => { }));
+
     /// <summary>Blocks input while a routine runs, however it ends.</summary>
     public Routine During(Routine routine)
     {

@@ -5,6 +5,9 @@ public sealed partial class SceneManger : SceneView<SceneManger>
 {
     public enum Scenes { Title, Start, Main, IngameScene, Ending, Tutorial, Back, Logo, Loading, None }
 
+    /// <summary>The places in <see cref="swapScene"/>.</summary>
+    const int Leaving = 0, Arriving = 1;
+
     /// <summary>The screens, in the order of <see cref="Scenes"/>.</summary>
     public readonly FadePanel[] SceanObj;
 
@@ -31,7 +34,7 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         Add([.. SceanObj.Except([this[Scenes.Tutorial]]), popups, this[Scenes.Tutorial]]);
     }
 
-    public bool IsSwitching => swapScene[0] != Scenes.None;
+    public bool IsSwitching => swapScene[Leaving] != Scenes.None;
 
     public FadePanel this[Scenes screen] => SceanObj[(int)screen];
 
@@ -40,7 +43,7 @@ public sealed partial class SceneManger : SceneView<SceneManger>
     {
         if (!IsSwitching)
             StartRoutine(WaitFade(from, to));
-        else if ((swapScene[0], swapScene[1]) != (from, to) && !waiting.Contains((from, to)))
+        else if ((swapScene[Leaving], swapScene[Arriving]) != (from, to) && !waiting.Contains((from, to)))
             waiting.Enqueue((from, to));
     }
 
@@ -56,7 +59,7 @@ public sealed partial class SceneManger : SceneView<SceneManger>
     Routine WaitFade(Scenes from, Scenes to)
     {
         Log.Debug($"Screen {from} -> {to}");
-        (swapScene[0], swapScene[1]) = (from, to);
+        (swapScene[Leaving], swapScene[Arriving]) = (from, to);
         BtnX.instance.ShowBtnXOnOff(true);
         this[from].Fade.FadeOut();
         yield return Wait.Seconds(this[from].Fade.animTime);
@@ -81,7 +84,7 @@ public sealed partial class SceneManger : SceneView<SceneManger>
 
     void EndSwitch()
     {
-        Log.Debug($"Screen {swapScene[1]} is ready");
+        Log.Debug($"Screen {swapScene[Arriving]} is ready");
         Array.Fill(swapScene, Scenes.None);
         BtnX.instance.ShowBtnXOnOff(false);
         if (!waiting.TryDequeue(out var next))

@@ -5,10 +5,24 @@ namespace Tarvex.Game;
 /// <summary>Leads a new player through the game, one step of its table at a time, and holds the miscellaneous messages.</summary>
 public sealed partial class Tutorial : SceneService<Tutorial>
 {
+    /// <summary>Where a step shows its text.</summary>
+    public enum Window { Off, OnMiddle, OnBotton }
+
     const string TeamPlaceholder = "[AAA]";
 
     /// <summary>Seconds from one step to the next, for the window to open, and for a screen to finish its show.</summary>
     const float StepPause = 0.3f, OpeningPause = 0.5f, ScreenPause = 1.7f;
+
+    /// <summary>The miscellaneous messages of the whole game, indexed by <see cref="Script"/>.</summary>
+    public List<string> scriptList = [];
+
+    public List<TutorialClass> tutorialClassesList = [];
+
+    /// <summary>The numbers of the steps from which the tutorial can be resumed.</summary>
+    public List<int> tutorialCheckIDList = [];
+
+    /// <summary>The last checkpoint reached, which the save keeps.</summary>
+    public int checker;
 
     public readonly TutorialOverlay overlay;
     public readonly FadePanel tutorialObj;
@@ -94,5 +108,5 @@ public sealed partial class Tutorial : SceneService<Tutorial>
     }
 
     static void StartMatch() =>
-        Ingame.instance.Simul(Data.playerTeam, Data.playerTeamVsList[Data.LeagueCurrentRound - 1].secondTeam);
+        Ingame.instance.Simul(Data.playerTeam, LeagueData.CurrentRow.secondTeam);
 }

@@ -8,10 +8,19 @@ public sealed class RetrunIconText : SceneService<RetrunIconText>
         (_outicon, _outtxt) = (null, null);
         if (!Team.Positions.Contains(_player))
             return;
-        var options = ManagerUI.instance.managerScripts[ManagerText.GuideOptions];
         _outicon = Sprites.Load($"Icon/Position/{_player}");
-        _outtxt = options[ManagerText.FirstPosition + (_player - Player.playerPosition.Top)];
+        _outtxt = PositionName(_player - Player.playerPosition.Top);
     }
+
+    /// <summary>Puts a position's icon and name on a card.</summary>
+    public void ShowPosition(Player.playerPosition position, Image icon, Label name)
+    {
+        RetrunPositionIcon(position, out var sprite, out string? text);
+        (icon.Sprite, name.Text) = (sprite, text ?? "");
+    }
+
+    /// <param name="position">From 0 for the top laner.</param>
+    public static string PositionName(int position) => ManagerUI.instance.OptionName(GuideSlot.ShotcallerRow, position);
 
     public Sprite ReturnBoxIcon(Pack.Rating rating) => Sprites.Load(Invariant($"Icon/Box/boxIcon{(int)rating}"));
 

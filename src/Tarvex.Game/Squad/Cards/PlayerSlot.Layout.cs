@@ -55,18 +55,16 @@ public sealed partial class PlayerSlot
     /// <summary>The names of the four figures, to stand over rows of a role, with a title at their left.</summary>
     public static Node Headings(Node title, Role role = Role.Display) => Row(gap: 0,
             title.Grow(),
-            Heading(Words.Total, TotalWidth),
-            Heading(SquadWords.LaneColumn, PhaseWidth),
-            Heading(SquadWords.TeamfightColumn, PhaseWidth),
-            Heading(SquadWords.OperationColumn, PhaseWidth))
+            Kit.ColumnHeading(Words.Total, TotalWidth),
+            Kit.ColumnHeading(SquadWords.LaneColumn, PhaseWidth),
+            Kit.ColumnHeading(SquadWords.TeamfightColumn, PhaseWidth),
+            Kit.ColumnHeading(SquadWords.OperationColumn, PhaseWidth))
         .Pad(Theme.Gap, 0, RightMargin + (role == Role.Display ? 0 : ActionWidth + ColumnGap), 0);
 
     /// <summary>Rows on one card, with lines between them.</summary>
     public static Node Table(params IEnumerable<PlayerSlot> rows) =>
         Column(gap: 0, [.. rows.Select((row, i) => i == 0 ? Stack(row) : Stack(row, Kit.Divider().Height(1).At(Anchor.TopEdge)))])
             .On(Theme.CardSurface).Clipped().With(table => table.ClipRadius = Theme.Corner);
-
-    static Label Heading(Phrase name, float width) => Kit.Small(name).Centered().Width(width);
 
     static PowerFigure Phase() => new(PhaseWidth, Theme.SmallNumber);
 }

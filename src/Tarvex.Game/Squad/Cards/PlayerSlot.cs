@@ -78,14 +78,12 @@ public sealed partial class PlayerSlot : Node, IScrollCell
         details.Active = true;
         emptyView.Active = false;
 
-        RetrunIconText.instance.RetrunPositionIcon(player.position, out var icon, out string? position);
-        (positionIcon.Sprite, playerPosition.Text) = (icon, position ?? "");
+        RetrunIconText.instance.ShowPosition(player.position, positionIcon, playerPosition);
         portrait.Show(player);
         (playerName.Text, league.Text, type.Text, teamText.Text) = (player.playerName, player.league, player.type, player.team);
         playerClass.Text = Invariant($"+{player.playerClass}");
         lvText.Text = Invariant($"Lv {player.level}");
-        int needed = Level.instance.playerData.CurrentMaxExp(player);
-        expSlider.Value = needed > 0 ? (float)player.exp / needed : 1;
+        expSlider.Value = Level.instance.playerData.Progress(player);
 
         totalText.value.Color = Theme.Rating(player.rating);
         stripe.Background = new Surface(totalText.value.Color);

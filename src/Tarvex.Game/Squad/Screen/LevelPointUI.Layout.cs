@@ -25,7 +25,7 @@ public sealed partial class LevelPointUI
         upBtns = Steppers(Icon.Plus, "Raise", BtnUpLane, BtnUpTeamFight, BtnUpOperation);
         downBtns = Steppers(Icon.Minus, "Lower", BtnDownLane, BtnDownTeamFight, BtnDownOperation);
         Add(levelPointObj = new FadePanel(Tuning.Fades.Popup, Kit.Dialog(
-            Row(gap: Theme.Gap, Kit.Title(SquadWords.LevelPoints).Grow(), closeBtn = Kit.CloseButton(BtnOutLv)),
+            Kit.Header(SquadWords.LevelPoints, closeBtn = Kit.CloseButton(BtnOutLv)),
             Row(gap: Theme.Margin,
                 portrait,
                 Column(gap: 4, playerName, Row(gap: 6, spriteRenderer, playerPosition)).Grow(),

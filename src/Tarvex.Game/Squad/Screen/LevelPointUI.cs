@@ -35,8 +35,8 @@ public sealed partial class LevelPointUI : SceneView<LevelPointUI>
         tempValue = PowersOf(card);
         tempPoint = maxPoint = card.levelPoint;
 
-        RetrunIconText.instance.RetrunPositionIcon(card.position, out var icon, out string? position);
-        (spriteRenderer.Sprite, playerPosition.Text, playerName.Text) = (icon, position ?? "", card.playerName);
+        RetrunIconText.instance.ShowPosition(card.position, spriteRenderer, playerPosition);
+        playerName.Text = card.playerName;
         portrait.Show(card);
         Redraw(maxPoint);
     }

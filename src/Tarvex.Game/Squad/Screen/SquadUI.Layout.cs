@@ -46,14 +46,14 @@ public sealed partial class SquadUI
 
         sqaudObj =
         [
-            Panel(
+            Kit.Page(
                 teamValue.Height(SummaryHeight),
                 Column(gap: 4, Headings(Kit.Small(SquadWords.StartingFive), Role.Starter), Table(starterCards))),
-            Panel(
+            Kit.Page(
                 Header(recomExitBtn, SquadWords.Recombine, SquadWords.RecombineHelp),
                 Table(recomSlots),
                 Summary(recomPreview, recomOkBtn)),
-            Panel(
+            Kit.Page(
                 Header(reinforceExitBtn, SquadWords.Enhance, SquadWords.EnhanceHelp),
                 Table(mainSlot, materialSlot),
                 Summary(Row(gap: Theme.Gap, Kit.Stat(oddsText, SquadWords.Chance).Width(190), stakesText.Grow()), reinforceOkBtn),
@@ -67,8 +67,6 @@ public sealed partial class SquadUI
     static PlayerSlot[] StarterRows() => Repeat(Team.Size, place => new PlayerSlot(Role.Starter) { playerNumber = place });
 
     static PlayerSlot Slot(Phrase whenEmpty) => new(Role.Slot, whenEmpty);
-
-    static FadePanel Panel(params ReadOnlySpan<Node> rows) => new(Tuning.Fades.Panel, Column(gap: Theme.Gap, rows));
 
     static RowNode Header(Button back, Phrase title, Phrase help) =>
         Row(gap: Theme.Gap, back, Column(gap: 0, Kit.Heading(title), Kit.Caption(help)).Grow());

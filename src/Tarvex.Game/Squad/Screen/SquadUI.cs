@@ -54,8 +54,7 @@ public sealed partial class SquadUI : SceneView<SquadUI>
     public void ResetObjs()
     {
         moving.Stop();
-        foreach (var panel in sqaudObj)
-            panel.Active = false;
+        sqaudObj.ShowOnly(null);
     }
 
     public SquadType RetrunSquadType() => (SquadType)Math.Max(0, Array.FindIndex(sqaudObj, panel => panel.Active));

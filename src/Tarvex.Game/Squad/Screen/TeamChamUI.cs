@@ -15,7 +15,7 @@ public sealed class TeamChamUI : SceneView<TeamChamUI>
     readonly Image[] ticks = Repeat(Bonds.Length, _ => Kit.Icon(Icon.Check, 26, Theme.Teal));
 
     public TeamChamUI() => Add(popup = new PopupUI(Kit.Dialog(
-        Row(gap: Theme.Gap, Kit.Title(SquadWords.Chemistry).Grow(), closeBtn = Kit.CloseButton(BtnPopupOff)),
+        Kit.Header(SquadWords.Chemistry, closeBtn = Kit.CloseButton(BtnPopupOff)),
         Kit.Body(SquadWords.ChemistryHelp, Theme.Muted).Wrapped(),
         Column(gap: 8, Repeat(Bonds.Length, BuildRow)))));
 

@@ -34,7 +34,7 @@ public sealed class LaneDesSlot : Node
     /// <summary>Shows a position, from 0, with the name of its pick.</summary>
     public void AddLane(int _position, string _sel)
     {
-        RetrunIconText.instance.RetrunPositionIcon(Team.Positions[_position], out var icon, out string? name);
-        (backImage.Sprite, subject.Text, descript.Text) = (icon, name ?? "", _sel);
+        RetrunIconText.instance.ShowPosition(Team.Positions[_position], backImage, subject);
+        descript.Text = _sel;
     }
 }

@@ -62,11 +62,11 @@ public sealed partial class ManagerUI
                 managerPickBtn = Kit.Tab(TacticsWords.Picks).WhenOn(ShowPickBen)),
             Stack(
                 recomendObj = new FadePanel(Tuning.Fades.Panel, BuildPresetPage()),
-                guideObj = new FadePanel(Tuning.Fades.Panel, Column(gap: Theme.Gap, guidesScripts)),
-                pickBenObj = new FadePanel(Tuning.Fades.Panel, Column(gap: Theme.Gap,
+                guideObj = Kit.Page(guidesScripts),
+                pickBenObj = Kit.Page(
                     Column(gap: 6, laneToggles).Grow(2),
                     Kit.Caption(TacticsWords.ChoosePick).Pad(4, 4, 0, 0),
-                    Column(gap: Theme.Gap, desToggles).Grow(3)))).Grow()));
+                    Column(gap: Theme.Gap, desToggles).Grow(3))).Grow()));
     }
 
     static float PresetY(int preset) => FirstPresetY - preset * PresetPitch;

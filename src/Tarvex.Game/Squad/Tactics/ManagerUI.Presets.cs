@@ -37,11 +37,7 @@ public sealed partial class ManagerUI
     }
 
     /// <summary>Marks the preset that is in use.</summary>
-    public void RecomendActive()
-    {
-        foreach (var (preset, marker) in recomendsObj.Index())
-            marker.Active = preset == StoredPreset;
-    }
+    public void RecomendActive() => recomendsObj.ShowOnly(recomendsObj[StoredPreset]);
 
     /// <summary>Describes a preset, with its three guides and five picks.</summary>
     public void RecomendText(int i)
@@ -57,7 +53,7 @@ public sealed partial class ManagerUI
 
         foreach (var (lane, pick) in tactics.Picks.Index())
         {
-            string position = OptionName(GuideSlot.ShotcallerRow, lane);
+            string position = RetrunIconText.PositionName(lane);
             pickSummary[lane].AddDes(ManagerText.Pick(lane, pick), PickName(lane, pick), position);
         }
     }

@@ -74,7 +74,7 @@ public sealed partial class CSVParse
         var team = new MultiTeam { teamID = row.Int(), multiID = row.Text(), teamName = row.Text() };
         string categoryName = row.Text();
         foreach (var position in Team.Positions)
-            team[position] = PracticeCard(row.Code());
+            team[position] = FBData.RetrunTraitPlayer(row.Code());
         team.managerSet = row.Code();
         team.match = row.Int();
         team.leagueWin = row.Int();
@@ -83,13 +83,5 @@ public sealed partial class CSVParse
 
         foreach (var category in PracticeMatch.instance.matchCategories.Where(category => category.categoryName == categoryName))
             category.multiTeams.Add(new MultiTeam(team));
-    }
-
-    static Player PracticeCard(string key)
-    {
-        bool beyondLimits = false;
-        Data.PlayerInput(PlayerKey.CardIdOf(key), out var card);
-        FBData.PlayerTraitPlus(key, card, ref beyondLimits);
-        return card;
     }
 }

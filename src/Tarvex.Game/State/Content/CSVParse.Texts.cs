@@ -4,7 +4,7 @@ public sealed partial class CSVParse
 {
     static Routine ReadScript()
     {
-        for (int i = 0; i < ScriptLists.ManagerLists; i++)
+        for (int i = 0; i < ManagerText.ListCount; i++)
             ManagerUI.instance.managerScripts.Add([]);
         List<string> endings = [];
         yield return Read("Script", row =>

@@ -6,8 +6,6 @@ static class ScriptLists
     /// <summary>The season-end texts, which are kept in an array and so have no list here.</summary>
     public const string EndingPrefix = "11";
 
-    public const int ManagerLists = 7;
-
     public static string PrefixOf(string id) => id[..Math.Min(id.Length, EndingPrefix.Length)];
 
     public static List<string>? Find(string prefix) => prefix switch

@@ -3,7 +3,7 @@ namespace Tarvex.Game;
 /// <summary>One entry of the friend list.</summary>
 public sealed class Friend
 {
-    /// <summary>2 for an accepted friend; the other values are pending requests.</summary>
+    /// <summary>A <see cref="FriendData.friendState"/>.</summary>
     public int state;
 
     public MultiTeam team;

@@ -35,6 +35,9 @@ public sealed class LevelData
         return need;
     }
 
+    /// <summary>How far the card is through its level, from 0 to 1; 1 at the top.</summary>
+    public float Progress(Player player) => CurrentMaxExp(player) is > 0 and var need ? (float)player.exp / need : 1;
+
     /// <summary>Adds experience and gains at most one level, so that a caller can show each level by itself.</summary>
     public void ExpUp(Player _player, int plusExp, out int _maxExp, out bool _levelup)
     {

@@ -26,8 +26,8 @@ public class Team
     public int laneValue, teamfightValue, operationValue;
 
     // The match engine's work arrays. Every copy starts with zeroes.
-    public int[,] power = new int[3, Size];
-    public int[,] randomPower = new int[6, 10];
+    public int[,] power = new int[MatchPhase.Count, Size];
+    public int[,] randomPower = new int[MatchRow.Count, MatchEngine.testNum];
     public float[] contribution = new float[12];
     public float[] grade = new float[Size];
 

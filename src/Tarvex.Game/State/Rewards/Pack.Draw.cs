@@ -22,6 +22,9 @@ public sealed partial class Pack
         return card;
     }
 
+    /// <summary>Draws several cards onto the user's bench.</summary>
+    public List<Player> Draw(int cards) => [.. Repeat(cards, _ => PlayerTransfer())];
+
     /// <summary>The rating whose bucket holds the roll. Past the last bucket it is the best that has any weight.</summary>
     public int RatingOf(float roll)
     {

@@ -25,11 +25,11 @@ public sealed class RewardItem
         value = int.Parse(amount, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Draws one box, or <see cref="value"/> packages, onto the bench. Any other kind of reward draws nothing.</summary>
-    public List<Player> DrawCards()
+    /// <summary>Draws one box, or every package, onto the user's bench. Any other reward has no cards.</summary>
+    public List<Player> DrawCards() => Pack.ForReward(rating, limit).Draw(type switch
     {
-        var pack = Pack.ForReward(rating, limit);
-        int count = type switch { Item.Type.Box => 1, Item.Type.Boxs => value * Pack.PackageSize, _ => 0 };
-        return [.. Repeat(count, _ => pack.PlayerTransfer())];
-    }
+        Item.Type.Box => 1,
+        Item.Type.Boxs => value * Pack.PackageSize,
+        _ => 0,
+    });
 }

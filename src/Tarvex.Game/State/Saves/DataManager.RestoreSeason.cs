@@ -54,7 +54,7 @@ public sealed partial class DataManager
 
     Routine RestoreWorlds(SaveData record)
     {
-        var groups = worldLeague[0].leagueGroups;
+        var groups = WorldsLeague.leagueGroups;
         foreach (var entry in Entries(record.worldsGroupTeams, GroupTeamEntry.Parse))
             groups.ElementAtOrDefault(entry.Group)?.teamList.Add(new Team(SavedTeam(entry.TeamID)));
 
@@ -64,7 +64,7 @@ public sealed partial class DataManager
             groups.ElementAtOrDefault(entry.Group)?.leagueVsList.Add(SavedSeries(entry.Round, entry.FirstID, entry.SecondID)));
 
         if (worlds || record.worldsPlayoffList.Count > 0)
-            RestoreBracket(worldLeague[0], Entries(record.worldsPlayoffList, BracketEntry.ParseInternational));
+            RestoreBracket(WorldsLeague, Entries(record.worldsPlayoffList, BracketEntry.ParseInternational));
     }
 
     Wait RestoreUserSchedule(SaveData record)

@@ -13,7 +13,7 @@ public sealed partial class DataManager
     public void SaveGame()
     {
         // Before a career has begun, or while one is half restored, a save would wipe the one on the disk.
-        if (playerTeam.topPlayer.playerID == 0 || restoring || !Ingame.instance.PrepareForSave())
+        if (!HasCareer || restoring || !Ingame.instance.PrepareForSave())
         {
             SaveSet();
             return;
@@ -108,9 +108,7 @@ public sealed partial class DataManager
         var online = MultiPlay.instance;
 
         // The reward table knows of earlier claims only once the season check has handed them over.
-        var claims = online.seasonChecked
-            ? online.seasonRewards[MultiPlayUI.instance.RetrunSeasonIndex()].rewards
-            : online.loadSeasonRewardList;
+        var claims = online.seasonChecked ? online.RewardsOfPastSeason : online.loadSeasonRewardList;
         record.seasonRewards = [.. Enum.GetValues<SeasonReward.Type>()
             .Select(type => claims.Find(claim => claim.type == type)?.rewardState ?? false)];
         record.currentSeason = online.curruntSeason;

@@ -28,7 +28,7 @@ public sealed partial class DataManager
     void SaveWorlds(SaveData record)
     {
         record.worlds = worlds;
-        foreach (var (index, group) in worldLeague[0].leagueGroups.Index())
+        foreach (var (index, group) in WorldsLeague.leagueGroups.Index())
         {
             SortByID(group);
             foreach (var team in group.teamList)
@@ -42,7 +42,7 @@ public sealed partial class DataManager
 
         record.worldsPlayerVSList =
             playerTeamVsList.ConvertAll(row => new OpponentEntry(row.secondTeam.teamID, row.secondTeam.leagueWin).ToString());
-        record.worldsPlayoffList = worldLeague[0].playOffs.vsList.ConvertAll(node => BracketEntry.Of(null, node).ToString());
+        record.worldsPlayoffList = WorldsLeague.playOffs.vsList.ConvertAll(node => BracketEntry.Of(null, node).ToString());
     }
 
     static void SortByID(LeagueGroup group) => group.teamList.Sort((x, y) => x.teamID.CompareTo(y.teamID));

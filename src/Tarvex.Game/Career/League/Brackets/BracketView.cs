@@ -37,7 +37,8 @@ public sealed partial class BracketView : Node
         foreach (var (index, (series, cell)) in entries.Index())
         {
             cell.AddVSTeam(series, index);
-            cell.ShowHeading(grid.CodeOf(series), StageName(grid, series), series == grid.Final, series == bracket.OpenUserSeries);
+            cell.ShowHeading(grid.CodeOf(series), StageName(grid, series),
+                isFinal: series == grid.Final, isNext: series == bracket.OpenUserSeries);
             Add(cell);
         }
 

@@ -14,7 +14,7 @@ public sealed class MatchItemPopup : SceneView<MatchItemPopup>
         Kit.List(() => new MatchItem_Slot(), LeagueWords.NoActiveItems, MatchItem_Slot.RowHeight, RowGap);
 
     public MatchItemPopup() => Add(popup = new PopupUI(Kit.Dialog(
-        Row(gap: Theme.Gap, Kit.Title(LeagueWords.MatchItems).Grow(), closeButton = Kit.CloseButton(Close)),
+        Kit.Header(LeagueWords.MatchItems, closeButton = Kit.CloseButton(Close)),
         Kit.Caption(LeagueWords.MatchItemsHint).Wrapped(),
         catalogue.Height(RowsInView * (MatchItem_Slot.RowHeight + RowGap) - RowGap),
         Row(gap: Theme.Margin, Kit.Strong(LeagueWords.Active), activeItems.Grow()))));

@@ -13,8 +13,9 @@ public sealed class LeagueRankSlot : Node, IScrollCell
 
     public LeagueRankSlot() => Add(myTeam, Columns(rankText, crest, teamText.Grow(), winText, lossText));
 
-    public static Node Headings() =>
-        Columns(Heading(Words.Rank), Kit.Small(Words.Team).Pad(4, 0).Grow(), Heading(Words.Wins), Heading(Words.Losses));
+    public static Node Headings() => Columns(
+        Kit.ColumnHeading(Words.Rank, ColumnWidth), Kit.Small(Words.Team).Pad(4, 0).Grow(),
+        Kit.ColumnHeading(Words.Wins, ColumnWidth), Kit.ColumnHeading(Words.Losses, ColumnWidth));
 
     public void ScrollCellIndex(int idx)
     {
@@ -49,6 +50,4 @@ public sealed class LeagueRankSlot : Node, IScrollCell
     }
 
     static RowNode Columns(params ReadOnlySpan<Node> cells) => Row(gap: Theme.Gap, cells).Pad(10, 0, 16, 0);
-
-    static Label Heading(Phrase phrase) => Kit.Small(phrase).Centered().Width(ColumnWidth);
 }

@@ -19,13 +19,13 @@ public sealed class LeagueScgeduleTeamSlot : Node, IScrollCell
         Columns(roundText, crest, teamName.Grow(), totalValue, laneValue, teamfightValue, operationValue, reslutText));
 
     public static Node Headings() => Columns(
-        Heading(LeagueWords.Round, RoundWidth),
+        Kit.ColumnHeading(LeagueWords.Round, RoundWidth),
         Kit.Small(LeagueWords.Opponent).Pad(4, 0).Grow(),
-        Heading(Words.Total, TotalWidth),
-        Heading(SquadWords.LaneColumn, PowerWidth),
-        Heading(SquadWords.TeamfightColumn, PowerWidth),
-        Heading(SquadWords.OperationColumn, PowerWidth),
-        Heading(LeagueWords.Result, ResultWidth));
+        Kit.ColumnHeading(Words.Total, TotalWidth),
+        Kit.ColumnHeading(SquadWords.LaneColumn, PowerWidth),
+        Kit.ColumnHeading(SquadWords.TeamfightColumn, PowerWidth),
+        Kit.ColumnHeading(SquadWords.OperationColumn, PowerWidth),
+        Kit.ColumnHeading(LeagueWords.Result, ResultWidth));
 
     public void ScrollCellIndex(int idx) => AddTeam(idx);
 
@@ -50,8 +50,6 @@ public sealed class LeagueScgeduleTeamSlot : Node, IScrollCell
     }
 
     static RowNode Columns(params ReadOnlySpan<Node> cells) => Row(gap: 8, cells).Pad(10, 0, 16, 0);
-
-    static Label Heading(Phrase phrase, float width) => Kit.Small(phrase).Centered().Width(width);
 
     static Label Power() => Kit.Number(PowerWidth, Theme.Muted, Theme.SmallNumber);
 

@@ -28,8 +28,8 @@ public sealed class LevelSlot : Node
     /// <summary>Shows a starter, as it stood before the match, gaining its experience.</summary>
     public void FirstSlot(Player _player, int _plusExp)
     {
-        RetrunIconText.instance.RetrunPositionIcon(_player.position, out var icon, out var position);
-        (spriteRenderer.Sprite, playerPosition.Text, playerName.Text) = (icon, position ?? "", _player.playerName);
+        RetrunIconText.instance.ShowPosition(_player.position, spriteRenderer, playerPosition);
+        playerName.Text = _player.playerName;
         replay.Start(PlusExp(_player, _plusExp));
     }
 
@@ -46,12 +46,10 @@ public sealed class LevelSlot : Node
 
     public Routine PlayerPlusExp(Player _player, int _plus) => Replay(Level.instance.playerLevelData, new Player(_player), _plus);
 
-    static float Share(int experience, int need) => need == 0 ? 1 : (float)experience / need;
-
     Routine Replay(LevelData curve, Player player, int gain)
     {
         ShowLevel(player, hasRisen: false);
-        slider.Show(Share(player.exp, curve.CurrentMaxExp(player)));
+        slider.Show(curve.Progress(player));
         for (bool first = true; ; first = false)
         {
             curve.ExpUp(player, first ? gain : 0, out int need, out bool levelUp);
@@ -67,7 +65,7 @@ public sealed class LevelSlot : Node
             yield return Wait.Seconds(Pause);
             if (!first)
                 slider.Show(0);
-            slider.AutoSlider(levelUp ? 1 : Share(player.exp, need));
+            slider.AutoSlider(levelUp ? 1 : curve.Progress(player));
             if (!levelUp)
                 yield break;
 

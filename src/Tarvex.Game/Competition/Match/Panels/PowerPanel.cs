@@ -14,8 +14,8 @@ public abstract class PowerPanel : Node
 
     protected void ShowPowers(Player player)
     {
-        RetrunIconText.instance.RetrunPositionIcon(player.position, out var icon, out var position);
-        (iconImage.Sprite, positonText.Text, teamName.Text) = (icon, position ?? "", player.playerName);
+        RetrunIconText.instance.ShowPosition(player.position, iconImage, positonText);
+        teamName.Text = player.playerName;
         totalValue.Show(player.totalPower);
         laneValue.Show(player.lanePower);
         teamfightValue.Show(player.teamfightPower);

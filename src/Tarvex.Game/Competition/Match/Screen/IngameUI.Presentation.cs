@@ -62,7 +62,7 @@ public sealed partial class IngameUI
             ? TellTitle(Script.Teamfight, new MapAction(MapAction.Type.Teamfight))
             : TellTitle(Script.Operation, new MapAction(MapAction.Type.Operation)));
         yield return Wait.For(TellOutcome(Match.winVersus[MatchRow.Side]));
-        yield return Wait.For(TellScore(Match.victoryPointChange[0]));
+        yield return Wait.For(TellScore(Match.victoryPointChange[TeamPhaseEntry]));
     }
 
     Routine TellTitle(int title, MapAction action)

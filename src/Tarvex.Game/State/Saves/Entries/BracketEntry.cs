@@ -10,7 +10,7 @@ readonly record struct BracketEntry(int? League, int FirstID, int SecondID, stri
         Games.Select(digit => (LeagueVS.Match)(digit - '0')).Select(game => Enum.IsDefined(game) ? game : LeagueVS.Match.None);
 
     public static BracketEntry Of(int? league, LeagueVS node) =>
-        new(league, node.firstTeam.teamID, node.secondTeam.teamID, string.Concat(node.match.Select(game => (int)game)));
+        new(league, node.firstTeam.teamID, node.secondTeam.teamID, node.GameDigits);
 
     public static BracketEntry? ParseRegional(string text) =>
         text.Split(',', 2) is [var index, var node] && Fields.Count(index) is int league && ParseInternational(node) is { } entry
