@@ -28,7 +28,7 @@ public class DamagedRecordTests
         (record.matchData, record.leagueWinData) = ([5, 3], [1, 2, 3, 4, 5]);
         (record.guideList, record.pickSelList) = ([2], [0, 0, 0, 0, 0, 9]);
         record.matchItems = [1, 2, 3, 4, 5, 6];
-        record.activeMatchItems = ["gone,2,True", "5003", "5003,2,False"];
+        record.activeMatchItems = ["gone,2,True", "5003", "5002,0,True", "5003,2,False", "5004,1,False", "5001,9,True"];
         record.leagueDifficulty = 0;
 
         var data = game.RestoreCareer(record).Data;
@@ -37,7 +37,7 @@ public class DamagedRecordTests
         Assert.Equal([1, 2, 3, 4], data.leagueWinData);
         Assert.Equal([2, 0, 0, 4, 0, 0, 0, 0, 0], [.. Manager.instance.guideList, .. Manager.instance.pickSelList]);
         Assert.Equal([1, 2, 3, 4], data.matchItems.Select(item => item.number));
-        Assert.Equal([("5003", 2)], data.activeMatchItems.Select(item => (item.ID, item.matchNum)));
+        Assert.Equal([("5001", 3), ("5003", 2)], data.activeMatchItems.Select(item => (item.ID, item.matchNum)));
         Assert.Equal(1, data.selLeagueDiffcult);
     }
 

@@ -74,11 +74,13 @@ public sealed partial class DataManager
     {
         foreach (var entry in Entries(record.activeMatchItems, ActiveItemEntry.Parse))
         {
-            if (CatalogueItemOf(entry.ID) is not { } owned)
+            // A damaged file may repeat a type, and no unit lasts longer than the catalogue says.
+            if (CatalogueItemOf(entry.ID) is not { } owned || ActiveItemOf(owned.type) is not null || entry.MatchesLeft < 1)
                 continue;
             owned.auto = entry.Auto;
-            activeMatchItems.Add(new MatchItem(owned) { matchNum = entry.MatchesLeft });
+            activeMatchItems.Add(new MatchItem(owned) { matchNum = Math.Min(entry.MatchesLeft, owned.matchNum) });
         }
+        activeMatchItems.Sort((a, b) => a.type.CompareTo(b.type));
         foreach (var (item, number) in matchItems.Zip(record.matchItems))
             item.number = number;
     }
