@@ -76,6 +76,30 @@ public sealed class OnlinePageScreens : LadderTest
     }
 
     [Theory, BothLanguages]
+    public void A_demotion_shows_the_loss_and_the_lower_badge(string language)
+    {
+        Join(language: language);
+        StandAt(200, deficit: -25);
+        (Ingame.instance.yourTaeamWin, Ingame.instance.plusVspoint) = (false, 15);
+        Database.VsPointUpdate();
+        MainBtn.instance.MultiResult();
+        game.Run(1.5f);
+        Assert.True(game.Shows(LadderWords.MatchLost.Text) && game.Shows("- 0"));
+        game.Photograph("online.result.loss");
+
+        game.Run(2f);
+        Assert.Equal(Tiers.Badge(1), Page.proObj.rankImage.Sprite);
+        Assert.True(game.Shows("60"));
+        game.Photograph("online.demoted");
+
+        // The message is told over the ranked view, once the result has faded.
+        game.RunUntil(() => !Page.onAnimation);
+        Assert.True(game.Shows(OnlineText.Line(OnlineText.Demoted)) && Page.mainObj.IsShown);
+        game.Run(Tuning.Fades.Popup);
+        game.Photograph("online.demoted.told");
+    }
+
+    [Theory, BothLanguages]
     public void The_version_and_maintenance_gates_show_and_clear(string language)
     {
         Join(language: language);
