@@ -87,7 +87,7 @@ public sealed class AnalyticsTests : IDisposable
     public void CareerEventsHaveTheirExactNamesAndKeys()
     {
         (game.Data.Gold, game.Data.selLeagueDiffcult) = (120, 2);
-        var card = new Player { playerID = 5, type = "SP", playerName = "a", trait = "00030011", level = 15, playerClass = 2 };
+        var card = new Player { playerID = 5, type = "SP", playerName = "a", trait = "0003x011", level = 15, playerClass = 2 };
         card.PlusStat(70);
 
         Report.Gold(GoldType.MinusAllBox, 500);
@@ -107,7 +107,7 @@ public sealed class AnalyticsTests : IDisposable
                 + "ReinforceSucess=False",
             "PlayerOut Playerinfo=5/SPa PlayerLv#15 PlayerClass#2",
             "Player_Trait playerOriginIfo=5/SPa playerOriginTotal=70 playerOriginLane=67 playerOriginTeamfigt=70 "
-                + "playerOriginOperation=59 Lane=03 Teamfight=00 Opration=11",
+                + "playerOriginOperation=59 Lane=03 Teamfight=x0 Opration=11",
             "Achievement", "Achievement_Quest", "Achievement_Quest/A", "ADView", "ADView_PlusExp",
             "NewLeague League=KR LeagueDiffcult#2",
             "MatchItem MatchItemType=ExpBoost MatchItemMatchNum#3 MatchItemAuto=False",

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvex.Game;
 
 public sealed partial class FBAnlalytics
@@ -11,6 +9,8 @@ public sealed partial class FBAnlalytics
     }
 
     public enum ADtype { Gold, AutoMatch, PlusExp }
+
+    const int TraitDigits = 2;
 
     /// <summary>Reports a change of gold that has already been made. The amount is positive for spending too.</summary>
     public void Gold(GoldType goldType, int _gold) => Event("Player_Gold")?
@@ -62,7 +62,10 @@ public sealed partial class FBAnlalytics
 
     public void Trait(Player _player)
     {
-        static string AsStored(int counter) => counter.ToString("D2", CultureInfo.InvariantCulture);
+        // The reports want the counters as the record holds them, even where they do not read as numbers.
+        string AsStored(int counter) => _player.trait.Length >= (counter + 1) * TraitDigits
+            ? _player.trait.Substring(counter * TraitDigits, TraitDigits)
+            : "";
 
         if (Event("Player_Trait") is not { } usage)
             return;
@@ -72,9 +75,9 @@ public sealed partial class FBAnlalytics
             .Text("playerOriginLane", _player.lanePower - spent.Lane)
             .Text("playerOriginTeamfigt", _player.teamfightPower - spent.Teamfight)
             .Text("playerOriginOperation", _player.operationPower - spent.Operation)
-            .Text("Lane", AsStored(spent.Lane))
-            .Text("Teamfight", AsStored(spent.Teamfight))
-            .Text("Opration", AsStored(spent.Operation))
+            .Text("Lane", AsStored(1))
+            .Text("Teamfight", AsStored(2))
+            .Text("Opration", AsStored(3))
             .Send();
         Log.Debug(LogLines.LevelPointsReported);
     }
