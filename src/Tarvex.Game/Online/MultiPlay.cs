@@ -3,6 +3,8 @@ namespace Tarvex.Game;
 /// <summary>The state of the ranked ladder and the crush bracket.</summary>
 public sealed partial class MultiPlay : SceneService<MultiPlay>
 {
+    const long NoBracketTicks = 1953;
+
     /// <summary>The coming match belongs to the user's crush bracket.</summary>
     public bool crushMatch;
 
@@ -39,8 +41,8 @@ public sealed partial class MultiPlay : SceneService<MultiPlay>
 
     public Tournament crushTournament = new();
 
-    /// <summary>When the bracket in hand was made, and the user's crush tier then.</summary>
-    public DateTime loadCrushDate;
+    /// <summary>When the bracket in hand was made, and the user's crush tier then. At first a day of year one, never today.</summary>
+    public DateTime loadCrushDate = new(NoBracketTicks);
 
     public CrushRewrdRate.RateType crushSaveRate = CrushRewrdRate.RateType.Bronze;
 

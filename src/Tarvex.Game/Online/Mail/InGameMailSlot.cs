@@ -25,7 +25,8 @@ public sealed partial class InGameMailSlot : Node, IScrollCell
         teamName.Text = readable ? mail.sendingTeamName : MailWords.Unreadable.Text;
         daText.Text = readable ? mail.date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture) : "";
 
-        var text = new StringInfo(OnOneLine(mail.dec));
+        // A mail that cannot be read says why its row offers nothing but deletion.
+        var text = new StringInfo(readable ? OnOneLine(mail.dec) : MailWords.UnreadableNote.Text);
         readButton.Active = text.LengthInTextElements > PreviewLength;
         decText.Text = readButton.Active ? $"{text.SubstringByTextElements(0, PreviewLength)}…" : text.String;
 

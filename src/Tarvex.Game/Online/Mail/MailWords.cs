@@ -9,6 +9,7 @@ public static class MailWords
     public static readonly Phrase Delete = new("삭제");
     public static readonly Phrase ReadAll = new("전체 보기");
     public static readonly Phrase Unreadable = new("읽을 수 없는 우편");
+    public static readonly Phrase UnreadableNote = new("내용을 읽을 수 없어 삭제만 할 수 있습니다.");
     public static readonly Phrase Write = new("우편 보내기");
     public static readonly Phrase Recipient = new("받는 팀");
     public static readonly Phrase Gift = new("선물");
