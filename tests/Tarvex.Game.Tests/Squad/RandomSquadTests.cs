@@ -20,6 +20,7 @@ public sealed class RandomSquadTests
         game.OpenSquad();
 
         List<Entry> ledger = [.. Owned(game).Select(Entry.Of)];
+        // A move that finds nothing to act on passes, so that longer runs do not wear the squad out.
         Action<GameDriver, Rng, List<Entry>>[] moves =
             [Swap, Swap, Swap, SpendPoint, SpendPoint, Enhance, Enhance, Recombine, Restart];
         HashSet<int> bonusesSeen = [];
@@ -49,12 +50,18 @@ public sealed class RandomSquadTests
             (card.totalPower, card.lanePower, card.teamfightPower, card.operationPower));
     }
 
-    static void Swap(GameDriver game, Rng dice, List<Entry> ledger) =>
-        game.Pick(dice.Pick(game.Bench.FindAll(card => !Squad.instance.StartsElsewhere(card))));
+    static void Swap(GameDriver game, Rng dice, List<Entry> ledger)
+    {
+        if (game.Bench.FindAll(card => !Squad.instance.StartsElsewhere(card)) is { Count: > 0 } free)
+            game.Pick(dice.Pick(free));
+    }
 
     static void SpendPoint(GameDriver game, Rng dice, List<Entry> ledger)
     {
-        var card = dice.Pick(Owned(game).FindAll(card => card.levelPoint > 0));
+        if (Owned(game).FindAll(card => card.levelPoint > 0) is not { Count: > 0 } trained)
+            return;
+
+        var card = dice.Pick(trained);
         var (before, phase) = (Entry.Of(card), dice.Range(0, 3));
         game.Tap(game.RowOf(card).levelupObj);
         game.Tap(LevelPointUI.instance.upBtns[phase]);
@@ -74,7 +81,10 @@ public sealed class RandomSquadTests
     {
         List<Player> Materials(Player main) => game.Bench.FindAll(card => Reinforce.instance.CanEnhance(main, card));
 
-        var main = dice.Pick(Owned(game).FindAll(card => Materials(card).Count > 0));
+        if (Owned(game).FindAll(card => Materials(card).Count > 0) is not { Count: > 0 } mains)
+            return;
+
+        var main = dice.Pick(mains);
         var (before, material) = (Entry.Of(main), dice.Pick(Materials(main)));
         game.Tap(SquadUI.instance.reinforceBtn);
         game.Pick(main, material);
@@ -90,6 +100,9 @@ public sealed class RandomSquadTests
 
     static void Recombine(GameDriver game, Rng dice, List<Entry> ledger)
     {
+        if (game.Bench.Count < Tuning.Cards.RecombinedCards)
+            return;
+
         List<Player> cards = [.. game.Bench.OrderBy(_ => dice.Next()).Take(Tuning.Cards.RecombinedCards)];
         game.Tap(SquadUI.instance.recomBtn);
         game.Pick(cards);
