@@ -63,8 +63,8 @@ public sealed partial class NoticeUI : SceneView<NoticeUI>
 
     public void BtnLinkMarket()
     {
-        FBAnlalytics.instance.ReviewBtn();
         Account.instance.CompleteReview();
+        FBAnlalytics.instance.ReviewBtn();
         BtnLink(Links.Store);
     }
 
