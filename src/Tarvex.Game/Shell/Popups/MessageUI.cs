@@ -25,5 +25,15 @@ public sealed class MessageUI : Node
         Two.Active = second != null;
         okButton.OnClick = yesButton.OnClick = first;
         noButton.OnClick = second;
+        if (second == null)
+            StartRoutine(TellWhereOkIs());
+    }
+
+    // Lets a walk through the real window find the button, as it finds the tutorial's.
+    Routine TellWhereOkIs()
+    {
+        yield return Wait.Frame;
+        Scene.UpdateLayout();
+        Log.Debug($"The message box awaits a click at {(int)okButton.Bounds.MidX} {(int)okButton.Bounds.MidY}");
     }
 }

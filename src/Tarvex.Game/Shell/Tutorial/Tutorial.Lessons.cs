@@ -41,5 +41,6 @@ public sealed partial class Tutorial
         checkState[lesson] = true;
         saveBlock = false;
         Data.SaveGame();
+        Log.Debug($"The {(lesson == OnlineLesson ? "online" : "account")} lesson is done");
     }
 }
