@@ -90,6 +90,24 @@ public sealed class LeaguePageTests
         Assert.DoesNotContain(Hub.bracket.Cells.SelectMany(cell => cell.playoffSlots), row => row.teamName.Text == Team.NoName);
     }
 
+    [Theory]
+    [InlineData(GameDriver.English, "Group #1|Group #2", "B1 Winner|B2 Winner")]
+    [InlineData(GameDriver.Korean, "조 1위|조 2위", "B1 승자|B2 승자")]
+    public void AnOpenSlotTellsInThePlayersLanguageWhoWillFillIt(string language, string opening, string final)
+    {
+        using var game = GameDriver.WithCareer(language: language);
+        var worlds = new League { leagueName = League.WorldsName };
+        worlds.NoneMakePlayoff();
+
+        game.Tap(Hub.playoffsTab);
+        Hub.bracket.Show(worlds.playOffs);
+
+        string Names(PlayoffVSSlot cell) => string.Join('|', cell.playoffSlots.Select(row => row.teamName.Text));
+        Assert.Equal(opening, Names(Hub.bracket.Cells.First()));
+        Assert.Equal(final, Names(Hub.bracket.Cells.Last()));
+        Assert.Equal("Group #1", worlds.playOffs.vsList[0].firstTeam.teamName);
+    }
+
     [Fact]
     public void AtWorldsTheStandingsOpenOnTheUsersGroupAndANewLeagueShowsRegionalPrizes()
     {
