@@ -166,7 +166,11 @@ public sealed class LeaguePageTests
         Assert.False(game.CanPress(screen.button));
         Assert.NotEqual(Team.UserID, game.Data.playerTeam.teamID);
 
-        game.Fill(screen.inputField, "Moon\u0007lit Foxes of the North");
+        game.Fill(screen.inputField, "   ");
+        Assert.False(game.CanPress(screen.button));
+
+        // Nothing that the screens would show as an empty box gets into the name.
+        game.Fill(screen.inputField, "Moon\u0007lit 😀Foxes of the North");
         Assert.IsType<CrestSprite>(screen.crest.Sprite);
         game.Press(Key.Enter);
         game.Type("x");

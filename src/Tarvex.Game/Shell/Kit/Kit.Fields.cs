@@ -10,6 +10,9 @@ public static partial class Kit
     {
         float indent = icon == null ? 0 : FieldIconSize + 10;
         var field = Editable(Body(placeholder, Theme.Muted), limit, multiline: false);
+
+        // A one-line field takes names, and nothing may enter a name that a label would show as an empty box.
+        field.OnlyDrawable = true;
         if (icon is { } shape)
             field.Add(Icon(shape, FieldIconSize, Theme.Muted).At(Anchor.Left, x: -indent));
         return field.Height(Theme.ControlHeight).Pad(FieldPadding + indent, 0, FieldPadding, 0);
