@@ -91,9 +91,9 @@ public sealed class LeaguePageTests
     }
 
     [Theory]
-    [InlineData(GameDriver.English, "Group #1|Group #2", "B1 Winner|B2 Winner")]
-    [InlineData(GameDriver.Korean, "조 1위|조 2위", "B1 승자|B2 승자")]
-    public void AnOpenSlotTellsInThePlayersLanguageWhoWillFillIt(string language, string opening, string final)
+    [InlineData(GameDriver.English, "Group #1|Group #2", "B1 Winner|B2 Winner", "B1 Winner")]
+    [InlineData(GameDriver.Korean, "조 1위|조 2위", "B1 승자|B2 승자", "B1 승자")]
+    public void AnOpenSlotTellsInThePlayersLanguageWhoWillFillIt(string language, string opening, string final, string awaited)
     {
         using var game = GameDriver.WithCareer(language: language);
         var worlds = new League { leagueName = League.WorldsName };
@@ -106,6 +106,16 @@ public sealed class LeaguePageTests
         Assert.Equal(opening, Names(Hub.bracket.Cells.First()));
         Assert.Equal(final, Names(Hub.bracket.Cells.Last()));
         Assert.Equal("Group #1", worlds.playOffs.vsList[0].firstTeam.teamName);
+
+        // The second semi-final is decided first, and its winner takes the final's first slot.
+        var bracket = worlds.playOffs;
+        var (secondSemi, finalSeries) = (bracket.vsList[^2], bracket.vsList[^1]);
+        secondSemi.firstTeam = new MultiTeam(game.Data.leagueList[1].MainGroup.teamList[0]);
+        Array.Fill(secondSemi.match, LeagueVS.Match.firstWin);
+        bracket.NextRoundTeam(secondSemi, secondSemi.CheckMatch());
+        Hub.bracket.Show(bracket);
+        Assert.Equal($"{secondSemi.firstTeam.teamName}|{awaited}", Names(Hub.bracket.Cells.Last()));
+        Assert.Equal("B2 Winner", finalSeries.secondTeam.teamName);
     }
 
     [Fact]

@@ -56,6 +56,13 @@ public sealed class PlayoffSlot : Node
         teamName.Color = worldsTeamName.Color = region.Color = num.Color = colors.Text;
     }
 
+    /// <summary>Names the series whose winner, or loser, will come into this open slot.</summary>
+    public void ShowOpenFor(string series, bool winner)
+    {
+        teamName.Text = worldsTeamName.Text = (winner ? LeagueWords.SlotWinner : LeagueWords.SlotLoser).With(series);
+        teamName.Wraps = worldsTeamName.Wraps = false;
+    }
+
     /// <summary>
     /// An open slot's label is kept in English in the records, and is shown in the player's language:
     /// "B1 Winner", "X1 Loser" and "Group #2" say which series or which group place fills it.
