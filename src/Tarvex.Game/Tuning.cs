@@ -92,13 +92,16 @@ public static class Tuning
         public const float waitTime = 0.2f, fadeTime = 0.065f, resultFadeTime = 0.115f;
 
         /// <summary>The length that a match is steered towards, and what each point still to win is reckoned to take.</summary>
-        public const float AimedSeconds = 54, SecondsPerPoint = 1.1f;
+        public const float AimedSeconds = 57, SecondsPerPoint = 1.1f;
 
         /// <summary>How much a pause grows for each second that a match is heading to fall short, and how far at most.</summary>
         public const float PausePerSpareSecond = 0.11f, LongestPause = 1.8f;
 
         /// <summary>A match that is heading for this many seconds too many no longer slows its clock to tell something.</summary>
-        public const float HurryFrom = 4;
+        public const float HurryFrom = 14;
+
+        /// <summary>How many times faster the clock of a hurried match runs from one presentation to the next.</summary>
+        public const int HurriedClockSteps = 2;
 
         /// <summary>How long the two teams are introduced before the map appears.</summary>
         public const float IntroTime = 1.2f;

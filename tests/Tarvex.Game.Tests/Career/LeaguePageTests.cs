@@ -90,6 +90,34 @@ public sealed class LeaguePageTests
         Assert.DoesNotContain(Hub.bracket.Cells.SelectMany(cell => cell.playoffSlots), row => row.teamName.Text == Team.NoName);
     }
 
+    [Theory]
+    [InlineData(GameDriver.English, "Group #1|Group #2", "B1 Winner|B2 Winner", "B1 Winner")]
+    [InlineData(GameDriver.Korean, "조 1위|조 2위", "B1 승자|B2 승자", "B1 승자")]
+    public void AnOpenSlotTellsInThePlayersLanguageWhoWillFillIt(string language, string opening, string final, string awaited)
+    {
+        using var game = GameDriver.WithCareer(language: language);
+        var worlds = new League { leagueName = League.WorldsName };
+        worlds.NoneMakePlayoff();
+
+        game.Tap(Hub.playoffsTab);
+        Hub.bracket.Show(worlds.playOffs);
+
+        string Names(PlayoffVSSlot cell) => string.Join('|', cell.playoffSlots.Select(row => row.teamName.Text));
+        Assert.Equal(opening, Names(Hub.bracket.Cells.First()));
+        Assert.Equal(final, Names(Hub.bracket.Cells.Last()));
+        Assert.Equal("Group #1", worlds.playOffs.vsList[0].firstTeam.teamName);
+
+        // The second semi-final is decided first, and its winner takes the final's first slot.
+        var bracket = worlds.playOffs;
+        var (secondSemi, finalSeries) = (bracket.vsList[^2], bracket.vsList[^1]);
+        secondSemi.firstTeam = new MultiTeam(game.Data.leagueList[1].MainGroup.teamList[0]);
+        Array.Fill(secondSemi.match, LeagueVS.Match.firstWin);
+        bracket.NextRoundTeam(secondSemi, secondSemi.CheckMatch());
+        Hub.bracket.Show(bracket);
+        Assert.Equal($"{secondSemi.firstTeam.teamName}|{awaited}", Names(Hub.bracket.Cells.Last()));
+        Assert.Equal("B2 Winner", finalSeries.secondTeam.teamName);
+    }
+
     [Fact]
     public void AtWorldsTheStandingsOpenOnTheUsersGroupAndANewLeagueShowsRegionalPrizes()
     {
@@ -148,7 +176,11 @@ public sealed class LeaguePageTests
         Assert.False(game.CanPress(screen.button));
         Assert.NotEqual(Team.UserID, game.Data.playerTeam.teamID);
 
-        game.Fill(screen.inputField, "Moon\u0007lit Foxes of the North");
+        game.Fill(screen.inputField, "   ");
+        Assert.False(game.CanPress(screen.button));
+
+        // Nothing that the screens would show as an empty box gets into the name.
+        game.Fill(screen.inputField, "Moon\u0007lit 😀Foxes of the North");
         Assert.IsType<CrestSprite>(screen.crest.Sprite);
         game.Press(Key.Enter);
         game.Type("x");

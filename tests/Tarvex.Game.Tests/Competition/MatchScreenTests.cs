@@ -5,17 +5,22 @@ namespace Tarvex.Game.Tests;
 public sealed class MatchScreenTests
 {
     [Theory]
-    [InlineData(TimeRoll.QuietLane, 100, 103, 3, "01:43")]
-    [InlineData(TimeRoll.Presenting, 100, 103, 18, "01:43")]
-    [InlineData(TimeRoll.PhaseEnd, 100, 103, 2, "01:44")]
-    [InlineData(MatchLane.Top, 100, 100, 1, "01:41")]
-    [InlineData(MatchLane.Top, 100, -50, 0, "01:40")]
-    [InlineData(TimeRoll.TeamAction, 3599, 3600, 1, "01:00:00")]
-    public void TheClockRollsByItsCode(int code, int from, int to, int frames, string shown)
+    [InlineData(TimeRoll.QuietLane, 100, 103, 1, 3, "01:43")]
+    [InlineData(TimeRoll.Presenting, 100, 103, 1, 18, "01:43")]
+    [InlineData(TimeRoll.PhaseEnd, 100, 103, 1, 2, "01:44")]
+    [InlineData(MatchLane.Top, 100, 100, 1, 1, "01:41")]
+    [InlineData(MatchLane.Top, 100, -50, 1, 0, "01:40")]
+    [InlineData(TimeRoll.TeamAction, 3599, 3600, 1, 1, "01:00:00")]
+    // A hurried clock takes bigger strides but stops where the usual steps would.
+    [InlineData(TimeRoll.TeamAction, 100, 107, 3, 3, "01:47")]
+    [InlineData(TimeRoll.PhaseEnd, 100, 105, 3, 1, "01:46")]
+    [InlineData(MatchLane.Top, 100, 100, 3, 1, "01:41")]
+    [InlineData(TimeRoll.Presenting, 100, 103, 3, 18, "01:43")]
+    public void TheClockRollsByItsCode(int code, int from, int to, int steps, int frames, string shown)
     {
         using var game = new GameDriver();
         (int Code, long Frame)? arrival = null;
-        var clock = new TimeRoll(Kit.Number(), arrived => arrival = (arrived, game.Scene.Frame));
+        var clock = new TimeRoll(Kit.Number(), arrived => arrival = (arrived, game.Scene.Frame)) { stepsPerFrame = steps };
         game.Scene.Root.Add(clock.label);
         clock.Show(TimeSpan.FromSeconds(from));
         long start = game.Scene.Frame;
@@ -87,7 +92,7 @@ public sealed class MatchScreenTests
     [InlineData(30, 0, true, false)]
     [InlineData(2, 50, false, false)]
     [InlineData(40, 45, false, true)]
-    [InlineData(70, 100, false, true)]
+    [InlineData(75, 100, false, true)]
     public void ARoutIsSavouredAndAMatchThatDragsIsHurried(float secondsShown, int score, bool slower, bool hurried)
     {
         var pace = MatchPace.For(secondsShown, score);

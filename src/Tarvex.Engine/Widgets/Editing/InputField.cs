@@ -20,6 +20,12 @@ public partial class InputField(TextStyle style, SKColor color, params ReadOnlyS
     /// <summary>Whether the text wraps, and Enter breaks the line.</summary>
     public bool Multiline { get; init; }
 
+    /// <summary>
+    /// Whether what the field's font cannot draw is left out, as a control character is. A name typed here would
+    /// otherwise show as empty boxes, in the field and on every label that shows it later.
+    /// </summary>
+    public bool OnlyDrawable { get; set; }
+
     /// <summary>Shown while the field is empty.</summary>
     public Label? Placeholder
     {
@@ -74,7 +80,10 @@ public partial class InputField(TextStyle style, SKColor color, params ReadOnlyS
         Refresh();
     }
 
-    string Admit(string text) => buffer.WhatFits(TextBuffer.Clean(text, keepBreaks: Multiline), CharacterLimit);
+    string Admit(string text) => buffer.WhatFits(Drawable(TextBuffer.Clean(text, keepBreaks: Multiline)), CharacterLimit);
+
+    string Drawable(string text) => !OnlyDrawable ? text
+        : string.Concat(text.EnumerateRunes().Where(character => character.Value == '\n' || !style.Family.GlyphOf(character).IsMissing));
 
     void Insert(string text)
     {

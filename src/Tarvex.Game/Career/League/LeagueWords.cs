@@ -24,6 +24,9 @@ public static class LeagueWords
     public static readonly Phrase SemiFinal = new("준결승");
     public static readonly Phrase QuarterFinal = new("준준결승");
     public static readonly Phrase Stage = new("[0]회전");
+    public static readonly Phrase SlotWinner = new("[0] 승자");
+    public static readonly Phrase SlotLoser = new("[0] 패자");
+    public static readonly Phrase SlotGroupPlace = new("조 [0]위");
     public static readonly Phrase NoPlayoffs = new("이 리그에는 플레이오프가 없습니다");
 
     public static readonly Phrase Difficulty = new("난이도");

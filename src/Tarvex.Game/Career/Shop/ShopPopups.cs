@@ -6,7 +6,7 @@ namespace Tarvex.Game;
 public sealed class ShopPopups : SceneView<ShopPopups>
 {
     public readonly PopupUI renamePopup, ratingsPopup;
-    public readonly InputField nameField = Kit.Field(ShopWords.NewName, TeamNameRule.MaxLength);
+    public readonly InputField nameField = Kit.NameField(ShopWords.NewName);
     public readonly Button renameButton;
 
     readonly Crest crest = new(size: 120);

@@ -69,7 +69,7 @@ public sealed partial class ShopUI : SceneView<ShopUI>
         Data.SaveGame();
     }
 
-    public static bool IsAcceptableName(string name) => TeamNameRule.IsValid(name) && !string.IsNullOrWhiteSpace(name);
+    public static bool IsAcceptableName(string name) => StartGame.IsAcceptableName(name);
 
     protected override void OnShown() => StartRoutine(FollowGold());
 

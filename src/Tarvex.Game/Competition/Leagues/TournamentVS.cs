@@ -40,5 +40,5 @@ public sealed class TournamentVS : LeagueVS
     }
 
     // Other managers' teams have no team ID either, but they have an owner.
-    static bool IsOpenSlot(MultiTeam slot) => slot is { teamID: 0, multiID: MultiTeam.NoOwner };
+    public static bool IsOpenSlot(MultiTeam slot) => slot is { teamID: 0, multiID: MultiTeam.NoOwner };
 }

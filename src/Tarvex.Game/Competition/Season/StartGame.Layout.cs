@@ -1,11 +1,9 @@
-using Tarvex.Backend;
-
 namespace Tarvex.Game;
 
 public sealed partial class StartGame
 {
     public readonly InputField inputField =
-        Kit.Field(LeagueWords.NamePlaceholder, TeamNameRule.MaxLength, Icon.PencilSimpleLineFill);
+        Kit.NameField(LeagueWords.NamePlaceholder, Icon.PencilSimpleLineFill);
 
     public readonly Button button;
     public readonly Crest crest = new(size: 280);

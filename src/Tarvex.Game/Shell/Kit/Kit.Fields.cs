@@ -1,3 +1,5 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
 public static partial class Kit
@@ -13,6 +15,14 @@ public static partial class Kit
         if (icon is { } shape)
             field.Add(Icon(shape, FieldIconSize, Theme.Muted).At(Anchor.Left, x: -indent));
         return field.Height(Theme.ControlHeight).Pad(FieldPadding + indent, 0, FieldPadding, 0);
+    }
+
+    /// <summary>A field for a team's name, which keeps out what a label would show as an empty box.</summary>
+    public static InputField NameField(Wording placeholder, Icon? icon = null)
+    {
+        var field = Field(placeholder, TeamNameRule.MaxLength, icon);
+        field.OnlyDrawable = true;
+        return field;
     }
 
     /// <summary>A field for a longer text, which wraps. Let it grow or give it a height.</summary>

@@ -42,9 +42,26 @@ public sealed partial class BracketView : Node
             Add(cell);
         }
 
+        NameTheAwaitedSeries(grid);
         Add(trophy);
         if (HasLosersSide)
             Add(winnersTitle, losersTitle);
+    }
+
+    /// <summary>
+    /// A decided series takes the first open slot of the next one, whichever slot its label named. So where one
+    /// slot is taken, the open one waits for the series that is still undecided, and is named after it.
+    /// </summary>
+    void NameTheAwaitedSeries(BracketGrid shown)
+    {
+        foreach (var (series, cell) in entries)
+        {
+            bool firstIsOpen = TournamentVS.IsOpenSlot(series.firstTeam), secondIsOpen = TournamentVS.IsOpenSlot(series.secondTeam);
+            var awaited = entries.Where(feeder => !feeder.Series.IsDecided
+                && (feeder.Series.winVS == series || feeder.Series.loseVS == series)).ToList();
+            if (firstIsOpen != secondIsOpen && awaited is [var only])
+                cell.playoffSlots[firstIsOpen ? 0 : 1].ShowOpenFor(shown.CodeOf(only.Series), winner: only.Series.winVS == series);
+        }
     }
 
     string StageName(BracketGrid shown, TournamentVS series) => shown[series].Depth switch

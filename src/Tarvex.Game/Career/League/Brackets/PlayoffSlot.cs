@@ -42,8 +42,9 @@ public sealed class PlayoffSlot : Node
         bool isUser = team.teamID == Team.UserID;
         bool isOpen = team is MultiTeam { teamID: 0, multiID: MultiTeam.NoOwner };
         string name = isUser ? DataManager.instance.playerTeam.teamName : team.teamName;
-        teamName.Text = worldsTeamName.Text = !isUser && name == Team.NoName ? Unfilled : name;
-        teamName.Wraps = worldsTeamName.Wraps = Theme.Strong.WidthOf(name) > WidestSingleLine;
+        string shown = isUser ? name : name == Team.NoName ? Unfilled : isOpen ? PlaceholderText(name) : name;
+        teamName.Text = worldsTeamName.Text = shown;
+        teamName.Wraps = worldsTeamName.Wraps = Theme.Strong.WidthOf(shown) > WidestSingleLine;
         crest.Show(isOpen ? null : name);
         region.Text = Worlds && !isOpen ? RegionOf(team) : "";
         region.Active = region.Text != "";
@@ -54,6 +55,25 @@ public sealed class PlayoffSlot : Node
         image.Background = new Surface(colors.Image, Corner - 2);
         teamName.Color = worldsTeamName.Color = region.Color = num.Color = colors.Text;
     }
+
+    /// <summary>Names the series whose winner, or loser, will come into this open slot.</summary>
+    public void ShowOpenFor(string series, bool winner)
+    {
+        teamName.Text = worldsTeamName.Text = (winner ? LeagueWords.SlotWinner : LeagueWords.SlotLoser).With(series);
+        teamName.Wraps = worldsTeamName.Wraps = false;
+    }
+
+    /// <summary>
+    /// An open slot's label is kept in English in the records, and is shown in the player's language:
+    /// "B1 Winner", "X1 Loser" and "Group #2" say which series or which group place fills it.
+    /// </summary>
+    static string PlaceholderText(string label) => label.Split(' ') switch
+    {
+        [var series, "Winner"] => LeagueWords.SlotWinner.With(series),
+        [var series, "Loser"] => LeagueWords.SlotLoser.With(series),
+        ["Group", ['#', .. var place]] => LeagueWords.SlotGroupPlace.With(place),
+        _ => label,
+    };
 
     static string RegionOf(Team team) => DataManager.instance.leagueList
         .Find(league => league.MainGroup.teamList.Exists(member => member.teamID == team.teamID))?.leagueName ?? "";
