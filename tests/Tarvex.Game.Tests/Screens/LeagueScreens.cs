@@ -52,6 +52,51 @@ public sealed class LeagueScreens
     }
 
     [Theory, BothLanguages]
+    public void EveryBracketFormatBeforeItIsSeeded(string language)
+    {
+        using var game = Start(language);
+        game.Tap(Hub.playoffsTab);
+        foreach (string format in (string[])["KR", "CN", "EU", "NA", "Worlds", "befoKR", "Crush"])
+        {
+            var league = new League { leagueName = format };
+            league.NoneMakePlayoff();
+            if (format == "Crush")
+                league.playOffs.MakeMultiTournament();
+            Hub.bracket.Show(league.playOffs);
+            Photograph(game, $"league-format-{format}");
+        }
+    }
+
+    [Theory, BothLanguages]
+    public void AutomaticPlayAndTheQuestionBeforeItStops(string language)
+    {
+        using var game = Start(language);
+        game.Data.matchItems.ForEach(item => item.number = 2);
+        game.Tap(Hub.matchItemsButton);
+        game.Tap(MatchItemPopup.instance.catalogue.Cells[0].useToggle);
+        game.Tap(MatchItemPopup.instance.catalogue.Cells[0].autoToggle);
+        game.Tap(MatchItemPopup.instance.closeButton);
+        game.Tap(Hub.playButton);
+        game.Run(20);
+        game.Photograph("league-auto-play-running");
+
+        game.Tap(AutoPlayPopup.instance.stopButton);
+        game.Run(0.3f);
+        game.Photograph("league-auto-play-stop");
+    }
+
+    [Theory, BothLanguages]
+    public void TheHubsBonusButton(string language)
+    {
+        using var game = Start(language);
+        ShopRewards.instance.rewardsOn = true;
+        game.Data.SaveGame();
+        game.Restart();
+        Photograph(game, "hub-bonus");
+        Assert.True(ShopRewards.instance.btnRewardsUI!.IsShown);
+    }
+
+    [Theory, BothLanguages]
     public void TheSeasonsEndAndWorlds(string language)
     {
         using var game = Start(language);

@@ -76,6 +76,19 @@ public sealed class OnlinePageScreens : LadderTest
     }
 
     [Theory, BothLanguages]
+    public void A_cloud_save_shows_that_it_is_being_written(string language)
+    {
+        Join(language: language);
+        game.RunUntil(() => !CloudUI.instance.cloudObj.Active);
+        online.Faults.Hold("CloudSaves.WriteAsync");
+        game.Data.SaveGame();
+        game.Run(0.2f);
+        Assert.True(CloudUI.instance.cloudObj.Active);
+        game.Photograph("online.cloud-saving");
+        online.Faults.Release("CloudSaves.WriteAsync");
+    }
+
+    [Theory, BothLanguages]
     public void The_version_and_maintenance_gates_show_and_clear(string language)
     {
         Join(language: language);
