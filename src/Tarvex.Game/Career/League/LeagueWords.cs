@@ -20,6 +20,8 @@ public static class LeagueWords
     public static readonly Phrase BestOf = new("[0]전제");
     public static readonly Phrase WinnersSide = new("승자조");
     public static readonly Phrase LosersSide = new("패자조");
+    public static readonly Phrase WinnerOf = new("[0] 승자");
+    public static readonly Phrase LoserOf = new("[0] 패자");
     public static readonly Phrase Final = new("결승");
     public static readonly Phrase SemiFinal = new("준결승");
     public static readonly Phrase QuarterFinal = new("준준결승");

@@ -42,7 +42,7 @@ public sealed class PlayoffSlot : Node
         bool isUser = team.teamID == Team.UserID;
         bool isOpen = team is MultiTeam { teamID: 0, multiID: MultiTeam.NoOwner };
         string name = isUser ? DataManager.instance.playerTeam.teamName : team.teamName;
-        teamName.Text = worldsTeamName.Text = !isUser && name == Team.NoName ? Unfilled : name;
+        teamName.Text = worldsTeamName.Text = isUser ? name : name == Team.NoName ? Unfilled : isOpen ? OpenSide(name) : name;
         teamName.Wraps = worldsTeamName.Wraps = Theme.Strong.WidthOf(name) > WidestSingleLine;
         crest.Show(isOpen ? null : name);
         region.Text = Worlds && !isOpen ? RegionOf(team) : "";
@@ -54,6 +54,14 @@ public sealed class PlayoffSlot : Node
         image.Background = new Surface(colors.Image, Corner - 2);
         teamName.Color = worldsTeamName.Color = region.Color = num.Color = colors.Text;
     }
+
+    /// <summary>An open side is stored as "A1 Winner" or "A1 Loser", and shown in the player's language.</summary>
+    static string OpenSide(string label) => label.Split(' ') switch
+    {
+        [string code, "Winner"] => LeagueWords.WinnerOf.With(code),
+        [string code, "Loser"] => LeagueWords.LoserOf.With(code),
+        _ => label,
+    };
 
     static string RegionOf(Team team) => DataManager.instance.leagueList
         .Find(league => league.MainGroup.teamList.Exists(member => member.teamID == team.teamID))?.leagueName ?? "";
