@@ -64,7 +64,7 @@ public sealed class LeagueScreens
                 league.playOffs.MakeMultiTournament();
             Hub.bracket.Show(league.playOffs);
             Photograph(game, $"league-format-{format}");
-            Assert.False(language == GameDriver.Korean && (game.Mentions("Winner") || game.Mentions("Loser")));
+            Assert.False(language == GameDriver.Korean && (game.Mentions("Winner") || game.Mentions("Loser") || game.Mentions("Group")));
         }
     }
 

@@ -22,6 +22,7 @@ public static class LeagueWords
     public static readonly Phrase LosersSide = new("패자조");
     public static readonly Phrase WinnerOf = new("[0] 승자");
     public static readonly Phrase LoserOf = new("[0] 패자");
+    public static readonly Phrase GroupPlace = new("조 [0]위");
     public static readonly Phrase Final = new("결승");
     public static readonly Phrase SemiFinal = new("준결승");
     public static readonly Phrase QuarterFinal = new("준준결승");

@@ -55,11 +55,12 @@ public sealed class PlayoffSlot : Node
         teamName.Color = worldsTeamName.Color = region.Color = num.Color = colors.Text;
     }
 
-    /// <summary>An open side is stored as "A1 Winner" or "A1 Loser", and shown in the player's language.</summary>
+    /// <summary>An open side is stored as "A1 Winner", "A1 Loser" or "Group #1", and shown in the player's language.</summary>
     static string OpenSide(string label) => label.Split(' ') switch
     {
         [string code, "Winner"] => LeagueWords.WinnerOf.With(code),
         [string code, "Loser"] => LeagueWords.LoserOf.With(code),
+        ["Group", ['#', .. string place]] => LeagueWords.GroupPlace.With(place),
         _ => label,
     };
 
