@@ -39,7 +39,7 @@ public sealed class MatchPreview : Node
     /// <param name="series">The playoff series that the game belongs to, if any.</param>
     public void Show(Team ours, Team theirs, TournamentVS? series)
     {
-        string league = LeagueData.instance.LeagueInPlay.leagueName;
+        string league = LeagueWords.NameOf(LeagueData.instance.LeagueInPlay);
         stageText.Text = series is null ? league : LeagueWords.PlayoffsOf.With(league);
         int round = DataManager.instance.LeagueCurrentRound;
         roundText.Text = Invariant($"{round}{Script.Line(Script.RoundSuffix)}");
