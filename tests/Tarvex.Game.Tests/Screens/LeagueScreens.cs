@@ -127,13 +127,11 @@ public sealed class LeagueScreens
     {
         using var game = GameDriver.OnNamingScreen(language);
         Photograph(game, "naming-empty");
-        game.Fill(StartGame.instance.inputField, WidestIn(language));
+        game.Fill(StartGame.instance.inputField, GameDriver.WidestNameIn(language));
         Photograph(game, "naming");
     }
 
-    static string WidestIn(string language) => language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName;
-
-    static GameDriver Start(string language) => GameDriver.WithCareer(seed: 3, language, WidestIn(language));
+    static GameDriver Start(string language) => GameDriver.WithCareer(seed: 3, language, GameDriver.WidestNameIn(language));
 
     static void Open(GameDriver game, Toggle tab, string picture)
     {

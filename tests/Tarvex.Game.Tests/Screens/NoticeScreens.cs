@@ -9,7 +9,7 @@ public sealed class NoticeScreens
     [Theory, BothLanguages]
     public void TheNewsAndEveryOtherPanel(string language)
     {
-        using var game = GameDriver.WithCareer(language: language).RestartToGreeting();
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language)).RestartToGreeting();
         game.Photograph("notice-welcome");
         game.Tap(Notices.outBtn);
         game.Run(1.2f);

@@ -11,7 +11,7 @@ public sealed class OnlinePageScreens : LadderTest
     [Theory, BothLanguages]
     public void The_ranked_view_shows_both_lists_and_the_guide(string language)
     {
-        Join(language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName, language);
+        Join(GameDriver.WidestNameIn(language), language);
         online.Operator.Set(DbPath.MatchDataOf(Uid), "1234,777,0,0");
         StandAt(287);
         OpenPage();

@@ -5,7 +5,7 @@ public sealed class TutorialScreenTests
     [Theory, BothLanguages]
     public void Every_step_fits_its_window_and_leaves_its_target_in_sight(string language)
     {
-        string name = language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName;
+        string name = GameDriver.WidestNameIn(language);
         using var online = new OnlineWorld();
         var game = online.Launch(online.Add(new GameDriver(seed: 3, language), "Newcomer")).ReachTutorial();
         HashSet<int> seen = [];
