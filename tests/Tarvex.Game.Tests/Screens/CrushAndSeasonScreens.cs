@@ -39,7 +39,7 @@ public sealed class CrushAndSeasonScreens : RewardTest
     [Theory, BothLanguages]
     public void The_turn_of_a_season(string language)
     {
-        Join(language: language);
+        Join(GameDriver.WidestNameIn(language), language);
         OpenPage();
         PhotographPopup(Page.seasonPlayerBtn, "season.player");
 

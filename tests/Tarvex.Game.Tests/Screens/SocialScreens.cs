@@ -39,7 +39,7 @@ public sealed class SocialScreens : IDisposable
     [Theory, BothLanguages]
     public void The_mailbox_and_the_form(string language)
     {
-        var game = online.Join(language: language);
+        var game = online.Join(GameDriver.WidestNameIn(language), language: language);
         game.Tap("Mail");
         Photograph(game, "mail-empty");
 
@@ -78,7 +78,7 @@ public sealed class SocialScreens : IDisposable
     public void Both_windows_say_why_they_are_closed(string language)
     {
         var offline = online.Add(GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language)), "offline");
-        var game = online.Join(language: language);
+        var game = online.Join(GameDriver.WidestNameIn(language), language: language);
         foreach (string window in (string[])["Friends", "Mail"])
         {
             offline.Tap(window);
