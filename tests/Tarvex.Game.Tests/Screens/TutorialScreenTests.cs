@@ -36,4 +36,15 @@ public sealed class TutorialScreenTests
                 Assert.False(overlay.tutorialTextUI.Bounds.IntersectsWith(target.Bounds), $"Step {step} covers its target");
         }
     }
+
+    [Theory, BothLanguages]
+    public void The_question_before_skipping(string language)
+    {
+        using var game = new GameDriver(language: language).ReachTutorial();
+        TutorialTests.FollowTo(game, TutorialPointer.Duels);
+        game.Tap(game.Coach.overlay.skipBtn);
+        game.Run(1);
+        game.Photograph("tutorial-skip");
+        Assert.True(game.Shows(Words.Yes.Text) && game.Shows(Words.No.Text));
+    }
 }
