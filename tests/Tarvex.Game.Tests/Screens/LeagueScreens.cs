@@ -56,7 +56,7 @@ public sealed class LeagueScreens
     {
         using var game = Start(language);
         game.Tap(Hub.playoffsTab);
-        foreach (string format in (string[])["KR", "CN", "EU", "NA", "Worlds", "befoKR", "Crush"])
+        foreach (string format in (string[])["KR", "CN", "EU", "NA", "Worlds", "befoKR", "Crush", "None"])
         {
             var league = new League { leagueName = format };
             league.NoneMakePlayoff();
