@@ -9,6 +9,8 @@ public sealed partial class GameDriver : SceneDriver
     /// <summary>The accepted team names that take the most room.</summary>
     public const string WidestName = "WWWWWWWWWWWWWWWW", WidestKoreanName = "뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁뷁";
 
+    public static string WidestNameIn(string language) => language == Korean ? WidestKoreanName : WidestName;
+
     ulong nextSeed;
 
     /// <summary>Starts the game at its first frame.</summary>

@@ -5,7 +5,7 @@ public sealed class AccountScreens
     [Theory, BothLanguages]
     public void ANewAndALongCareer(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         OpenAccount(game);
         game.Photograph("account-new");
 

@@ -7,7 +7,7 @@ public sealed class CrushAndSeasonScreens : RewardTest
     [Theory, BothLanguages]
     public void A_crush_day(string language)
     {
-        JoinOnSaturday(language == GameDriver.English ? GameDriver.WidestName : GameDriver.WidestKoreanName, language);
+        JoinOnSaturday(GameDriver.WidestNameIn(language), language);
         PlayCrush("WLWW");
         game.DismissGreeting();
         OpenCrush();
@@ -39,7 +39,7 @@ public sealed class CrushAndSeasonScreens : RewardTest
     [Theory, BothLanguages]
     public void The_turn_of_a_season(string language)
     {
-        Join(language: language);
+        Join(GameDriver.WidestNameIn(language), language);
         OpenPage();
         PhotographPopup(Page.seasonPlayerBtn, "season.player");
 

@@ -52,6 +52,52 @@ public sealed class LeagueScreens
     }
 
     [Theory, BothLanguages]
+    public void EveryBracketFormatBeforeItIsSeeded(string language)
+    {
+        using var game = Start(language);
+        game.Tap(Hub.playoffsTab);
+        foreach (string format in (string[])["KR", "CN", "EU", "NA", "Worlds", "befoKR", "Crush", "None"])
+        {
+            var league = new League { leagueName = format };
+            league.NoneMakePlayoff();
+            if (format == "Crush")
+                league.playOffs.MakeMultiTournament();
+            Hub.bracket.Show(league.playOffs);
+            Photograph(game, $"league-format-{format}");
+            Assert.False(language == GameDriver.Korean && (game.Mentions("Winner") || game.Mentions("Loser") || game.Mentions("Group")));
+        }
+    }
+
+    [Theory, BothLanguages]
+    public void AutomaticPlayAndTheQuestionBeforeItStops(string language)
+    {
+        using var game = Start(language);
+        game.Data.matchItems.ForEach(item => item.number = 2);
+        game.Tap(Hub.matchItemsButton);
+        game.Tap(MatchItemPopup.instance.catalogue.Cells[0].useToggle);
+        game.Tap(MatchItemPopup.instance.catalogue.Cells[0].autoToggle);
+        game.Tap(MatchItemPopup.instance.closeButton);
+        game.Tap(Hub.playButton);
+        game.Run(20);
+        game.Photograph("league-auto-play-running");
+
+        game.Tap(AutoPlayPopup.instance.stopButton);
+        game.Run(0.3f);
+        game.Photograph("league-auto-play-stop");
+    }
+
+    [Theory, BothLanguages]
+    public void TheHubsBonusButton(string language)
+    {
+        using var game = Start(language);
+        ShopRewards.instance.rewardsOn = true;
+        game.Data.SaveGame();
+        game.Restart();
+        Photograph(game, "hub-bonus");
+        Assert.True(ShopRewards.instance.btnRewardsUI!.IsShown);
+    }
+
+    [Theory, BothLanguages]
     public void TheSeasonsEndAndWorlds(string language)
     {
         using var game = Start(language);
@@ -81,13 +127,11 @@ public sealed class LeagueScreens
     {
         using var game = GameDriver.OnNamingScreen(language);
         Photograph(game, "naming-empty");
-        game.Fill(StartGame.instance.inputField, WidestIn(language));
+        game.Fill(StartGame.instance.inputField, GameDriver.WidestNameIn(language));
         Photograph(game, "naming");
     }
 
-    static string WidestIn(string language) => language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName;
-
-    static GameDriver Start(string language) => GameDriver.WithCareer(seed: 3, language, WidestIn(language));
+    static GameDriver Start(string language) => GameDriver.WithCareer(seed: 3, language, GameDriver.WidestNameIn(language));
 
     static void Open(GameDriver game, Toggle tab, string picture)
     {

@@ -6,7 +6,7 @@ public sealed class MatchScreens
     public void FromTheIntroToTheEndScreen(string language)
     {
         bool english = language == GameDriver.English;
-        using var game = GameDriver.WithCareer(seed: 3, language, english ? GameDriver.WidestName : GameDriver.WidestKoreanName);
+        using var game = GameDriver.WithCareer(seed: 3, language, GameDriver.WidestNameIn(language));
         var screen = game.MatchScreen;
         game.Data.playerTeam.PlayersPlusStat(english ? 6 : -3);
         game.Data.accountPlayer.exp = 90;
@@ -32,7 +32,7 @@ public sealed class MatchScreens
     [Theory, BothLanguages]
     public void ATeamfightAndTheFinale(string language)
     {
-        using var game = GameDriver.WithCareer(seed: 5, language);
+        using var game = GameDriver.WithCareer(seed: 5, language, GameDriver.WidestNameIn(language));
         MainBtn.instance.BtnAdvance();
         foreach (var kind in new[] { MapAction.Type.Teamfight, MapAction.Type.Finale })
         {
@@ -45,7 +45,7 @@ public sealed class MatchScreens
     [Theory, BothLanguages]
     public void WaitingForAnOpponentAndFailing(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         SceneManger.instance[SceneManger.Scenes.Main].Active = false;
         SceneManger.instance.SceanOn(SceneManger.Scenes.IngameScene);
         game.MatchScreen.loadingObj.Active = true;

@@ -9,7 +9,7 @@ public sealed class NoticeScreens
     [Theory, BothLanguages]
     public void TheNewsAndEveryOtherPanel(string language)
     {
-        using var game = GameDriver.WithCareer(language: language).RestartToGreeting();
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language)).RestartToGreeting();
         game.Photograph("notice-welcome");
         game.Tap(Notices.outBtn);
         game.Run(1.2f);
@@ -18,6 +18,17 @@ public sealed class NoticeScreens
         game.Tap(Notices.outBtn);
         game.RunUntil(() => !Notices.NoticeOn(), seconds: 1);
 
+        Notices.notices =
+        [
+            new NoticeData
+            {
+                ID = "9",
+                subject = "Patch notes for the spring split",
+                decscript = "Match items now last for the whole series, and the ladder refreshes every ten minutes.",
+                linkStr = "likhttps://example.org/news",
+            },
+        ];
+        Photograph(NoticeType.Main, "notice-news-link");
         Photograph(NoticeType.Rewards, "notice-bonus");
         Photograph(NoticeType.Review, "notice-review");
         Photograph(NoticeType.Limit, "notice-event-empty");

@@ -11,7 +11,7 @@ public sealed class OnlinePageScreens : LadderTest
     [Theory, BothLanguages]
     public void The_ranked_view_shows_both_lists_and_the_guide(string language)
     {
-        Join(language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName, language);
+        Join(GameDriver.WidestNameIn(language), language);
         online.Operator.Set(DbPath.MatchDataOf(Uid), "1234,777,0,0");
         StandAt(287);
         OpenPage();
@@ -34,7 +34,7 @@ public sealed class OnlinePageScreens : LadderTest
     [Theory, BothLanguages]
     public void The_lists_show_that_they_load_failed_or_are_empty(string language)
     {
-        Join(language: language);
+        Join(GameDriver.WidestNameIn(language), language);
         EmptyLadder();
         OpenPage();
         online.Faults.Hold("Database.QueryAsync");
@@ -56,7 +56,7 @@ public sealed class OnlinePageScreens : LadderTest
     [Theory, BothLanguages]
     public void A_promotion_fills_the_bar_and_swaps_the_badge(string language)
     {
-        Join(language: language);
+        Join(GameDriver.WidestNameIn(language), language);
         StandAt(390);
         (Ingame.instance.yourTaeamWin, Ingame.instance.plusVspoint) = (true, 15);
         Database.VsPointUpdate();
@@ -100,9 +100,22 @@ public sealed class OnlinePageScreens : LadderTest
     }
 
     [Theory, BothLanguages]
+    public void A_cloud_save_shows_that_it_is_being_written(string language)
+    {
+        Join(GameDriver.WidestNameIn(language), language);
+        game.RunUntil(() => !CloudUI.instance.cloudObj.Active);
+        online.Faults.Hold("CloudSaves.WriteAsync");
+        game.Data.SaveGame();
+        game.Run(0.2f);
+        Assert.True(CloudUI.instance.cloudObj.Active);
+        game.Photograph("online.cloud-saving");
+        online.Faults.Release("CloudSaves.WriteAsync");
+    }
+
+    [Theory, BothLanguages]
     public void The_version_and_maintenance_gates_show_and_clear(string language)
     {
-        Join(language: language);
+        Join(GameDriver.WidestNameIn(language), language);
         var open = online.Operator.Switches;
         online.Operator.Switches = open with { NewestVersion = "99" };
         online.RunUntil(() => Database.recentVersionCheck == GoogleLogin.LoginDec.Complete);
@@ -129,7 +142,7 @@ public sealed class OnlinePageScreens : LadderTest
     [Theory, BothLanguages]
     public void After_an_offline_launch_the_gates_lead_to_the_ladder(string language)
     {
-        Join(language: language);
+        Join(GameDriver.WidestNameIn(language), language);
         online.LinkOf(game).Cut();
         online.Launch(game).Restart();
         OpenPage();
@@ -154,7 +167,7 @@ public sealed class OnlinePageScreens : LadderTest
     [Theory, BothLanguages]
     public void Only_a_ban_is_shown_as_one_and_the_gate_clears_when_it_is_lifted(string language)
     {
-        Join(language: language);
+        Join(GameDriver.WidestNameIn(language), language);
         string key = $"{game.Data.playerTeam.ADPlayer.playerID}999999999";
         online.Operator.Set(DbPath.BanOf(Uid), $"0,Error,ErrorData,AdPlayer,{key},2026-03-01");
         online.Faults.Fail(BanRead, times: 1);

@@ -5,7 +5,7 @@ public sealed class PracticeScreens
     [Theory, BothLanguages]
     public void EveryStageAndItsTeams(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         var practice = PracticeMatch.instance;
         var beaten = practice.matchCategories.Take(2).SelectMany(stage => stage.multiTeams);
         practice.CheckMatchList([.. beaten.Select(team => team.teamID)]);
@@ -30,7 +30,7 @@ public sealed class PracticeScreens
     [Theory, BothLanguages]
     public void ThePopupsOfAnotherManagersTeamAndOfACard(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         var team = new MultiTeam(PracticeMatch.instance.matchCategories[^1].multiTeams[^1])
         {
             teamName = GameDriver.WidestName,

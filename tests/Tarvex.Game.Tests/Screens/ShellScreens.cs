@@ -20,7 +20,7 @@ public sealed class ShellScreens
     [Theory, BothLanguages]
     public void TheMenuAndThePrompts(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         game.Tap("Menu");
         game.Run(1);
         game.Photograph("menu");

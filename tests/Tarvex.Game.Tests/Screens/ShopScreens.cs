@@ -5,7 +5,7 @@ public class ShopScreens
     [Theory, BothLanguages]
     public void Shop_and_its_dialogs(string language)
     {
-        using var game = GameDriver.WithCareer(language: language).InShop(gold: 1000);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language)).InShop(gold: 1000);
         var shop = ShopUI.instance;
         game.Photograph("shop");
 
@@ -20,7 +20,7 @@ public class ShopScreens
         game.Tap(game.ShopRow(item => item.type == ShopUI.SlotType.special).buyButton);
         game.Run(0.5f);
         game.Fill(ShopPopups.instance.nameField,
-            language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName);
+            GameDriver.WidestNameIn(language));
         game.Photograph("shop.rename");
         game.Tap("Close");
         game.Run(0.5f);
@@ -38,7 +38,7 @@ public class ShopScreens
     [Theory, BothLanguages]
     public void Reveals(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         var reveal = BoxUI.instance;
         var longest = game.Data.playerList.OrderByDescending(card => card.playerName.Length + card.team.Length).ToList();
         Player Rated(int rating) => new(longest.First(card => card.rating == rating));
@@ -72,7 +72,7 @@ public class ShopScreens
     [Theory, BothLanguages]
     public void Every_card_fits_both_sizes_of_the_reveal(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         RevealCard[] sizes = [new(large: true), new(large: false)];
         game.Scene.Root.Add([.. sizes.Select(size => size.At(Anchor.Center))]);
 
@@ -88,7 +88,7 @@ public class ShopScreens
     [Theory, BothLanguages]
     public void Sponsors(string language)
     {
-        using var game = GameDriver.WithCareer(language: language).InShop();
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language)).InShop();
         foreach (var sponsor in Sponsor.All)
         {
             game.Tap(ShopUI.instance.watchButton);

@@ -39,11 +39,11 @@ public sealed class SocialScreens : IDisposable
     [Theory, BothLanguages]
     public void The_mailbox_and_the_form(string language)
     {
-        var game = online.Join(language: language);
+        var game = online.Join(GameDriver.WidestNameIn(language), language: language);
         game.Tap("Mail");
         Photograph(game, "mail-empty");
 
-        string name = language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName;
+        string name = GameDriver.WidestNameIn(language);
         string longest = new(name[0], MailRecord.MaxTextLength);
         online.Post(game, "a", GiftKind.Boxs, "25", text: longest, sender: name);
         online.Post(game, "b", GiftKind.Gold, "4", text: "Good game yesterday!\nRematch on Saturday?", sender: "Ember Forge");
@@ -77,8 +77,8 @@ public sealed class SocialScreens : IDisposable
     [Theory, BothLanguages]
     public void Both_windows_say_why_they_are_closed(string language)
     {
-        var offline = online.Add(GameDriver.WithCareer(language: language), "offline");
-        var game = online.Join(language: language);
+        var offline = online.Add(GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language)), "offline");
+        var game = online.Join(GameDriver.WidestNameIn(language), language: language);
         foreach (string window in (string[])["Friends", "Mail"])
         {
             offline.Tap(window);

@@ -7,7 +7,7 @@ public sealed class SquadScreens
     [Theory, BothLanguages]
     public void TheLineUpAndItsDialogs(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         var squad = game.OpenSquad();
         game.Photograph("squad-empty");
 
@@ -41,7 +41,7 @@ public sealed class SquadScreens
     [Theory, BothLanguages]
     public void EnhancementAndRecombination(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         var (main, material) = (game.Give(game.Master(3), playerClass: 3), game.Give(game.Master(3)));
         game.Give(game.Data.playerTeam.junglePlayer);
         foreach (var position in Team.Positions)
@@ -73,7 +73,7 @@ public sealed class SquadScreens
     [Theory, BothLanguages]
     public void EveryCardFitsABenchRow(string language)
     {
-        using var game = GameDriver.WithCareer(language: language);
+        using var game = GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language));
         foreach (var card in game.Data.playerList)
             game.Give(card, Reinforce.maxClassLevel, points: 29);
 

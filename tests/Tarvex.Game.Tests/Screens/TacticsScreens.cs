@@ -9,7 +9,7 @@ public sealed class TacticsScreens
     [Theory, BothLanguages]
     public void EveryPresetGuideAndPickFits(string language)
     {
-        using var game = OpenTactics(GameDriver.WithCareer(language: language));
+        using var game = OpenTactics(GameDriver.WithCareer(language: language, teamName: GameDriver.WidestNameIn(language)));
         foreach (var (preset, button) in Screen.presetButtons.Index())
             Photograph(button, $"tactics-preset{preset}");
         Photograph(Screen.managerGuideBtn, "tactics-guides");

@@ -5,7 +5,7 @@ public sealed class TutorialScreenTests
     [Theory, BothLanguages]
     public void Every_step_fits_its_window_and_leaves_its_target_in_sight(string language)
     {
-        string name = language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName;
+        string name = GameDriver.WidestNameIn(language);
         using var online = new OnlineWorld();
         var game = online.Launch(online.Add(new GameDriver(seed: 3, language), "Newcomer")).ReachTutorial();
         HashSet<int> seen = [];
@@ -35,5 +35,16 @@ public sealed class TutorialScreenTests
             if (overlay.tutorialTextUI.IsShown && overlay.proObjs.Target is Control target)
                 Assert.False(overlay.tutorialTextUI.Bounds.IntersectsWith(target.Bounds), $"Step {step} covers its target");
         }
+    }
+
+    [Theory, BothLanguages]
+    public void The_question_before_skipping(string language)
+    {
+        using var game = new GameDriver(language: language).ReachTutorial();
+        TutorialTests.FollowTo(game, TutorialPointer.Duels);
+        game.Tap(game.Coach.overlay.skipBtn);
+        game.Run(1);
+        game.Photograph("tutorial-skip");
+        Assert.True(game.Shows(Words.Yes.Text) && game.Shows(Words.No.Text));
     }
 }

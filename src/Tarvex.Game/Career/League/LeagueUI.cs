@@ -65,7 +65,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     {
         ShowPage(Type.Playoffs);
         var league = Season.LeagueInPlay;
-        playoffsTitle.Text = LeagueWords.PlayoffsOf.With(league.leagueName);
+        playoffsTitle.Text = LeagueWords.PlayoffsOf.With(LeagueWords.NameOf(league));
         playoffsHint.Text = Season.InPlayoffs
             ? LeagueWords.BestOf.With(TournamentVS.DefaultGames)
             : LeagueWords.Qualifying.With(league.PlayoffPlaces);

@@ -16,6 +16,7 @@ public static class LeagueWords
     public static readonly Phrase Qualifying = new("상위 [0]팀이 플레이오프에 진출합니다");
     public static readonly Phrase[] Groups = [new("A조"), new("B조"), new("C조"), new("D조")];
 
+    public static readonly Phrase Worlds = new("월즈");
     public static readonly Phrase PlayoffsOf = new("[0] 플레이오프");
     public static readonly Phrase BestOf = new("[0]전제");
     public static readonly Phrase WinnersSide = new("승자조");
@@ -52,4 +53,7 @@ public static class LeagueWords
     public static readonly Phrase CrestHint = new("엠블럼은 이름에 따라 달라집니다.");
     public static readonly Phrase NamePlaceholder = new("팀 이름 입력");
     public static readonly Phrase FoundTeam = new("팀 창단");
+
+    /// <summary>A league's name as the pages show it: the regions keep their codes, and the Worlds is translated.</summary>
+    public static string NameOf(League league) => league.leagueName == League.WorldsName ? Worlds.Text : league.leagueName;
 }

@@ -22,10 +22,11 @@ public sealed class MatchPreview : Node
             Sideways = true,
         };
         teamsCard = Column(gap: 2,
+            // Both sides hang from the top, so that a name on two lines leaves the crests level.
             Row(gap: 0,
-                ourTeam.Grow(),
+                ourTeam.Grow().At(Anchor.TopEdge),
                 Column(gap: 0, stageText, roundText, Kit.Text(Theme.Score, "VS").Centered(), seriesMarks).Width(136),
-                theirTeam.Grow()).Pad(0, 0, 0, 6),
+                theirTeam.Grow().At(Anchor.TopEdge)).Pad(0, 0, 0, 6),
             total = new PowerBar(Words.Total, ours.totalValue, theirs.totalValue),
             lane = new PowerBar(Words.Lane, ours.laneValue, theirs.laneValue),
             teamfight = new PowerBar(Words.Teamfight, ours.teamfightValue, theirs.teamfightValue),
@@ -39,7 +40,7 @@ public sealed class MatchPreview : Node
     /// <param name="series">The playoff series that the game belongs to, if any.</param>
     public void Show(Team ours, Team theirs, TournamentVS? series)
     {
-        string league = LeagueData.instance.LeagueInPlay.leagueName;
+        string league = LeagueWords.NameOf(LeagueData.instance.LeagueInPlay);
         stageText.Text = series is null ? league : LeagueWords.PlayoffsOf.With(league);
         int round = DataManager.instance.LeagueCurrentRound;
         roundText.Text = Invariant($"{round}{Script.Line(Script.RoundSuffix)}");

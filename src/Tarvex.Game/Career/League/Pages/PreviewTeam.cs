@@ -9,7 +9,7 @@ public sealed class PreviewTeam : Node
     readonly Crest crest = new(size: 116);
 
     public PreviewTeam() => Add(powers = new PowerValueUI(panel =>
-        Column(gap: 2, crest, panel.teamName.Centered().With(name => name.Style = Theme.Heading), standing)));
+        Column(gap: 2, crest, panel.teamName.Centered().Wrapped().With(name => name.Style = Theme.Heading), standing)));
 
     public void Show(Team team)
     {

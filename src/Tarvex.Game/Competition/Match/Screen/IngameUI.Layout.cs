@@ -54,7 +54,7 @@ public sealed partial class IngameUI
 
         Add(
             arena = new FadePanel(resultFadeTime, new Image(new ArenaSprite()), intro) { Active = true },
-            loadingObj = Kit.Scrim(Kit.Waiting(MatchWords.FindingOpponent)).Hidden(),
+            loadingObj = Kit.Dialog(Kit.Waiting(MatchWords.FindingOpponent)).Hidden(),
             Column(gap: 0,
                 Stack(
                     teamObj = new FadePanel(fadeTime, BuildNames()),
