@@ -83,6 +83,20 @@ public sealed class TeamPopupTests : LadderTest
     }
 
     [Fact]
+    public void A_house_team_can_be_copied_and_played_but_not_befriended_mailed_or_reported()
+    {
+        Join();
+        OpenPage();
+        OpenRival(until: Popup.teamView);
+
+        Assert.StartsWith(UserId.HousePrefix, Popup.multiTeam.multiID);
+        Assert.True(game.Shows(PopupWords.HouseTeam.Text) && !game.Shows(Popup.multiTeam.multiID));
+        Assert.All([Popup.friendButton, Popup.mailButton, Popup.reportButton], button => Assert.False(button.IsShown));
+        Assert.True(game.CanPress(Popup.copyButton) && game.CanPress(Popup.matchButton));
+        game.Photograph("online.team.house");
+    }
+
+    [Fact]
     public void A_friendly_against_a_listed_team_changes_no_points_and_returns_to_the_lists()
     {
         Join();

@@ -1,3 +1,5 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
 /// <summary>The popup that shows a practice team or another manager's, and what can be done with the latter.</summary>
@@ -90,8 +92,11 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
         bool hasOwner = team.multiID is not ("" or MultiTeam.NoOwner);
         crest.Show(team);
         teamName.Text = team.teamName;
-        uid.Text = team.multiID;
+        // A house team is there to be played and copied; a request or a mail to it would wait for nobody.
+        bool isHouse = UserId.IsHouse(team.multiID);
+        uid.Text = isHouse ? PopupWords.HouseTeam.Text : team.multiID;
         uid.Active = btnsObj.Active = hasOwner;
+        socialRow.Active = !isHouse;
         totalStat.Active = !hasOwner;
         totalStat.Show(team);
 
