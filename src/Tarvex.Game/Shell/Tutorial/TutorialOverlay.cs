@@ -81,7 +81,7 @@ public sealed partial class TutorialOverlay : Node
             stageLight.Active = poster.Active && !MainBtn.instance.IsShown;
             touchHint.Alpha = tutorial.startGame ? 1 : 0;
             menuBtn.Position = MatchMenu.IsShown ? OffsetOnto(menuBtn, MatchMenu) : default;
-            menuBtn.Active = proObjs.Pointer != null && !(speaks && tutorialTextUI.Bounds.IntersectsWith(menuBtn.Bounds));
+            menuBtn.Active = proObjs.Pointer != null;
             skipBtn.Active = OffersSkip && speaks && !SceneManger.instance[Scenes.IngameScene].Active;
             FindNextClick();
             yield return Wait.Frame;
