@@ -12,7 +12,7 @@ public static class UserId
     public static bool IsValid(string? text) => text is { Length: Length } && text.All(char.IsAsciiLetterOrDigit);
 
     /// <summary>The computer-made teams of the ladder have ids that begin like this, which no account's can, as
-    /// those are hexadecimal. Nobody reads their mail or answers their friend requests.</summary>
+    /// those are hexadecimal.</summary>
     public const string HousePrefix = "House";
 
     public static bool IsHouse(string userId) => userId.StartsWith(HousePrefix, StringComparison.Ordinal);

@@ -82,17 +82,15 @@ public sealed class TeamPopupTests : LadderTest
         online.RunUntil(() => Stored(DbPath.FriendList(Rival)).Child(Uid).Exists);
     }
 
-    [Fact]
-    public void A_house_team_can_be_copied_and_played_but_not_befriended_mailed_or_reported()
+    [Theory, BothLanguages]
+    public void A_house_team_is_named_as_made_by_the_computer_rather_than_by_its_id(string language)
     {
-        Join();
+        Join(language: language);
         OpenPage();
         OpenRival(until: Popup.teamView);
 
         Assert.StartsWith(UserId.HousePrefix, Popup.multiTeam.multiID);
         Assert.True(game.Shows(PopupWords.HouseTeam.Text) && !game.Shows(Popup.multiTeam.multiID));
-        Assert.All([Popup.friendButton, Popup.mailButton, Popup.reportButton], button => Assert.False(button.IsShown));
-        Assert.True(game.CanPress(Popup.copyButton) && game.CanPress(Popup.matchButton));
         game.Photograph("online.team.house");
     }
 

@@ -5,7 +5,7 @@ public sealed partial class PopupTeam
     const float MessageHeight = 260;
 
     public readonly PopupUI popupTeamObj;
-    public readonly Node loadingView, errorView, teamView, btnsObj, socialRow;
+    public readonly Node loadingView, errorView, teamView, btnsObj;
     public readonly Button closeButton, matchButton, copyButton, friendButton, mailButton, reportButton;
     public readonly PlayerSlot[] players = Repeat(Team.Size, _ => new PlayerSlot());
 
@@ -24,7 +24,7 @@ public sealed partial class PopupTeam
     {
         check = new RoutineSlot(this);
         btnsObj = Column(gap: Theme.Gap,
-            socialRow = Row(gap: Theme.Gap,
+            Row(gap: Theme.Gap,
                 friendButton = Kit.Button(PopupWords.AddFriend, BtnRequest, Icon.UserPlus).Compact().Grow(),
                 mailButton = Kit.Button(PopupWords.SendMail, BtnSendMail, Icon.EnvelopeSimple).Compact().Grow(),
                 reportButton = Kit.Button(PopupWords.Report, BtnReport, Icon.Flag).Compact().Grow()),

@@ -92,11 +92,9 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
         bool hasOwner = team.multiID is not ("" or MultiTeam.NoOwner);
         crest.Show(team);
         teamName.Text = team.teamName;
-        // A house team is there to be played and copied; a request or a mail to it would wait for nobody.
-        bool isHouse = UserId.IsHouse(team.multiID);
-        uid.Text = isHouse ? PopupWords.HouseTeam.Text : team.multiID;
+        // A house team's id is a serial number, which says less to a player than what the team is.
+        uid.Text = UserId.IsHouse(team.multiID) ? PopupWords.HouseTeam.Text : team.multiID;
         uid.Active = btnsObj.Active = hasOwner;
-        socialRow.Active = !isHouse;
         totalStat.Active = !hasOwner;
         totalStat.Show(team);
 
