@@ -36,9 +36,13 @@ public static class Theme
     static readonly SKTypeface BoldFace = LoadFace("Pretendard-Bold.otf");
     static readonly FontFamily Medium = new(LoadFace("Pretendard-Medium.otf"));
     static readonly FontFamily Bold = new(BoldFace);
+    static readonly FontFamily TightMedium = new(LoadFace("Pretendard-Medium.otf")) { LineHeight = 1.1f };
     static readonly FontFamily Condensed = new(LoadFace("BarlowCondensed_700Bold.ttf"), BoldFace) { LineHeight = 1.1f };
 
     public static readonly TextStyle Small = new(Medium, 16);
+
+    /// <summary>A passing note that fits in the margin above a screen's top bar.</summary>
+    public static readonly TextStyle Note = new(TightMedium, 14);
     public static readonly TextStyle Caption = new(Medium, 18);
     public static readonly TextStyle Tag = new(Bold, 18);
     public static readonly TextStyle Tab = new(Medium, 20);

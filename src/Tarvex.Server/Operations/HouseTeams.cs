@@ -3,8 +3,7 @@ namespace Tarvex.Server;
 /// <summary>The computer-made teams that fill the ladder. They are the same on every server.</summary>
 public static class HouseTeams
 {
-    /// <summary>No account's id begins like this, as those are hexadecimal.</summary>
-    public const string IdPrefix = "House";
+    public const string IdPrefix = UserId.HousePrefix;
 
     const int Seed = 2026;
 
@@ -23,8 +22,6 @@ public static class HouseTeams
 
     /// <summary>The teams are numbered from the weakest up.</summary>
     public static string IdOf(int index) => FormattableString.Invariant($"{IdPrefix}{index + 1:D15}");
-
-    public static bool IsHouse(string userId) => userId.StartsWith(IdPrefix, StringComparison.Ordinal);
 
     /// <summary>Stores the teams, over what they held before, and returns their number.</summary>
     internal static int Store(Tree tree, CardTable cards)

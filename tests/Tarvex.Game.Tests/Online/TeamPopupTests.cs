@@ -82,6 +82,18 @@ public sealed class TeamPopupTests : LadderTest
         online.RunUntil(() => Stored(DbPath.FriendList(Rival)).Child(Uid).Exists);
     }
 
+    [Theory, BothLanguages]
+    public void A_house_team_is_named_as_made_by_the_computer_rather_than_by_its_id(string language)
+    {
+        Join(language: language);
+        OpenPage();
+        OpenRival(until: Popup.teamView);
+
+        Assert.StartsWith(UserId.HousePrefix, Popup.multiTeam.multiID);
+        Assert.True(game.Shows(PopupWords.HouseTeam.Text) && !game.Shows(Popup.multiTeam.multiID));
+        game.Photograph("online.team.house");
+    }
+
     [Fact]
     public void A_friendly_against_a_listed_team_changes_no_points_and_returns_to_the_lists()
     {

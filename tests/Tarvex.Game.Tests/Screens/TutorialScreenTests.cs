@@ -34,6 +34,8 @@ public sealed class TutorialScreenTests
             Assert.DoesNotContain("[", overlay.messageText.Text);
             if (overlay.tutorialTextUI.IsShown && overlay.proObjs.Target is Control target)
                 Assert.False(overlay.tutorialTextUI.Bounds.IntersectsWith(target.Bounds), $"Step {step} covers its target");
+            if (overlay.menuBtn.IsShown && IngameUI.instance.IsShown)
+                Assert.Equal(IngameUI.instance.menuButton.Bounds, overlay.menuBtn.Bounds);
         }
     }
 

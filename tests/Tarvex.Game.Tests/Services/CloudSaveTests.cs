@@ -46,6 +46,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_leaves_a_two_line_team_name_in_the_clear()
+    {
+        game.Data.playerTeam.teamName = "WWWWWWWWWW WWWWW";
+        UPUI.instance.teamNameUpdate();
+        online.Faults.Hold(CloudWrite);
+        SaveWithGold(1);
+        game.Run(0.2f);
+
+        Assert.True(game.Shows("Cloud Saving"));
+        game.Photograph("cloud-saving.two-lines");
+        Assert.True(CloudUI.instance.cloudObj.Bounds.Bottom <= UPUI.instance.teamName.Bounds.Top,
+            $"The banner reaches {CloudUI.instance.cloudObj.Bounds.Bottom}, the name starts at {UPUI.instance.teamName.Bounds.Top}");
+        online.Faults.Release(CloudWrite);
+    }
+
+    [Fact]
     public void A_quit_during_a_write_brings_up_no_chooser_at_the_next_start()
     {
         SaveWithGold(1);

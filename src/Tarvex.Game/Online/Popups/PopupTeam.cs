@@ -1,3 +1,5 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
 /// <summary>The popup that shows a practice team or another manager's, and what can be done with the latter.</summary>
@@ -90,7 +92,8 @@ public sealed partial class PopupTeam : SceneView<PopupTeam>
         bool hasOwner = team.multiID is not ("" or MultiTeam.NoOwner);
         crest.Show(team);
         teamName.Text = team.teamName;
-        uid.Text = team.multiID;
+        // A house team's id is a serial number, which says less to a player than what the team is.
+        uid.Text = UserId.IsHouse(team.multiID) ? PopupWords.HouseTeam.Text : team.multiID;
         uid.Active = btnsObj.Active = hasOwner;
         totalStat.Active = !hasOwner;
         totalStat.Show(team);

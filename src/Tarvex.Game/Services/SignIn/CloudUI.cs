@@ -7,10 +7,11 @@ public sealed class CloudUI : SceneView<CloudUI>
 {
     public readonly Node cloudObj;
 
-    readonly Image workingIcon = Kit.Icon(Icon.CloudArrowUp, 18, Theme.Ours);
-    readonly Label text = Kit.Small();
+    readonly Image workingIcon = Kit.Icon(Icon.CloudArrowUp, Theme.Note.LineHeight, Theme.Ours);
+    readonly Label text = Kit.Text(Theme.Note);
 
-    /// <summary>It hangs from the top edge, where no screen keeps anything that it could hide for long.</summary>
+    /// <summary>It hangs from the top edge, and is thin enough to stay in the margin above a top bar, whose team
+    /// name may take two lines.</summary>
     public CloudUI() => Add(cloudObj = Row(gap: 6, workingIcon, text).On(Theme.PillSurface).Pad(10, 0).At(Anchor.Top).Hidden());
 
     public void ShowCloudSaveTxtOnOff(bool _onOff)

@@ -57,6 +57,18 @@ public sealed partial class TutorialOverlay : Node
 
     protected override void OnHidden() => NextClick = null;
 
+    /// <summary>The match keeps its menu button at the bottom, and the team in the top corner that the overlay's
+    /// own would cover.</summary>
+    static Button MatchMenu => IngameUI.instance.menuButton;
+
+    /// <summary>The offset that lays a node over another of its size, from the place that its row gives it.</summary>
+    static SKPoint OffsetOnto(Node node, Node other)
+    {
+        var natural = node.Bounds.Location - new SKPoint(node.Position.X, -node.Position.Y);
+        var wanted = other.Bounds.Location;
+        return new SKPoint(wanted.X - natural.X, natural.Y - wanted.Y);
+    }
+
     static SKPoint CentreOf(Node node) => new(node.Bounds.MidX, node.Bounds.MidY);
 
     Routine FollowScreen()
@@ -68,6 +80,7 @@ public sealed partial class TutorialOverlay : Node
             poster.Active = speaks && proObjs.Pointer == TutorialPointer.Welcome;
             stageLight.Active = poster.Active && !MainBtn.instance.IsShown;
             touchHint.Alpha = tutorial.startGame ? 1 : 0;
+            menuBtn.Position = MatchMenu.IsShown ? OffsetOnto(menuBtn, MatchMenu) : default;
             menuBtn.Active = proObjs.Pointer != null;
             skipBtn.Active = OffersSkip && speaks && !SceneManger.instance[Scenes.IngameScene].Active;
             FindNextClick();

@@ -26,6 +26,7 @@ public sealed partial class IngameUI
     public readonly FadePanel finalResultObj, goldObject, levelGoldObj, continueObj, disconnectObj;
     public readonly Node loadingObj;
     public readonly Button finalResultButton, disconnectButton;
+    public readonly Button menuButton = Kit.MenuButton();
     public readonly TimeRoll timeText;
     public readonly MatchMap map;
     public readonly Fade lanelineFade;
@@ -71,7 +72,7 @@ public sealed partial class IngameUI
                     Stack(
                         phaseObj = new FadePanel(fadeTime, Row(gap: 4, phaseNames).On(Theme.WellSurface).Pad(5).Height(56)),
                         continueObj = new FadePanel(resultFadeTime, finalResultButton)).Grow(),
-                    Kit.MenuButton()).Height(72)).Pad(Theme.Margin, 18),
+                    menuButton).Height(72)).Pad(Theme.Margin, 18),
             disconnectObj = new FadePanel(Tuning.Fades.Popup, Kit.Dialog(
                 Kit.Icon(Icon.WarningCircle, 56, Theme.Loss), disconnectText, disconnectButton)));
     }
