@@ -50,6 +50,10 @@ sealed partial class WriteRules
             return Forbidden;
         if (!UserExists(owner))
             return NobodyThere;
+
+        // Nobody reads a house team's mail, so a gift sent there would be lost: refused, the sender is paid back.
+        if (UserId.IsHouse(owner))
+            return "a house team reads no mail";
         return tree.CountUnder(DbPath.MailList(owner)) < MailRecord.MaxPerMailbox ? null : "the mailbox is full";
     }
 

@@ -142,9 +142,14 @@ public sealed class FriendTests : IDisposable
         game.Tap("Friends");
         game.Tap(game.FriendWindow.friendRows.Cells[0].teamText);
 
+        // Nobody reads a house team's mail, so the server turns it away and the price comes back.
+        int gold = game.Data.Gold;
         game.Tap(PopupWords.SendMail.Text);
         game.Tap(game.MailWindow.sendButton);
-        online.RunUntil(() => online.Operator.Get(DbPath.MailList(HouseTeams.IdOf(0))).Exists);
+        online.Settle(game);
+        Assert.False(online.Operator.Get(DbPath.MailList(HouseTeams.IdOf(0))).Exists);
+        Assert.Equal(gold, game.Data.Gold);
+        game.Tap(Words.Ok.Text);
 
         game.Tap(PopupTeam.instance.matchButton);
         game.RunUntil(() => game.StandsOn(SceneManger.Scenes.IngameScene));
