@@ -11,9 +11,6 @@ public static class Sprites
     const int Presets = 4;
     const int Picks = Team.Size * ManagerText.PicksPerLane;
 
-    /// <summary>The reveal's box is gold whatever is in it, so that it gives nothing away.</summary>
-    const int RevealRating = 3;
-
     static readonly IReadOnlyDictionary<string, Sprite> ByPath = new Dictionary<string, Sprite>(
     [
         .. Team.Positions.Select(position => Named($"Icon/Position/{position}", new IconSprite(IconOf(position), Theme.Muted))),
@@ -22,7 +19,7 @@ public static class Sprites
         .. Numbered("Icon/Rank", Tiers, tier => new TierBadge(tier)),
         .. Numbered("ManagerImage/", Presets, preset => new PresetPicture(preset)),
         .. Numbered("ManagerPick/", Picks, pick => new PickPicture(pick)),
-        Named("Box/1", new BoxSprite(RevealRating)),
+        Named("Box/1", new RevealBox()),
         Named("Box/B1", new EnhancementBox()),
         Named("Account/nor", new IconSprite(Icon.CircleDashed, Theme.Muted)),
         Named("Account/zzz", new IconSprite(Icon.CheckCircleFill, Theme.Gain)),

@@ -23,7 +23,7 @@ public sealed class ArtTests
         WriteSheet("items",
             new Strip(boxes, 164, 164),
             new Strip([.. Enumerable.Range(0, 7).Select(rating => new PackageSprite(rating)), new CoinPile()], 164, 164),
-            new Strip([Sprites.Load("Box/1"), new BoxSprite(3, BoxPart.Body), new BoxSprite(3, BoxPart.Lid)], 300, 300),
+            new Strip([Sprites.Load("Box/1"), new RevealBox(BoxPart.Body), new RevealBox(BoxPart.Lid)], 300, 300),
             new Strip(badges, 190, 190),
             new Strip([.. boxes, .. badges, .. positions], 48, 48));
         WriteSheet("tactics", new Strip(Numbered("ManagerImage/", 4), 600, 300),
