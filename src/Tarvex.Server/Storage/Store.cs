@@ -16,6 +16,9 @@ sealed class Store : IDisposable
     /// <summary>The rest between two rounds of copying, which under load take longer than this.</summary>
     static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>The rest after a round that found no new writes, so that an idle game's server hardly ever wakes.</summary>
+    static readonly TimeSpan IdleCheckpointPause = TimeSpan.FromSeconds(1);
+
     readonly string file;
     readonly Action<Transaction> afterEachWrite;
     readonly BlockingCollection<Job> jobs = [];
@@ -142,12 +145,18 @@ sealed class Store : IDisposable
 
     void CheckpointAll()
     {
-        while (!stopping.Wait(CheckpointPause))
+        var pause = CheckpointPause;
+        (long, long) last = default;
+        while (!stopping.Wait(pause))
         {
             try
             {
                 // Waits for nobody: pages that a reader still needs, or that the writer is copying, wait for a later round.
-                checkpointer.Execute("PRAGMA wal_checkpoint(PASSIVE)");
+                // The row holds the pages in the log and those copied so far.
+                var pages = checkpointer.Query(
+                    "PRAGMA wal_checkpoint(PASSIVE)", row => (row.GetInt64(1), row.GetInt64(2)))[0];
+                pause = pages == last ? IdleCheckpointPause : CheckpointPause;
+                last = pages;
             }
             catch (SqliteException)
             {
