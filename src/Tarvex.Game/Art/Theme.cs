@@ -33,10 +33,11 @@ public static class Theme
     static readonly SKColor[] RatingColors =
         [new(0xFF8A94A8), new(0xFFC98A5B), new(0xFFC5CEDC), Action, Teal, new(0xFF9B8CFF), new(0xFFFF6B9D)];
 
+    static readonly SKTypeface MediumFace = LoadFace("Pretendard-Medium.otf");
     static readonly SKTypeface BoldFace = LoadFace("Pretendard-Bold.otf");
-    static readonly FontFamily Medium = new(LoadFace("Pretendard-Medium.otf"));
+    static readonly FontFamily Medium = new(MediumFace);
     static readonly FontFamily Bold = new(BoldFace);
-    static readonly FontFamily TightMedium = new(LoadFace("Pretendard-Medium.otf")) { LineHeight = 1.1f };
+    static readonly FontFamily TightMedium = new(MediumFace) { LineHeight = 1.1f };
     static readonly FontFamily Condensed = new(LoadFace("BarlowCondensed_700Bold.ttf"), BoldFace) { LineHeight = 1.1f };
 
     public static readonly TextStyle Small = new(Medium, 16);

@@ -71,8 +71,14 @@ public sealed partial class DataManager
     void Activate(MatchItem entry)
     {
         entry.number--;
-        activeMatchItems.Add(new MatchItem(entry));
-        activeMatchItems.Sort((a, b) => a.type.CompareTo(b.type));
+        AddActive(new MatchItem(entry));
+    }
+
+    /// <summary>Adds a running copy where its type puts it, so that the strip of running items keeps one order.</summary>
+    void AddActive(MatchItem copy)
+    {
+        int place = activeMatchItems.FindIndex(item => item.type > copy.type);
+        activeMatchItems.Insert(place < 0 ? activeMatchItems.Count : place, copy);
     }
 
     MatchItem? ActiveItemOf(MatchItem.Type type) => activeMatchItems.Find(item => item.type == type);

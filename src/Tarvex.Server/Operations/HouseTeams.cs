@@ -3,8 +3,6 @@ namespace Tarvex.Server;
 /// <summary>The computer-made teams that fill the ladder. They are the same on every server.</summary>
 public static class HouseTeams
 {
-    public const string IdPrefix = UserId.HousePrefix;
-
     const int Seed = 2026;
 
     /// <summary>Bronze is the fullest, since a newcomer meets nobody else.</summary>
@@ -21,7 +19,7 @@ public static class HouseTeams
     const int PhaseCount = 3;
 
     /// <summary>The teams are numbered from the weakest up.</summary>
-    public static string IdOf(int index) => FormattableString.Invariant($"{IdPrefix}{index + 1:D15}");
+    public static string IdOf(int index) => FormattableString.Invariant($"{UserId.HousePrefix}{index + 1:D15}");
 
     /// <summary>Stores the teams, over what they held before, and returns their number.</summary>
     internal static int Store(Tree tree, CardTable cards)

@@ -18,9 +18,9 @@ static class Seasons
 
         RecordFinishes(sql, season);
         sql.Execute($"""
-            UPDATE leaves SET value = 0 WHERE path GLOB '{DbPath.Ranking}/*' AND path NOT GLOB '*/{HouseTeams.IdPrefix}*';
+            UPDATE leaves SET value = 0 WHERE path GLOB '{DbPath.Ranking}/*' AND path NOT GLOB '*/{UserId.HousePrefix}*';
             UPDATE leaves SET value = '{default(MatchCounters)}'
-                WHERE path GLOB '{DbPath.MatchDatas}/*' AND path NOT GLOB '*/{HouseTeams.IdPrefix}*';
+                WHERE path GLOB '{DbPath.MatchDatas}/*' AND path NOT GLOB '*/{UserId.HousePrefix}*';
             UPDATE leaves SET value = 0
                 WHERE path GLOB '{DbPath.Users}/*/{RecordKey.Demoted}' AND typeof(value) = 'integer' AND value <> 0;
             """);
@@ -42,7 +42,7 @@ static class Seasons
                 SELECT user_id, value, rank() OVER (ORDER BY value DESC) AS place FROM ranked
                 WHERE NOT EXISTS (SELECT 1 FROM leaves WHERE path = '{DbPath.BenList}/' || user_id))
             SELECT user_id, value, place, (SELECT value FROM leaves WHERE path = '{DbPath.MatchDatas}/' || user_id)
-            FROM placed WHERE user_id NOT GLOB '{HouseTeams.IdPrefix}*' ORDER BY user_id
+            FROM placed WHERE user_id NOT GLOB '{UserId.HousePrefix}*' ORDER BY user_id
             """, row =>
             {
                 var counters = MatchCounters.Parse(row.GetValue(3) as string) ?? default;

@@ -1,33 +1,23 @@
 using System.Collections.Concurrent;
-using Microsoft.Data.Sqlite;
 
 namespace Tarvex.Server;
 
 /// <summary>
 /// The database file. Reads run side by side on the caller's thread. Writes run one at a time on a thread of their own,
 /// and all that were waiting share one commit, so a slow disk delays writes without limiting their number.
-/// A third connection keeps copying the log into the file. Otherwise the commit that fills the log copies thousands of
-/// scattered pages itself, and every write of its batch waits for them; now it copies only those since the last round.
+/// A <see cref="LogCopier"/> keeps the log short beside them.
 /// </summary>
 sealed class Store : IDisposable
 {
     const int MaxBatch = 500;
-
-    /// <summary>The rest between two rounds of copying, which under load take longer than this.</summary>
-    static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(50);
-
-    /// <summary>The rest after a round that found no new writes, so that an idle game's server hardly ever wakes.</summary>
-    static readonly TimeSpan IdleCheckpointPause = TimeSpan.FromSeconds(1);
 
     readonly string file;
     readonly Action<Transaction> afterEachWrite;
     readonly BlockingCollection<Job> jobs = [];
     readonly ConcurrentBag<Sql> idleReaders = [];
     readonly Sql writer;
-    readonly Sql checkpointer;
+    readonly LogCopier logCopier;
     readonly Thread thread;
-    readonly Thread checkpoints;
-    readonly ManualResetEventSlim stopping = new();
 
     /// <param name="afterEachWrite">Sees every piece of work that succeeded, before it is committed.</param>
     public Store(string file, Action<Transaction> afterEachWrite)
@@ -38,7 +28,7 @@ sealed class Store : IDisposable
         try
         {
             Schema.Create(writer);
-            checkpointer = new Sql(file);
+            logCopier = new LogCopier(file);
         }
         catch
         {
@@ -48,8 +38,6 @@ sealed class Store : IDisposable
 
         thread = new Thread(WriteAll) { Name = "Database writer", IsBackground = true };
         thread.Start();
-        checkpoints = new Thread(CheckpointAll) { Name = "Database checkpoints", IsBackground = true };
-        checkpoints.Start();
     }
 
     public T Read<T>(Func<Transaction, T> read)
@@ -87,10 +75,7 @@ sealed class Store : IDisposable
     {
         jobs.CompleteAdding();
         thread.Join();
-        stopping.Set();
-        checkpoints.Join();
-        checkpointer.Dispose();
-        stopping.Dispose();
+        logCopier.Dispose();
         while (idleReaders.TryTake(out var reader))
             reader.Dispose();
         writer.Dispose();
@@ -140,28 +125,6 @@ sealed class Store : IDisposable
         {
             writer.Execute("ROLLBACK TO job; RELEASE job");
             return [() => job.Failed(failure)];
-        }
-    }
-
-    void CheckpointAll()
-    {
-        var pause = CheckpointPause;
-        (long, long) last = default;
-        while (!stopping.Wait(pause))
-        {
-            try
-            {
-                // Waits for nobody: pages that a reader still needs, or that the writer is copying, wait for a later round.
-                // The row holds the pages in the log and those copied so far.
-                var pages = checkpointer.Query(
-                    "PRAGMA wal_checkpoint(PASSIVE)", row => (row.GetInt64(1), row.GetInt64(2)))[0];
-                pause = pages == last ? IdleCheckpointPause : CheckpointPause;
-                last = pages;
-            }
-            catch (SqliteException)
-            {
-                // A full disk, say. The log still holds every write, and the writer copies it when it fills.
-            }
         }
     }
 

@@ -62,6 +62,17 @@ public sealed class LeaguePageTests
         Assert.Equal(colors, rows.Select(row => ((Surface)row.Background!).Color));
     }
 
+    /// <summary>A bracket of the format, before any team is placed in it. The weekend crush bracket belongs to no league,
+    /// and is made as the online page makes it.</summary>
+    internal static Tournament Unseeded(string format)
+    {
+        var league = new League { leagueName = format };
+        league.NoneMakePlayoff();
+        if (format == "Crush")
+            league.playOffs.MakeMultiTournament();
+        return league.playOffs;
+    }
+
     [Theory]
     [InlineData("KR", "A1 A2 B1 B2 Final")]
     [InlineData("CN", "A1 A2 B1 B2 C1 C2 Final")]
@@ -74,13 +85,8 @@ public sealed class LeaguePageTests
     public void EveryFormatIsLaidOutWithTheCodesThatItsOpenSlotsUseAndNoCellOnAnother(string format, string codes)
     {
         using var game = GameDriver.WithCareer();
-        var league = new League { leagueName = format };
-        league.NoneMakePlayoff();
-        if (format == "Crush")
-            league.playOffs.MakeMultiTournament();
-
         game.Tap(Hub.playoffsTab);
-        Hub.bracket.Show(league.playOffs);
+        Hub.bracket.Show(Unseeded(format));
         game.Photograph($"bracket-format-{format}");
 
         var boxes = Hub.bracket.Cells.Select(cell => cell.Bounds).ToList();

@@ -162,7 +162,7 @@ public sealed class CrushTests : RewardTest
 
     [Theory]
     [InlineData("Database.QueryAsync")]
-    [InlineData("Database.ReadAsync users/" + Server.HouseTeams.IdPrefix)]
+    [InlineData("Database.ReadAsync users/" + UserId.HousePrefix)]
     public void Retrying_after_a_failed_load_brings_back_the_same_bracket(string failingCall)
     {
         JoinOnSaturday();

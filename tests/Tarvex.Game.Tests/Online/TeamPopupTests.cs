@@ -118,8 +118,7 @@ public sealed class TeamPopupTests : LadderTest
         Join(language: language);
         AddRival(Rival, 5000, "1234,777,0,0");
         online.Operator.Set(FieldOf(Rival, RecordKey.ManagerSet), RivalTactics);
-        online.Operator.Set(DbPath.TeamNameOf(Rival),
-            language == GameDriver.Korean ? GameDriver.WidestKoreanName : GameDriver.WidestName);
+        online.Operator.Set(DbPath.TeamNameOf(Rival), GameDriver.WidestNameIn(language));
         Reload();
         OpenPage();
     }

@@ -58,11 +58,7 @@ public sealed class LeagueScreens
         game.Tap(Hub.playoffsTab);
         foreach (string format in (string[])["KR", "CN", "EU", "NA", "Worlds", "befoKR", "Crush", "None"])
         {
-            var league = new League { leagueName = format };
-            league.NoneMakePlayoff();
-            if (format == "Crush")
-                league.playOffs.MakeMultiTournament();
-            Hub.bracket.Show(league.playOffs);
+            Hub.bracket.Show(LeaguePageTests.Unseeded(format));
             Photograph(game, $"league-format-{format}");
             Assert.False(language == GameDriver.Korean && (game.Mentions("Winner") || game.Mentions("Loser") || game.Mentions("Group")));
         }

@@ -57,7 +57,7 @@ public sealed partial class ShopUI : SceneView<ShopUI>
 
     public void ChangeTeamName(InputField _input)
     {
-        if (!IsAcceptableName(_input.Text))
+        if (!TeamNameRule.IsChoosable(_input.Text))
             return;
 
         Click();
@@ -68,8 +68,6 @@ public sealed partial class ShopUI : SceneView<ShopUI>
         FBData.instance.ServerUpdateSave();
         Data.SaveGame();
     }
-
-    public static bool IsAcceptableName(string name) => StartGame.IsAcceptableName(name);
 
     protected override void OnShown() => StartRoutine(FollowGold());
 

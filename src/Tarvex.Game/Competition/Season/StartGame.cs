@@ -8,7 +8,7 @@ public sealed partial class StartGame : SceneView<StartGame>
     public void BtnGameStart()
     {
         // The keyboard reaches the field even while the screen fades out.
-        if (!inputField.Interactable || !IsAcceptableName(inputField.Text))
+        if (!inputField.Interactable || !TeamNameRule.IsChoosable(inputField.Text))
             return;
 
         Click();
@@ -16,9 +16,6 @@ public sealed partial class StartGame : SceneView<StartGame>
         BeginCareer(inputField.Text);
         Tutorial.instance.StartRoutine(NextTutorial());
     }
-
-    /// <summary>A team is named here and renamed in the shop by one rule: a name of only blanks shows as nothing.</summary>
-    public static bool IsAcceptableName(string name) => TeamNameRule.IsValid(name) && !string.IsNullOrWhiteSpace(name);
 
     protected override void OnShown()
     {
@@ -31,6 +28,6 @@ public sealed partial class StartGame : SceneView<StartGame>
     {
         crest.Show(name);
         lengthText.Text = Invariant($"{name.Length} / {TeamNameRule.MaxLength}");
-        button.Interactable = inputField.Interactable && IsAcceptableName(name);
+        button.Interactable = inputField.Interactable && TeamNameRule.IsChoosable(name);
     }
 }

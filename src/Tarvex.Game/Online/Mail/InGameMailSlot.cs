@@ -27,7 +27,7 @@ public sealed partial class InGameMailSlot : Node, IScrollCell
 
         // A mail that cannot be read says why its row offers nothing but deletion.
         var text = new StringInfo(readable ? OnOneLine(mail.dec) : MailWords.UnreadableNote.Text);
-        readButton.Active = text.LengthInTextElements > PreviewLength;
+        readButton.Active = readable && text.LengthInTextElements > PreviewLength;
         decText.Text = readButton.Active ? $"{text.SubstringByTextElements(0, PreviewLength)}…" : text.String;
 
         ShowGift(mail.item);

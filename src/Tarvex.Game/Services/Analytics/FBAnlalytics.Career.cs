@@ -10,8 +10,6 @@ public sealed partial class FBAnlalytics
 
     public enum ADtype { Gold, AutoMatch, PlusExp }
 
-    const int TraitDigits = 2;
-
     /// <summary>Reports a change of gold that has already been made. The amount is positive for spending too.</summary>
     public void Gold(GoldType goldType, int _gold) => Event("Player_Gold")?
         .Text("goldType", goldType)
@@ -63,9 +61,7 @@ public sealed partial class FBAnlalytics
     public void Trait(Player _player)
     {
         // The reports want the counters as the record holds them, even where they do not read as numbers.
-        string AsStored(int counter) => _player.trait.Length >= (counter + 1) * TraitDigits
-            ? _player.trait.Substring(counter * TraitDigits, TraitDigits)
-            : "";
+        string AsStored(int counter) => TraitPoints.Stored(_player.trait, counter);
 
         if (Event("Player_Trait") is not { } usage)
             return;
@@ -75,9 +71,9 @@ public sealed partial class FBAnlalytics
             .Text("playerOriginLane", _player.lanePower - spent.Lane)
             .Text("playerOriginTeamfigt", _player.teamfightPower - spent.Teamfight)
             .Text("playerOriginOperation", _player.operationPower - spent.Operation)
-            .Text("Lane", AsStored(1))
-            .Text("Teamfight", AsStored(2))
-            .Text("Opration", AsStored(3))
+            .Text("Lane", AsStored(TraitPoints.LaneCounter))
+            .Text("Teamfight", AsStored(TraitPoints.TeamfightCounter))
+            .Text("Opration", AsStored(TraitPoints.OperationCounter))
             .Send();
         Log.Debug(LogLines.LevelPointsReported);
     }

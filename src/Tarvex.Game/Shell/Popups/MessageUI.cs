@@ -34,6 +34,6 @@ public sealed class MessageUI : Node
     {
         yield return Wait.Frame;
         Scene.UpdateLayout();
-        Log.Debug($"The message box awaits a click at {(int)okButton.Bounds.MidX} {(int)okButton.Bounds.MidY}");
+        TutorialOverlay.TellClickAwaited("The message box", TutorialOverlay.CentreOf(okButton));
     }
 }

@@ -7,8 +7,11 @@ public sealed partial class Tutorial
 {
     const int OnlineLesson = 0, AccountLesson = 1;
 
+    /// <summary>The lessons by their index, as the log names them.</summary>
+    static readonly string[] LessonNames = ["online", "account"];
+
     /// <summary>Whether the online lesson and the account lesson are done.</summary>
-    public readonly bool[] checkState = new bool[2];
+    public readonly bool[] checkState = new bool[LessonNames.Length];
 
     public void CheckMultiTutorial()
     {
@@ -41,6 +44,6 @@ public sealed partial class Tutorial
         checkState[lesson] = true;
         saveBlock = false;
         Data.SaveGame();
-        Log.Debug($"The {(lesson == OnlineLesson ? "online" : "account")} lesson is done");
+        Log.Debug($"The {LessonNames[lesson]} lesson is done");
     }
 }

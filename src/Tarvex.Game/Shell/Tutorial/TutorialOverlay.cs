@@ -69,7 +69,11 @@ public sealed partial class TutorialOverlay : Node
         return new SKPoint(wanted.X - natural.X, natural.Y - wanted.Y);
     }
 
-    static SKPoint CentreOf(Node node) => new(node.Bounds.MidX, node.Bounds.MidY);
+    internal static SKPoint CentreOf(Node node) => new(node.Bounds.MidX, node.Bounds.MidY);
+
+    /// <summary>Tells a walk through the real window where to click next, in the one form that it reads.</summary>
+    internal static void TellClickAwaited(string waiting, SKPoint point) =>
+        Log.Debug($"{waiting} awaits a click at {(int)point.X} {(int)point.Y}");
 
     Routine FollowScreen()
     {
@@ -95,7 +99,7 @@ public sealed partial class TutorialOverlay : Node
         var hit = Scene.Input.NodeAt(point);
         bool reachable = tutorial.AwaitsPlayer && wanted is Control { Responds: true } && Scene.Input.ControlAt(point) == wanted;
         if (reachable && NextClick != point)
-            Log.Debug($"Tutorial step {tutorial.currentMessage} awaits a click at {(int)point.X} {(int)point.Y}");
+            TellClickAwaited($"Tutorial step {tutorial.currentMessage}", point);
         NextClick = reachable ? point : null;
 
         // The time does not run while the menu, a message or an ad lies over the overlay.

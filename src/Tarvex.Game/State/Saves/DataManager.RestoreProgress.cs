@@ -78,9 +78,8 @@ public sealed partial class DataManager
             if (CatalogueItemOf(entry.ID) is not { } owned || ActiveItemOf(owned.type) is not null || entry.MatchesLeft < 1)
                 continue;
             owned.auto = entry.Auto;
-            activeMatchItems.Add(new MatchItem(owned) { matchNum = Math.Min(entry.MatchesLeft, owned.matchNum) });
+            AddActive(new MatchItem(owned) { matchNum = Math.Min(entry.MatchesLeft, owned.matchNum) });
         }
-        activeMatchItems.Sort((a, b) => a.type.CompareTo(b.type));
         foreach (var (item, number) in matchItems.Zip(record.matchItems))
             item.number = number;
     }

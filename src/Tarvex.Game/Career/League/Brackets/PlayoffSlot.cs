@@ -40,7 +40,7 @@ public sealed class PlayoffSlot : Node
     public void AddTeam(Team team, int winNum, LeagueVS.Match match)
     {
         bool isUser = team.teamID == Team.UserID;
-        bool isOpen = team is MultiTeam { teamID: 0, multiID: MultiTeam.NoOwner };
+        bool isOpen = team is MultiTeam slot && TournamentVS.IsOpenSlot(slot);
         string name = isUser ? DataManager.instance.playerTeam.teamName : team.teamName;
         string shown = isUser ? name : name == Team.NoName ? Unfilled : isOpen ? PlaceholderText(name) : name;
         teamName.Text = worldsTeamName.Text = shown;
@@ -59,7 +59,7 @@ public sealed class PlayoffSlot : Node
     /// <summary>Names the series whose winner, or loser, will come into this open slot.</summary>
     public void ShowOpenFor(string series, bool winner)
     {
-        teamName.Text = worldsTeamName.Text = (winner ? LeagueWords.SlotWinner : LeagueWords.SlotLoser).With(series);
+        teamName.Text = worldsTeamName.Text = AwaitedSide(series, winner);
         teamName.Wraps = worldsTeamName.Wraps = false;
     }
 
@@ -69,11 +69,13 @@ public sealed class PlayoffSlot : Node
     /// </summary>
     static string PlaceholderText(string label) => label.Split(' ') switch
     {
-        [var series, "Winner"] => LeagueWords.SlotWinner.With(series),
-        [var series, "Loser"] => LeagueWords.SlotLoser.With(series),
+        [var series, "Winner"] => AwaitedSide(series, winner: true),
+        [var series, "Loser"] => AwaitedSide(series, winner: false),
         ["Group", ['#', .. var place]] => LeagueWords.SlotGroupPlace.With(place),
         _ => label,
     };
+
+    static string AwaitedSide(string series, bool winner) => (winner ? LeagueWords.SlotWinner : LeagueWords.SlotLoser).With(series);
 
     static string RegionOf(Team team) => DataManager.instance.leagueList
         .Find(league => league.MainGroup.teamList.Exists(member => member.teamID == team.teamID))?.leagueName ?? "";

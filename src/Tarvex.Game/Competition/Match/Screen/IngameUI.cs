@@ -44,7 +44,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     public void FirstUpdate(Team first, Team second)
     {
         (pace, firstFrame) = (MatchPace.Usual, Scene.Frame);
-        timeText.stepsPerFrame = 1;
+        timeText.stepsPerFrame = pace.ClockSteps;
         ShowTeams(first, second);
         timeText.Show(TimeSpan.Zero);
         VPSlider.Show(0.5f);
@@ -62,7 +62,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     public void Result()
     {
         pace = MatchPace.For((Scene.Frame - firstFrame) * Scene.DeltaTime, Match.victoryPoint);
-        timeText.stepsPerFrame = pace.Hurried ? HurriedClockSteps : 1;
+        timeText.stepsPerFrame = pace.ClockSteps;
         ShowPhase(Match.activateLane ? MatchPhase.Lane : Match.activateTeamFight ? MatchPhase.Teamfight : MatchPhase.Operation);
         if (!Match.activateLane)
         {

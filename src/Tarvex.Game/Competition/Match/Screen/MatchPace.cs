@@ -11,6 +11,9 @@ public readonly record struct MatchPace(float Pause, bool Hurried)
 {
     public static MatchPace Usual => new(waitTime, Hurried: false);
 
+    /// <summary>How many of its steps the clock takes in a frame between presentations.</summary>
+    public int ClockSteps => Hurried ? HurriedClockSteps : 1;
+
     /// <param name="secondsShown">How long the match has been on the screen.</param>
     public static MatchPace For(float secondsShown, int victoryPoint)
     {
