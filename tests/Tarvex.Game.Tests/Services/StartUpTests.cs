@@ -29,7 +29,7 @@ public sealed class StartUpTests : IDisposable
             online.LinkOf(game).Cut();
         online.Launch(game).LeaveTitle();
 
-        game.RunUntil(() => game.StandsOn(hasCareer ? Scenes.Main : Scenes.Tutorial), seconds: 8);
+        game.RunUntil(() => game.StandsOn(hasCareer ? Scenes.Main : Scenes.Tutorial));
         Assert.Equal(reachable, Account.login);
         Assert.Equal(!reachable, LoadingUI.instance.loadingText.Text == OfflineText);
         Assert.Equal(hasCareer, game.Data.LoadDataOn);
