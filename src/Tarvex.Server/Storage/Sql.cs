@@ -48,7 +48,28 @@ sealed class Sql : IDisposable
 
     /// <summary>The first column of the first row; null when there is none.</summary>
     public object? Scalar(string statement, params ReadOnlySpan<object?> values) =>
-        Query(statement, static row => row.GetValue(0), values) is [var first, ..] ? first : null;
+        First(statement, static row => row.GetValue(0), null, values);
+
+    /// <summary>What the first row of a single statement gives; the fallback when there is none.</summary>
+    public T First<T>(string statement, Func<Row, T> readRow, T none, params ReadOnlySpan<object?> values)
+    {
+        var step = StepOf(statement, 0) ?? throw new ArgumentException("The text holds no statement.", nameof(statement));
+        try
+        {
+            BindAll(step, values);
+            int code = raw.sqlite3_step(step);
+            if (code == raw.SQLITE_ROW)
+                return readRow(new Row(step));
+            if (code != raw.SQLITE_DONE)
+                SqliteException.ThrowExceptionForRC(code, handle);
+            return none;
+        }
+        finally
+        {
+            raw.sqlite3_reset(step);
+            raw.sqlite3_clear_bindings(step);
+        }
+    }
 
     public List<T> Query<T>(string statement, Func<Row, T> readRow, params ReadOnlySpan<object?> values)
     {
@@ -90,9 +111,7 @@ sealed class Sql : IDisposable
     {
         try
         {
-            int count = Math.Min(raw.sqlite3_bind_parameter_count(step), values.Length);
-            for (int i = 0; i < count; i++)
-                Bind(step, i + 1, values[i]);
+            BindAll(step, values);
             int code;
             while ((code = raw.sqlite3_step(step)) == raw.SQLITE_ROW)
             {
@@ -108,6 +127,13 @@ sealed class Sql : IDisposable
             raw.sqlite3_reset(step);
             raw.sqlite3_clear_bindings(step);
         }
+    }
+
+    void BindAll(sqlite3_stmt step, ReadOnlySpan<object?> values)
+    {
+        int count = Math.Min(raw.sqlite3_bind_parameter_count(step), values.Length);
+        for (int i = 0; i < count; i++)
+            Bind(step, i + 1, values[i]);
     }
 
     void Bind(sqlite3_stmt step, int index, object? value)

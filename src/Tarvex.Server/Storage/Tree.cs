@@ -11,7 +11,7 @@ sealed class Tree(Sql sql)
 
     /// <summary>The value of a leaf; none for a path that is missing or has children.</summary>
     public DbValue Get(string path) =>
-        sql.Query("SELECT value FROM leaves WHERE path = ?1", static row => FromColumn(row, 0), path) is [var value] ? value : default;
+        sql.First("SELECT value FROM leaves WHERE path = ?1", static row => FromColumn(row, 0), DbValue.None, path);
 
     public List<DbLeaf> Leaves(string path) => Get(path) is { Exists: true } value
         ? [new(path, value)]
