@@ -60,11 +60,22 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
         }
     }
 
+    /// <summary>Writes, or drops the session when the write fails. One method, as each would cost every write its own state.</summary>
     async Task WriteOrDrop(Session session, DbRequest request)
     {
         try
         {
-            await Write(session, request);
+            if (session.UserId is not { } userId)
+            {
+                Deny(session, request, "Nobody is signed in.");
+                return;
+            }
+
+            var result = await store.WriteAsync(transaction =>
+                Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request)));
+            if (result.Refused)
+                log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
+            session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
         }
         catch (Exception failure)
         {
@@ -73,21 +84,6 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
             session.Drop();
             throw;
         }
-    }
-
-    async Task Write(Session session, DbRequest request)
-    {
-        if (session.UserId is not { } userId)
-        {
-            Deny(session, request, "Nobody is signed in.");
-            return;
-        }
-
-        var result = await store.WriteAsync(transaction =>
-            Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request)));
-        if (result.Refused)
-            log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
-        session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
     }
 
     WriteResult Apply(Transaction transaction, string userId, DbRequest request)

@@ -148,7 +148,12 @@ sealed class RequestReader : JsonConverter<DbRequest>
                 return i;
         }
         string name = reader.GetString()!;
-        return Array.FindIndex(fields, field => field.Equals(name, StringComparison.OrdinalIgnoreCase));
+        for (int i = 0; i < fields.Length; i++)
+        {
+            if (fields[i].Equals(name, StringComparison.OrdinalIgnoreCase))
+                return i;
+        }
+        return -1;
     }
 
     static void Expect(ref Utf8JsonReader reader, JsonTokenType token)
