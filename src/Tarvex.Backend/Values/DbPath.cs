@@ -37,11 +37,37 @@ public static class DbPath
     public static string Parent(string path) => path[..Math.Max(path.LastIndexOf('/'), 0)];
 
     /// <summary>Whether two paths are the same, or one lies under the other.</summary>
-    public static bool Overlap(string a, string b) =>
-        $"{a}/".StartsWith($"{b}/", StringComparison.Ordinal) || b.StartsWith($"{a}/", StringComparison.Ordinal);
+    public static bool Overlap(string a, string b) => IsSelfOrUnder(a, b) || b.Length > a.Length && IsSelfOrUnder(b, a);
 
-    public static bool IsKey(string key) =>
-        key.Length is > 0 and <= MaxKeyLength && key.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
+    public static bool IsKey(string key) => IsKey(key.AsSpan());
 
-    public static bool IsValid(string? path) => path?.Split('/') is { Length: <= MaxDepth } keys && keys.All(IsKey);
+    // Checked on every request that the server receives, so it makes no strings.
+    public static bool IsValid(string? path)
+    {
+        if (path is null)
+            return false;
+        int depth = 0;
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            if (++depth > MaxDepth || !IsKey(path.AsSpan()[range]))
+                return false;
+        }
+        return true;
+    }
+
+    static bool IsKey(ReadOnlySpan<char> key)
+    {
+        if (key.Length is 0 or > MaxKeyLength)
+            return false;
+        foreach (char c in key)
+        {
+            if (!char.IsAsciiLetterOrDigit(c) && c is not ('-' or '_'))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether the path with a slash behind it starts with the other with a slash behind it.</summary>
+    static bool IsSelfOrUnder(string path, string other) =>
+        path.StartsWith(other, StringComparison.Ordinal) && (path.Length == other.Length || path[other.Length] == '/');
 }

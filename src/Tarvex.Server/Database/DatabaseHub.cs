@@ -1,4 +1,3 @@
-using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 
 namespace Tarvex.Server;
@@ -15,14 +14,14 @@ sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
     }
 
     [HubMethodName(Routes.OpenMethod)]
-    public ChannelReader<DbMessage> Open(Guid clientId, string? token)
+    public IAsyncEnumerable<DbMessage> Open(Guid clientId, string? token)
     {
         if (Session is not null)
             throw new HubException("The session is already open.");
         var session = Session = new Session(clientId, tokens.UserOf(token), Context.Abort);
         bool isRejected = token is not null && session.UserId is null;
         session.Send(new DbMessage(isRejected ? DbMessageKind.TokenRejected : DbMessageKind.Welcome));
-        return session.Outgoing;
+        return session.Outgoing();
     }
 
     [HubMethodName(Routes.SubmitMethod)]

@@ -31,15 +31,25 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
 
     static DbMessage? Read(Transaction transaction, string? userId, DbRequest request)
     {
-        var data = new DbMessage(DbMessageKind.Data, request.Id);
         if (request is { Operation: DbOperation.Query, Query: { } query })
-            return ReadRules.MayQuery(userId, query) ? data with { Leaves = transaction.Tree.Query(query) } : null;
+        {
+            return ReadRules.MayQuery(userId, query)
+                ? new DbMessage(DbMessageKind.Data, request.Id) { Leaves = transaction.Tree.Query(query) }
+                : null;
+        }
 
         // Counted before the rank is read, so that an old rank can never pass for the new season's.
-        if (userId is not null && request.Path == DbPath.RankOf(userId))
-            data = data with { SeasonsEnded = Seasons.EndedCount(transaction.Sql) };
-        return ReadRules.Visible(transaction.Tree, userId, request.Path) is { } leaves ? data with { Leaves = leaves } : null;
+        int? seasonsEnded = userId is not null && IsRankOf(request.Path, userId) ? Seasons.EndedCount(transaction.Sql) : null;
+        return ReadRules.Visible(transaction.Tree, userId, request.Path) is { } leaves
+            ? new DbMessage(DbMessageKind.Data, request.Id) { Leaves = leaves, SeasonsEnded = seasonsEnded }
+            : null;
     }
+
+    /// <summary>Whether the path is the user's rank, asked of every read without making the rank's path.</summary>
+    static bool IsRankOf(string path, string userId) =>
+        path.Length == DbPath.Ranking.Length + 1 + userId.Length
+        && path.StartsWith(DbPath.Ranking + "/", StringComparison.Ordinal)
+        && path.EndsWith(userId, StringComparison.Ordinal);
 
     async Task Listen(Session session, DbRequest request)
     {
@@ -50,11 +60,22 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
         }
     }
 
+    /// <summary>Writes, or drops the session when the write fails. One method, as each would cost every write its own state.</summary>
     async Task WriteOrDrop(Session session, DbRequest request)
     {
         try
         {
-            await Write(session, request);
+            if (session.UserId is not { } userId)
+            {
+                Deny(session, request, "Nobody is signed in.");
+                return;
+            }
+
+            var result = await store.WriteAsync(transaction =>
+                Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request)));
+            if (result.Refused)
+                log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
+            session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
         }
         catch (Exception failure)
         {
@@ -63,21 +84,6 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
             session.Drop();
             throw;
         }
-    }
-
-    async Task Write(Session session, DbRequest request)
-    {
-        if (session.UserId is not { } userId)
-        {
-            Deny(session, request, "Nobody is signed in.");
-            return;
-        }
-
-        var result = await store.WriteAsync(transaction =>
-            Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request)));
-        if (result.Refused)
-            log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
-        session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
     }
 
     WriteResult Apply(Transaction transaction, string userId, DbRequest request)

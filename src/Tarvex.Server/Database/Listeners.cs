@@ -42,8 +42,17 @@ sealed class Listeners
     /// <summary>Tells everyone whose path the transaction has changed, once it is committed.</summary>
     public void Notify(Transaction transaction)
     {
-        foreach (string path in transaction.Tree.ChangedPaths.SelectMany(SelfAndParents).Where(byPath.ContainsKey).Distinct())
-            SendContent(transaction, path, [.. byPath[path]]);
+        // Looked up by span, so that only the paths that someone hears become strings of their own.
+        var listened = byPath.GetAlternateLookup<ReadOnlySpan<char>>();
+        HashSet<string>? told = null;
+        foreach (string changed in transaction.Tree.ChangedPaths)
+        {
+            for (var path = changed.AsSpan(); !path.IsEmpty; path = path[..Math.Max(path.LastIndexOf('/'), 0)])
+            {
+                if (listened.TryGetValue(path, out string? key, out var targets) && (told ??= []).Add(key))
+                    SendContent(transaction, key, [.. targets]);
+            }
+        }
     }
 
     /// <summary>Sends a push message to the games that have a mailbox open.</summary>
@@ -61,11 +70,5 @@ sealed class Listeners
             foreach (var (session, id) in targets)
                 session.Send(new DbMessage(DbMessageKind.Data, id) { Leaves = leaves });
         });
-    }
-
-    static IEnumerable<string> SelfAndParents(string path)
-    {
-        for (; path != ""; path = DbPath.Parent(path))
-            yield return path;
     }
 }

@@ -13,6 +13,15 @@ sealed record PendingWrite(DbRequest Request, Task Answered)
     };
 
     // What a report changes is known only afterwards.
-    bool Touches(string path) =>
-        Request.Operation == DbOperation.Report || Request.Changes.Any(change => DbPath.Overlap(change.Path, path));
+    bool Touches(string path)
+    {
+        if (Request.Operation == DbOperation.Report)
+            return true;
+        foreach (var change in Request.Changes)
+        {
+            if (DbPath.Overlap(change.Path, path))
+                return true;
+        }
+        return false;
+    }
 }

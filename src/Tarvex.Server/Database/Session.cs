@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Threading.Channels;
 
 namespace Tarvex.Server;
@@ -21,7 +22,20 @@ sealed class Session(Guid clientId, string? userId, Action abort)
 
     public PendingWrite? LastWrite { get; set; }
 
-    public ChannelReader<DbMessage> Outgoing => outgoing.Reader;
+    /// <summary>
+    /// What is to be sent, until the connection ends. The wait takes no token, so that the channel keeps one waiter
+    /// for all messages instead of making one for each; the token is heard once, for the whole stream.
+    /// </summary>
+    public async IAsyncEnumerable<DbMessage> Outgoing([EnumeratorCancellation] CancellationToken ending = default)
+    {
+        await using var stop = ending.Register(static writer => ((ChannelWriter<DbMessage>)writer!).TryComplete(), outgoing.Writer);
+        var reader = outgoing.Reader;
+        while (await reader.WaitToReadAsync().ConfigureAwait(false))
+        {
+            while (reader.TryRead(out var message))
+                yield return message;
+        }
+    }
 
     /// <summary>A client that does not keep up is dropped; it catches up when it reconnects.</summary>
     public void Send(DbMessage message)

@@ -88,7 +88,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(tokens)
             .AddSingleton(services => new DatabaseService(database.Store, database.Listeners, limits, options, LogOf(services)))
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = DbRequest.MaxBytes)
-            .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions));
+            .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions).Converters.Add(new RequestReader()));
 
         app = builder.Build();
         var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);

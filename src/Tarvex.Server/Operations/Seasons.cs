@@ -3,7 +3,7 @@ namespace Tarvex.Server;
 /// <summary>The end of a ranked season, done in SQL because it touches every manager.</summary>
 static class Seasons
 {
-    public static int EndedCount(Sql sql) => (int)(long)sql.Scalar("SELECT count(*) FROM ended_seasons")!;
+    public static int EndedCount(Sql sql) => sql.First("SELECT count(*) FROM ended_seasons", static row => row.GetInt32(0), 0);
 
     /// <summary>
     /// Records everyone's finish, resets the ladder and announces the next split. False when it had ended already.

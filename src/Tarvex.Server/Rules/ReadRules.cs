@@ -12,7 +12,7 @@ static class ReadRules
         if (IsPublic(path) || userId is not null && MayReadWhole(userId, path, keys))
             return tree.Leaves(path);
         if (userId is not null && keys is [DbPath.Users, _])
-            return tree.Leaves(path).FindAll(leaf => TeamKeys.Contains(leaf.Path[path.Length..].TrimStart('/')));
+            return tree.Leaves(path).FindAll(leaf => IsTeamKey(leaf.Path.AsSpan(path.Length).TrimStart('/')));
         return null;
     }
 
@@ -25,6 +25,16 @@ static class ReadRules
 
     public static bool MayListen(string? userId, string path) =>
         IsPublic(path) || userId is not null && (path == DbPath.FriendList(userId) || path == DbPath.MailList(userId));
+
+    static bool IsTeamKey(ReadOnlySpan<char> key)
+    {
+        foreach (string teamKey in TeamKeys)
+        {
+            if (key.SequenceEqual(teamKey))
+                return true;
+        }
+        return false;
+    }
 
     static bool IsPublic(string path) =>
         path is DbPath.MultiCheck or DbPath.MultiTest or DbPath.Event || DbPath.Parent(path) == DbPath.Event;

@@ -7,7 +7,7 @@ sealed class CloudSaves(Store store, ServerOptions options)
 
     public StoredSave? Find(string userId) => store.Read(transaction => transaction.Sql.Query(
         "SELECT content, modified FROM cloud_saves WHERE user_id = ?1",
-        row => new StoredSave(row.GetFieldValue<byte[]>(0), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1))),
+        row => new StoredSave(row.GetBytes(0), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1))),
         userId)).SingleOrDefault();
 
     public Task WriteAsync(string userId, byte[] content) => store.WriteAsync(transaction => transaction.Sql.Execute(

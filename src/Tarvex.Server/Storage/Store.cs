@@ -56,13 +56,9 @@ sealed class Store : IDisposable
     /// <summary>Runs the work all or nothing, and ends when it is on disk.</summary>
     public Task<T> WriteAsync<T>(Func<Transaction, T> work)
     {
-        var result = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        T value = default!;
-        jobs.Add(new Job(
-            Work: transaction => value = work(transaction),
-            Committed: () => result.TrySetResult(value),
-            Failed: failure => result.TrySetException(failure)));
-        return result.Task;
+        var job = new Job<T>(work);
+        jobs.Add(job);
+        return job.Result;
     }
 
     public Task WriteAsync(Action<Transaction> work) => WriteAsync(transaction =>
@@ -83,34 +79,39 @@ sealed class Store : IDisposable
 
     void WriteAll()
     {
+        List<Job> batch = [];
         foreach (var first in jobs.GetConsumingEnumerable())
         {
-            List<Job> batch = [first];
+            batch.Clear();
+            batch.Add(first);
             while (batch.Count < MaxBatch && jobs.TryTake(out var next))
                 batch.Add(next);
-            Commit(batch).ForEach(action => action());
+            var failure = Commit(batch);
+            foreach (var job in batch)
+                job.Finish(failure);
         }
     }
 
-    /// <summary>Returns what is to be done now that the batch has been committed, or has failed.</summary>
-    List<Action> Commit(List<Job> batch)
+    /// <summary>Returns the failure that has undone the whole batch; null when it has been committed.</summary>
+    Exception? Commit(List<Job> batch)
     {
         try
         {
             writer.Execute("BEGIN IMMEDIATE");
-            var followUps = batch.SelectMany(Run).ToList();
+            foreach (var job in batch)
+                Run(job);
             writer.Execute("COMMIT");
-            return followUps;
+            return null;
         }
         catch (Exception failure)
         {
             if (writer.InTransaction)
                 writer.Execute("ROLLBACK");
-            return [.. batch.Select(job => (Action)(() => job.Failed(failure)))];
+            return failure;
         }
     }
 
-    List<Action> Run(Job job)
+    void Run(Job job)
     {
         var transaction = new Transaction(writer);
         writer.Execute("SAVEPOINT job");
@@ -119,14 +120,55 @@ sealed class Store : IDisposable
             job.Work(transaction);
             afterEachWrite(transaction);
             writer.Execute("RELEASE job");
-            return [.. transaction.AfterCommit, job.Committed];
+            job.Done = transaction;
         }
         catch (Exception failure) when (writer.InTransaction)
         {
             writer.Execute("ROLLBACK TO job; RELEASE job");
-            return [() => job.Failed(failure)];
+            job.Failure = failure;
         }
     }
 
-    sealed record Job(Action<Transaction> Work, Action Committed, Action<Exception> Failed);
+    /// <summary>A piece of work and its caller's answer, in one object: the server queues thousands a second.</summary>
+    abstract class Job
+    {
+        /// <summary>The work's transaction, once it has succeeded.</summary>
+        public Transaction? Done { get; set; }
+
+        /// <summary>Why the work has failed on its own.</summary>
+        public Exception? Failure { get; set; }
+
+        public abstract void Work(Transaction transaction);
+
+        /// <summary>Answers once the batch has been committed, or has failed as a whole.</summary>
+        public void Finish(Exception? batchFailure)
+        {
+            if ((batchFailure ?? Failure) is { } failure)
+            {
+                Fail(failure);
+                return;
+            }
+            foreach (var action in Done!.AfterCommit)
+                action();
+            Succeed();
+        }
+
+        protected abstract void Succeed();
+
+        protected abstract void Fail(Exception failure);
+    }
+
+    sealed class Job<T>(Func<Transaction, T> work) : Job
+    {
+        readonly TaskCompletionSource<T> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        T value = default!;
+
+        public Task<T> Result => answer.Task;
+
+        public override void Work(Transaction transaction) => value = work(transaction);
+
+        protected override void Succeed() => answer.TrySetResult(value);
+
+        protected override void Fail(Exception failure) => answer.TrySetException(failure);
+    }
 }

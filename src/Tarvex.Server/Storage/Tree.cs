@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Tarvex.Server;
 
 /// <summary>The database's JSON tree, kept as one row for each leaf under its whole path.</summary>
@@ -12,7 +10,8 @@ sealed class Tree(Sql sql)
     public List<string> ChangedPaths { get; } = [];
 
     /// <summary>The value of a leaf; none for a path that is missing or has children.</summary>
-    public DbValue Get(string path) => FromColumn(sql.Scalar("SELECT value FROM leaves WHERE path = ?1", path));
+    public DbValue Get(string path) =>
+        sql.First("SELECT value FROM leaves WHERE path = ?1", static row => FromColumn(row, 0), DbValue.None, path);
 
     public List<DbLeaf> Leaves(string path) => Get(path) is { Exists: true } value
         ? [new(path, value)]
@@ -67,16 +66,16 @@ sealed class Tree(Sql sql)
             ChangedPaths.Add(path);
     }
 
-    static DbLeaf ReadLeaf(SqliteDataReader row) => new(row.GetString(0), FromColumn(row.GetValue(1)));
+    static DbLeaf ReadLeaf(Sql.Row row) => new(row.GetString(0), FromColumn(row, 1));
 
     // SQLite has no flags, so one is stored as a blob of one byte. Blobs sort after all numbers and texts.
     static object? ToColumn(DbValue value) => value.Content is bool flag ? new[] { Convert.ToByte(flag) } : value.Content;
 
-    static DbValue FromColumn(object? column) => column switch
+    static DbValue FromColumn(Sql.Row row, int column) => row.TypeOf(column) switch
     {
-        long number => number,
-        string text => text,
-        byte[] flag => flag is [not 0],
+        SQLitePCL.raw.SQLITE_INTEGER => row.GetInt64(column),
+        SQLitePCL.raw.SQLITE_TEXT => row.GetString(column),
+        SQLitePCL.raw.SQLITE_BLOB => row.GetBytes(column) is [not 0],
         _ => DbValue.None,
     };
 }
