@@ -38,8 +38,8 @@ public sealed partial class MultiPlayUI : SceneView<MultiPlayUI>
         else
             ShowLadder();
 
-        if (!seasonObj.Active)
-            Internet.instance.MultiUIinternet();
+        // Whatever the page shows, a lost network replaces it with the offline gate, and its return brings it back.
+        Internet.instance.MultiUIinternet();
     }
 
     /// <summary>Answers maintenance or the end of the season. A match, and its result, come first.</summary>

@@ -52,6 +52,26 @@ public sealed class RankedSeasonTests : RewardTest
     }
 
     [Fact]
+    public void A_network_lost_over_either_season_view_shows_the_offline_gate_until_it_returns()
+    {
+        Join();
+        EndSeasonAt(10);
+        OpenPage();
+        foreach (var view in new[] { Season.notice, Season.rewardScreen })
+        {
+            Assert.True(view.IsShown);
+            online.LinkOf(game).Cut();
+            online.RunUntil(() => game.Shows(Message(OnlineText.Offline)));
+            Assert.False(Season.IsShown);
+
+            online.LinkOf(game).Restore();
+            online.RunUntil(() => view.IsShown);
+            if (view == Season.notice)
+                AcceptSeason();
+        }
+    }
+
+    [Fact]
     public void Claims_outlive_a_start_without_the_history_and_never_count_for_another_season()
     {
         Join();
