@@ -179,21 +179,19 @@ public sealed class CrushTests : RewardTest
     }
 
     [Fact]
-    public void An_opponent_whose_record_turns_impossible_gives_way_to_a_stand_in_at_the_retry()
+    public void An_opponent_whose_record_turns_impossible_fails_the_reload_and_keeps_its_games()
     {
         JoinOnSaturday();
         PlayCrush("WWL");
-        string cheat = Ladder.CrushSeries!.OpponentOf(Team.UserID).multiID;
+        string cheat = Ladder.CrushSeries!.OpponentOf(Team.UserID).multiID, bracket = StoredBracket;
         online.Operator.Set(FieldOf(cheat, RecordKey.ManagerSet), "nonsense");
         RestartInCrush();
+        Assert.Equal(LoginDec.Error, Database.crushState);
 
         game.Tap(Crush.textView.retryBtn);
-        online.RunUntil(() => Crush.bracketView.IsShown);
-        Assert.DoesNotContain(cheat, StoredBracket);
-
-        RestartInCrush();
-        game.Tap(Crush.bracketView.previewBtn);
-        Assert.Equal((1, "L ㅡ ㅡ"), (Ladder.crushRound, Crush.previewView.recordText.Text));
+        online.RunUntil(() => game.CanPress(Crush.textView.retryBtn));
+        Assert.Equal((LoginDec.Error, bracket), (Database.crushState, StoredBracket));
+        Assert.Contains(cheat, bracket);
     }
 
     [Fact]

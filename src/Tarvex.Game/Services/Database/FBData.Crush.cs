@@ -24,7 +24,7 @@ public sealed partial class FBData
         }
 
         teams.Add(MultiPlay.OwnCrushTeam());
-        (online.crushTeamList, impossibleOpponent) = ([.. teams], null);
+        online.crushTeamList = [.. teams];
         FncManager.Shuffle(teams);
         online.crushTournament.MakeMultiTournament();
         foreach (var (series, pair) in online.crushTournament.vsList.Zip(teams.Chunk(2)))
@@ -40,9 +40,6 @@ public sealed partial class FBData
     {
         var online = MultiPlay.instance;
         crushState = LoginDec.Loging;
-        if (impossibleOpponent is { } dropped)
-            yield return Wait.For(DrawStandIn(dropped));
-
         var teams = online.crushTournament.vsList.Where(series => series.round == 0)
             .SelectMany(series => new[] { series.firstTeam.multiID, series.secondTeam.multiID })
             .Select(KnownCrushTeam).ToList();
@@ -54,10 +51,9 @@ public sealed partial class FBData
             else
                 yield return Wait.For(Insist(() => LoadTeamName(team)));
 
+            // A record that has become impossible fails every try, and the day's games stay with its owner.
             if (crushState != LoginDec.Error)
                 yield return Wait.For(Insist(() => CheckTeam(team)));
-            if (team.errorUser)
-                impossibleOpponent = team.multiID;
             if (crushState == LoginDec.Error)
                 yield break;
         }

@@ -3,9 +3,6 @@ namespace Tarvex.Game;
 // Who the user meets in a crush bracket.
 public sealed partial class FBData
 {
-    /// <summary>A participant whose record has become impossible since the draw. It would fail every reload of the day.</summary>
-    string? impossibleOpponent;
-
     /// <summary>The ladder places, upper end excluded, for the next opponent: two above the user, one below.</summary>
     public static (int Low, int High) CrushDrawRange(int place, int count, int drawn) =>
         place == 0 ? (1, count - 1)
@@ -33,22 +30,5 @@ public sealed partial class FBData
             else
                 failures++;
         }
-    }
-
-    /// <summary>Gives an opponent's places and results to a newly drawn team, if possible one that has none yet.</summary>
-    Routine DrawStandIn(string droppedId)
-    {
-        var online = MultiPlay.instance;
-        List<MultiTeam> drawn = [];
-        yield return Wait.For(DrawCrushOpponents(online.myMultiTeams, drawn));
-
-        var slots = online.crushTournament.vsList.SelectMany(series => new[] { series.firstTeam, series.secondTeam }).ToList();
-        if (drawn.MinBy(team => slots.Count(slot => slot.multiID == team.multiID)) is not { } standIn)
-            yield break;
-
-        foreach (var slot in slots.Where(slot => slot.multiID == droppedId))
-            slot.multiID = standIn.multiID;
-        impossibleOpponent = null;
-        SaveCrushData();
     }
 }
