@@ -125,7 +125,7 @@ public sealed class LeaguePageTests
     }
 
     [Fact]
-    public void AtWorldsTheStandingsOpenOnTheUsersGroupAndANewLeagueShowsRegionalPrizes()
+    public void AtWorldsTheStandingsOpenOnTheUsersGroupAndThePrizesAreTheTournaments()
     {
         using var game = GameDriver.WithCareer();
         int prize = game.PlayCompetition(win: true).Reward;
@@ -136,12 +136,20 @@ public sealed class LeaguePageTests
         Assert.Equal(game.Season.LeagueInPlay.leagueGroups[other].teamList.Select(team => team.teamName).Order(),
             Hub.rankList.Cells.Select(row => row.teamText.Text).Order());
 
+        // The tournament pays as a league of fifteen, whatever the size of the user's own.
         game.Tap(Hub.settingTab);
-        Assert.Equal($"{prize}", Hub.rewardList.Cells[0].rewardTxt.Text);
+        int champion = Tuning.Season.WorldsRewardShares * Tuning.Season.baseReward;
+        int runnerUp = (int)MathF.Round(champion * (1 - Tuning.Season.baseRewardPercent));
+        Assert.NotEqual(prize, champion);
+        Assert.Equal([$"{champion}", $"{runnerUp}"], Hub.rewardList.Cells.Take(2).Select(row => row.rewardTxt.Text));
 
         game.Tap(Hub.rankTab);
         Assert.True(Hub.groupTabs.toggles[ours].IsOn);
         Assert.Single(Hub.rankList.Cells, row => row.myTeam.Active);
+
+        game.PlayCompetition(win: true);
+        game.Tap(Hub.settingTab);
+        Assert.Equal($"{prize}", Hub.rewardList.Cells[0].rewardTxt.Text);
     }
 
     [Fact]

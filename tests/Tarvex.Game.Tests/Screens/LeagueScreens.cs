@@ -101,6 +101,9 @@ public sealed class LeagueScreens
         End(game, win: true, "ending-champion");
         game.PlayGames(3);
         Open(game, Hub.rankTab, "league-worlds-groups");
+        game.Tap(Hub.settingTab);
+        game.Choose(Hub.difficultyDropdown, Hub.difficultyDropdown.Options[^1]);
+        Photograph(game, "league-worlds-setting");
         game.ReachPlayoffs();
         game.PlayGames(4, win: true);
         game.PlayGames(1, win: false);

@@ -4,14 +4,9 @@ namespace Tarvex.Game;
 public sealed partial class LeagueData
 {
     /// <summary>The gold for a final rank in the competition that is running.</summary>
-    public int RankReward(int rank, float difficulty) =>
-        Data.worlds ? Reward(rank, difficulty, Tuning.Season.WorldsRewardShares) : RegionalReward(rank, difficulty);
-
-    /// <summary>The gold for a final rank in a regional season, even while the international tournament runs.</summary>
-    public int RegionalReward(int rank, float difficulty) => Reward(rank, difficulty, HomeLeague.MainGroup.teamList.Count - 1);
-
-    static int Reward(int rank, float difficulty, int shares)
+    public int RankReward(int rank, float difficulty)
     {
+        int shares = Data.worlds ? Tuning.Season.WorldsRewardShares : HomeLeague.MainGroup.teamList.Count - 1;
         float byRank = (1 - Tuning.Season.baseRewardPercent * (rank - 1)) * (shares * Tuning.Season.baseReward);
         return (int)MathF.Round((difficulty - 1 + difficulty) * byRank);
     }
