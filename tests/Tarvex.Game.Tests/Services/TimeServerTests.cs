@@ -78,6 +78,47 @@ public sealed class TimeServerTests : IDisposable
         Assert.Equal(gold + 2 * prize, online.Restart(game).Data.Gold);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_run_did_before_a_late_server_time_is_not_paid_again_that_day(bool startsOffline)
+    {
+        const string EventRead = "Database.ReadAsync data/Event";
+
+        // The career was founded the day before, so the first sign-in opens the quests.
+        online.Clock.Now = new DateTimeOffset(2026, 3, 5, 3, 0, 0, TimeSpan.Zero);
+        var game = online.Join();
+        game.AfterGame = match => match.TimeCalGoldVspoint(0);
+        game.PlayGames(2);
+        game.Data.SaveGame();
+
+        // The next day, the server's time comes only after a sign-in from the online page, or after a slow read.
+        online.Clock.Now += TimeSpan.FromDays(1);
+        if (startsOffline)
+            online.LinkOf(game).Cut();
+        else
+            online.Faults.Hold(EventRead);
+        online.Launch(game).Restart();
+        int gold = game.Data.Gold;
+        game.PlayGame();
+        Assert.Equal(gold + Prize(AccountTask.WarmUp), game.Data.Gold);
+
+        if (startsOffline)
+            SignInOnTheOnlinePage(game);
+        else
+            online.Faults.Release(EventRead);
+        online.RunUntil(() => Time.serverTime == LoginDec.Complete);
+        game.Step();
+
+        // The new day opens what yesterday closed, and counts this run's match towards its own goals.
+        game.PlayGames(5);
+        Assert.Equal(6, game.Data.dayMatch);
+        int paid = Prize(AccountTask.WarmUp) + Prize(AccountTask.CheckIn) + Prize(AccountTask.FullSchedule);
+        Assert.Equal(gold + paid, game.Data.Gold);
+
+        static int Prize(int task) => Account.instance.accountItemList.Single(quest => quest.Is(task)).Gold;
+    }
+
     [Fact]
     public void An_event_is_on_sale_until_it_expires_and_an_expired_one_not_at_all()
     {
@@ -136,4 +177,15 @@ public sealed class TimeServerTests : IDisposable
 
     void Announce(string key, string id, DateTime expiry, string lowestVersion = AppVersion.Current) => online.Operator.Set(
         DbPath.Join(DbPath.Event, key), new TimedEvent("", TimedEvent.PlayerKind, expiry, id, lowestVersion).ToString());
+
+    void SignInOnTheOnlinePage(GameDriver game)
+    {
+        var gate = MultiPlayUI.instance.loginObj;
+        online.LinkOf(game).Restore();
+        game.Tap(ShellWords.Online.Text);
+        online.RunUntil(() => game.CanPress(gate.versionBtn));
+        game.Tap(gate.versionBtn);
+        online.RunUntil(() => game.CanPress(gate.loginBtn));
+        game.Tap(gate.loginBtn);
+    }
 }

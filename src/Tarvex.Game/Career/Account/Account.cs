@@ -7,12 +7,17 @@ public sealed partial class Account : SceneService<Account>
 {
     bool hasCheckedIn;
 
+    /// <summary>The daily quests that this run has completed since it last opened them.</summary>
+    readonly HashSet<string> doneSinceOpening = [];
+
     /// <summary>Completes and announces the open task with this <see cref="AccountTask"/> number, if there is one.</summary>
     public void ActivateAchieve(int _id)
     {
         if (FindOpen(_id) is not { } task)
             return;
 
+        if (accountItemList.Contains(task))
+            doneSinceOpening.Add(task.ID);
         CompleteAndPay(task);
         NotificationUI.instance.ShowNotification(task, _loop: false);
     }
@@ -24,12 +29,7 @@ public sealed partial class Account : SceneService<Account>
     }
 
     /// <summary>Opens the quests for a new day.</summary>
-    public void ActiveDayQuest()
-    {
-        accountItemList.ForEach(quest => quest.state = Activation);
-        AccountUI.instance.CheckShowList();
-        Log.Debug("The daily quests are open");
-    }
+    public void ActiveDayQuest() => OpenQuests(keepDone: false);
 
     /// <summary>Reports that the player has come to the hub in this run.</summary>
     public void CheckIn()
@@ -39,11 +39,29 @@ public sealed partial class Account : SceneService<Account>
     }
 
     /// <summary>Opens the quests of a day that has begun. A player who is here already need not restart to check in.</summary>
-    public void BeginDay()
+    public void BeginDay() => BeginDay(keepDone: false);
+
+    /// <summary>
+    /// Opens the quests of a day that had begun before the game learnt the date. What this run did meanwhile was done
+    /// on that day, and stays done.
+    /// </summary>
+    public void BeginKnownDay() => BeginDay(keepDone: true);
+
+    void BeginDay(bool keepDone)
     {
-        ActiveDayQuest();
+        OpenQuests(keepDone);
         if (hasCheckedIn)
             CheckIn();
+    }
+
+    void OpenQuests(bool keepDone)
+    {
+        foreach (var quest in accountItemList.Where(quest => !keepDone || !doneSinceOpening.Contains(quest.ID)))
+            quest.state = Activation;
+        if (!keepDone)
+            doneSinceOpening.Clear();
+        AccountUI.instance.CheckShowList();
+        Log.Debug("The daily quests are open");
     }
 
     /// <summary>Opens the tasks for a new ranked season.</summary>

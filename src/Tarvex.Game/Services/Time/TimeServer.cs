@@ -68,12 +68,18 @@ public sealed partial class TimeServer : SceneService<TimeServer>
             database.checkEventData = LoginDec.Error;
     }
 
+    /// <summary>
+    /// The time may come late in the run, when the player has played on the record's count already: those matches
+    /// and the quests that they paid belong to the new day, not to the record's.
+    /// </summary>
     Routine CoTimeQuestLoadCheck(DateTime _saveDateTime)
     {
+        var data = DataManager.instance;
+        int restoredMatches = data.dayMatch;
         yield return Wait.Until(() => FBData.instance.checkEventData == LoginDec.FBDataComplete);
         if (_saveDateTime.Date == nowServerDateTime.Date)
             yield break;
-        Account.instance.BeginDay();
-        DataManager.instance.dayMatch = 0;
+        data.dayMatch -= restoredMatches;
+        Account.instance.BeginKnownDay();
     }
 }
