@@ -60,14 +60,18 @@ public sealed class RecordFileTests : IDisposable
         Assert.Equal([6], folder.Files["Save.dat.bak.unreadable1"]);
     }
 
-    [Fact]
-    public void AnEmptyFileIsNoCareerUnlessThereIsAPreviousCopy()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmptyOrCutShortFileIsDamagedAndSetAside(bool empty)
     {
-        folder.Files[Name] = [];
-        Assert.Equal((null, false), Read());
+        byte[] cut = empty ? [] : Career(1).Encode()[..^1];
+        folder.Files[Name] = cut;
+        Assert.Equal((null, true), Read());
+        Assert.Equal(cut, folder.Files["Save.dat.unreadable1"]);
 
         Saved(1, 2);
-        folder.Files[Name] = [];
+        folder.Files[Name] = cut;
         Assert.Equal((1, true), Read());
         Assert.Equal(Career(1).Encode(), folder.Files[Previous]);
     }

@@ -154,6 +154,37 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal((GameDriver.English, true), (game.Data.selLanguage, Title.instance.checkLanguage));
     }
 
+    [Fact]
+    public void AnEmptySaveWithNoPreviousCopyIsSetAsideAndThePlayerIsTold()
+    {
+        folder.Files[Progress] = [];
+
+        var game = Start();
+        game.LeaveTitle();
+
+        game.RunUntil(() => game.Shows(SaveWords.Unreadable.Text));
+        Assert.Equal([], folder.Files[Progress + ".unreadable1"]);
+        game.Tap(Words.Ok.Text);
+        game.RunUntil(() => game.Coach.overlay.NextClick != null);
+    }
+
+    [Theory]
+    [InlineData(GameDriver.English, new byte[] { 1, 2 })]
+    [InlineData(GameDriver.Korean, new byte[0])]
+    public void DamagedSettingsMakeAFirstRunAndThePlayerIsToldOnTheTitle(string language, byte[] damage)
+    {
+        var game = Start(language);
+        game.RunUntil(() => LanguageData.instance.IsTranslated);
+        folder.Files[DataManager.SettingsFileName] = damage;
+
+        game.Launch();
+        game.RunUntil(() => game.StandsOn(SceneManger.Scenes.Title));
+
+        AssertTold(game, SaveWords.SettingsReset, "settings-reset");
+        Assert.True(Title.instance.popupObj.IsOpen);
+        Assert.Equal(damage, folder.Files[DataManager.SettingsFileName + ".unreadable1"]);
+    }
+
     GameDriver Start(string language = GameDriver.English) =>
         game = new GameDriver(language: language, configure: platform => platform with { Data = folder, Analytics = analytics });
 

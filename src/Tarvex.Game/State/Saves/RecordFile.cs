@@ -76,7 +76,8 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
             byte[] bytes = folder.Read(fileName);
             if (NrbfReader.Read<T>(bytes) is { } record)
                 return record;
-            damaged = bytes.Length > 0;
+            // Only a write cut short leaves a file empty.
+            damaged = true;
             Log.Warning($"{fileName} holds no readable record");
         }
         catch (IOException exception)
@@ -85,7 +86,6 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
             Log.Warning($"{fileName} could not be read", exception);
         }
 
-        // An empty file goes too, or the next write would make it the previous copy.
         stuck.Add(fileName);
         try
         {
