@@ -93,6 +93,23 @@ public sealed class RecordFileTests : IDisposable
         Assert.Equal(Career(1).Encode(), folder.Files["Save.dat.unreadable1"]);
     }
 
+    [Theory]
+    [InlineData(Faults.Create)]
+    [InlineData(Faults.DiskFull)]
+    [InlineData(Faults.Move)]
+    public void TheNoteOfAFinishedCrushIsReplacedWholeOrNotAtAll(Faults fault)
+    {
+        var (saturday, sunday) = (new DateTime(2026, 3, 7), new DateTime(2026, 3, 8));
+        var note = new CrushFinish(folder);
+        note.Note("ann", saturday);
+
+        folder.Failing = fault;
+        note.Note("ann", sunday);
+
+        folder.Failing = Faults.None;
+        Assert.True(new CrushFinish(folder).IsNoted("ann", saturday));
+    }
+
     static SaveData Career(int gold) => new() { Gold = gold };
 
     RecordFile<SaveData> Open() => new(folder, Name);

@@ -3,7 +3,6 @@ namespace Tarvex.Game;
 /// <summary>A file of one record that stays whole when a write fails or is cut short, and keeps its previous copy.</summary>
 public sealed class RecordFile<T>(IDataFolder folder, string name) where T : class, new()
 {
-    readonly string temporaryName = name + ".tmp";
     readonly string previousName = name + ".bak";
 
     /// <summary>Unreadable files that could not be moved. Nothing is written until they are out of harm's way.</summary>
@@ -36,11 +35,7 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
                 return true;
 
             SetStuckFilesAside();
-            folder.Write(temporaryName, bytes);
-            if (folder.Exists(name))
-                folder.Replace(temporaryName, name, previousName);
-            else
-                folder.Move(temporaryName, name);
+            WholeFile.Write(folder, name, bytes, previousName);
             lastWritten = bytes;
             return true;
         }
