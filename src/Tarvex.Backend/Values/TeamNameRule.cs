@@ -18,7 +18,7 @@ public static class TeamNameRule
         && name.EnumerateRunes().Any(IsVisibleLetterOrDigit);
 
     /// <summary>Characters that no name may hold, because they take no place of their own when drawn.</summary>
-    public static bool IsHidden(Rune character) =>
+    static bool IsHidden(Rune character) =>
         Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format;
 
     /// <summary>The Hangul fillers count as letters, but draw as blank space.</summary>
