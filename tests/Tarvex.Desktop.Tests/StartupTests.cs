@@ -87,5 +87,6 @@ public sealed class StartupTests : IDisposable
         Assert.ThrowsAny<IOException>(() => data.Read("taken"));
         Assert.ThrowsAny<IOException>(() => data.Replace("taken", "save", "backup"));
         Assert.Equal([8], data.Read("save"));
+        Assert.ThrowsAny<IOException>(() => FolderSync.Flush(Path.Join(folder, "gone")));
     }
 }

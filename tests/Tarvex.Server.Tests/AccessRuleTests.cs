@@ -30,6 +30,10 @@ public sealed class AccessRuleTests : IDisposable
             // One's own, in the wrong form.
             ($"Ranking/{me}", "50"), ($"Ranking/{me}", -1), ($"Ranking/{me}", RankValue.Max + 1), ($"Ranking/{me}/x", 1),
             ($"TeamName/{me}", new string('x', 17)), ($"TeamName/{me}", "a\nb"), ($"TeamName/{me}", DbValue.None),
+            // Names that show as nothing, or as another team's.
+            ($"TeamName/{me}", "\u200BNight Owls"), ($"TeamName/{me}", "\u202EslwO thgiN"), ($"TeamName/{me}", "\u00A0\u200B\u200B"),
+            ($"TeamName/{me}", new string('\u0301', 16)), ($"TeamName/{me}", "\u3164\u3164"), ($"TeamName/{me}", "  "),
+            ($"users/{me}/teamName", "Night\u2060Owls"),
             ($"MatchDatas/{me}", "1,2,3"), ($"users/{me}/topPlayerIDTrait", "10001-1000000"),
             ($"users/{me}/managerSet", "100511111"),
             ($"users/{me}/demoted", 5), ($"users/{me}/ingameState", "Maybe"), ($"users/{me}/gold", 1),
@@ -73,7 +77,8 @@ public sealed class AccessRuleTests : IDisposable
         server.Operator.Set($"users/{ann.Id}/SeasonDatas/201800", "old");
         (string Key, DbValue Value)[] allowed =
         [
-            ("SeasonDatas", DbValue.None), ("teamName", ""), ("matchData", "3,2,0,1"), ("rateVsPoint", 120), ("demoted", -15),
+            ("SeasonDatas", DbValue.None), ("teamName", ""), ("teamName", "밤샘 e\u0301quipe 7"), ("teamName", "7"),
+            ("matchData", "3,2,0,1"), ("rateVsPoint", 120), ("demoted", -15),
             ("ingameState", "True,False"), ("crushList/5", $"{ann.Id},0,120"), ("crushList/rate", 7),
             ("crushList/date", CrushNode.FormatDate(new DateTime(2026, 3, 7, 13, 5, 0))), ("crushList", DbValue.None),
         ];

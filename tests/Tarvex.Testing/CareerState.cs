@@ -20,6 +20,7 @@ public static class CareerState
         {
             foreach (var (index, group) in league.leagueGroups.Index())
             {
+                yield return $"{league.leagueName} {index}: top {group.tournamentRank} of {group.teamList.Count}";
                 foreach (var team in group.teamList.OrderBy(team => team.teamID))
                     yield return $"{league.leagueName} {index}: {Side(team)} {team.leagueWin}-{team.leagueLose}";
                 foreach (var series in group.leagueVsList)

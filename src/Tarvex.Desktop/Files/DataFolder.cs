@@ -20,11 +20,17 @@ sealed class DataFolder(string folder) : IDataFolder
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string name, string newName) =>
-        DiskErrors.AsIOException(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    public void Move(string name, string newName) => DiskErrors.AsIOException(() =>
+    {
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        FolderSync.Flush(folder);
+    });
 
-    public void Replace(string name, string newName, string backupName) => DiskErrors.AsIOException(
-        () => File.Replace(PathOf(name), PathOf(newName), PathOf(backupName), ignoreMetadataErrors: true));
+    public void Replace(string name, string newName, string backupName) => DiskErrors.AsIOException(() =>
+    {
+        File.Replace(PathOf(name), PathOf(newName), PathOf(backupName), ignoreMetadataErrors: true);
+        FolderSync.Flush(folder);
+    });
 
     string PathOf(string name) => Path.Join(folder, name);
 }

@@ -10,7 +10,9 @@ public interface IDataFolder
     /// <summary>Creates or overwrites a file, and returns when its bytes are on the disk.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file in one step, in place of any file that has the new name.</summary>
+    /// <summary>
+    /// Renames a file in one step, in place of any file that has the new name, and returns when the rename is on the disk.
+    /// </summary>
     void Move(string name, string newName);
 
     /// <summary>Like <see cref="Move"/>, onto a file that exists and lives on under the backup name.</summary>

@@ -190,11 +190,14 @@ public sealed class LeaguePageTests
         Assert.False(game.CanPress(screen.button));
         Assert.NotEqual(Team.UserID, game.Data.playerTeam.teamID);
 
-        game.Fill(screen.inputField, "   ");
-        Assert.False(game.CanPress(screen.button));
+        foreach (string blank in new[] { "   ", "\u00A0\u200B\u200B", new string('\u0301', 16), "\u3164\u3164" })
+        {
+            game.Fill(screen.inputField, blank);
+            Assert.False(game.CanPress(screen.button));
+        }
 
-        // Nothing that the screens would show as an empty box gets into the name.
-        game.Fill(screen.inputField, "Moon\u0007lit 😀Foxes of the North");
+        // Nothing that the screens would show as an empty box, or not at all, gets into the name.
+        game.Fill(screen.inputField, "Moon\u0007lit \u202E😀Foxes\u200B of the North");
         Assert.IsType<CrestSprite>(screen.crest.Sprite);
         game.Press(Key.Enter);
         game.Type("x");

@@ -52,14 +52,14 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_rename_refuses_blank_names_and_is_paid_once_on_confirming()
+    public void A_rename_refuses_names_that_show_as_nothing_and_is_paid_once_on_confirming()
     {
         using var game = GameDriver.WithCareer().InShop(gold: 2000);
         var dialog = ShopPopups.instance;
         game.Tap(game.ShopRow(item => item.type == ShopUI.SlotType.special).buyButton);
         game.Run(0.5f);
 
-        foreach (string blank in new[] { "", "   " })
+        foreach (string blank in new[] { "", "   ", "\u00A0\u200B\u200B", new string('\u0301', 16), "\u3164" })
         {
             game.Fill(dialog.nameField, blank);
             Assert.False(game.CanPress(dialog.renameButton));

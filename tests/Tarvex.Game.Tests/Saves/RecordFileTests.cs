@@ -60,14 +60,18 @@ public sealed class RecordFileTests : IDisposable
         Assert.Equal([6], folder.Files["Save.dat.bak.unreadable1"]);
     }
 
-    [Fact]
-    public void AnEmptyFileIsNoCareerUnlessThereIsAPreviousCopy()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmptyOrCutShortFileIsDamagedAndSetAside(bool empty)
     {
-        folder.Files[Name] = [];
-        Assert.Equal((null, false), Read());
+        byte[] cut = empty ? [] : Career(1).Encode()[..^1];
+        folder.Files[Name] = cut;
+        Assert.Equal((null, true), Read());
+        Assert.Equal(cut, folder.Files["Save.dat.unreadable1"]);
 
         Saved(1, 2);
-        folder.Files[Name] = [];
+        folder.Files[Name] = cut;
         Assert.Equal((1, true), Read());
         Assert.Equal(Career(1).Encode(), folder.Files[Previous]);
     }
@@ -87,6 +91,23 @@ public sealed class RecordFileTests : IDisposable
         folder.Failing = Faults.None;
         Assert.True(file.Write(Career(2)));
         Assert.Equal(Career(1).Encode(), folder.Files["Save.dat.unreadable1"]);
+    }
+
+    [Theory]
+    [InlineData(Faults.Create)]
+    [InlineData(Faults.DiskFull)]
+    [InlineData(Faults.Move)]
+    public void TheNoteOfAFinishedCrushIsReplacedWholeOrNotAtAll(Faults fault)
+    {
+        var (saturday, sunday) = (new DateTime(2026, 3, 7), new DateTime(2026, 3, 8));
+        var note = new CrushFinish(folder);
+        note.Note("ann", saturday);
+
+        folder.Failing = fault;
+        note.Note("ann", sunday);
+
+        folder.Failing = Faults.None;
+        Assert.True(new CrushFinish(folder).IsNoted("ann", saturday));
     }
 
     static SaveData Career(int gold) => new() { Gold = gold };

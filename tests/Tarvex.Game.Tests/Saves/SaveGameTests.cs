@@ -154,6 +154,58 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal((GameDriver.English, true), (game.Data.selLanguage, Title.instance.checkLanguage));
     }
 
+    [Theory]
+    [InlineData("W", 10_000, GameDriver.WidestName)]
+    [InlineData("\u202ENight\u200B Owls\u0007", 1, "Night Owls")]
+    [InlineData("Night Owls 😀 of the long winter", 1, "Night Owls  of t")]
+    [InlineData("\u200B\u00A0\u0301", 1, Team.NoName)]
+    public void ANameFromASaveOrTheCloudIsTakenAsIfChosenAndStoredSoOnlyByTheNextSave(string stored, int times, string taken)
+    {
+        var game = Start().StartCareer();
+        var record = new SaveData(game.Data.BuildSaveData()) { teamName = string.Concat(Enumerable.Repeat(stored, times)) };
+        folder.Files[Progress] = record.Encode();
+
+        game.RestoreCareer();
+        Assert.Equal(taken, game.Data.playerTeam.teamName);
+        Assert.Equal(record.Encode(), folder.Files[Progress]);
+        LoadingUI.instance.ShowSaveTwofiles(record, record);
+        Assert.Equal(taken, LoadingUI.instance.cloudSlot.teamName.Text);
+
+        game.Data.SaveGame();
+        Assert.Equal(taken, SaveData.Decode(folder.Files[Progress])?.teamName);
+    }
+
+    [Fact]
+    public void AnEmptySaveWithNoPreviousCopyIsSetAsideAndThePlayerIsTold()
+    {
+        folder.Files[Progress] = [];
+
+        var game = Start();
+        game.LeaveTitle();
+
+        game.RunUntil(() => game.Shows(SaveWords.Unreadable.Text));
+        Assert.Equal([], folder.Files[Progress + ".unreadable1"]);
+        game.Tap(Words.Ok.Text);
+        game.RunUntil(() => game.Coach.overlay.NextClick != null);
+    }
+
+    [Theory]
+    [InlineData(GameDriver.English, new byte[] { 1, 2 })]
+    [InlineData(GameDriver.Korean, new byte[0])]
+    public void DamagedSettingsMakeAFirstRunAndThePlayerIsToldOnTheTitle(string language, byte[] damage)
+    {
+        var game = Start(language);
+        game.RunUntil(() => LanguageData.instance.IsTranslated);
+        folder.Files[DataManager.SettingsFileName] = damage;
+
+        game.Launch();
+        game.RunUntil(() => game.StandsOn(SceneManger.Scenes.Title));
+
+        AssertTold(game, SaveWords.SettingsReset, "settings-reset");
+        Assert.True(Title.instance.popupObj.IsOpen);
+        Assert.Equal(damage, folder.Files[DataManager.SettingsFileName + ".unreadable1"]);
+    }
+
     GameDriver Start(string language = GameDriver.English) =>
         game = new GameDriver(language: language, configure: platform => platform with { Data = folder, Analytics = analytics });
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tarvex.Engine;
 
 /// <summary>A text that the player edits. Its change event is raised whether the player or the code changes it.</summary>
@@ -21,8 +24,9 @@ public partial class InputField(TextStyle style, SKColor color, params ReadOnlyS
     public bool Multiline { get; init; }
 
     /// <summary>
-    /// Whether what the field's font cannot draw is left out, as a control character is. A name typed here would
-    /// otherwise show as empty boxes, in the field and on every label that shows it later.
+    /// Whether what the field's font cannot draw is left out, as a control character is, and so are format characters,
+    /// which draw as nothing. A name typed here would otherwise show as empty boxes, or not at all, in the field and on
+    /// every label that shows it later.
     /// </summary>
     public bool OnlyDrawable { get; set; }
 
@@ -80,10 +84,19 @@ public partial class InputField(TextStyle style, SKColor color, params ReadOnlyS
         Refresh();
     }
 
-    string Admit(string text) => buffer.WhatFits(Drawable(TextBuffer.Clean(text, keepBreaks: Multiline)), CharacterLimit);
+    /// <summary>What a field of one line, of this style and limit and drawing only what it can, makes of a whole text.</summary>
+    public static string AdmitLine(string text, TextStyle style, int limit) =>
+        TextBuffer.Fit(Drawable(TextBuffer.Clean(text, keepBreaks: false), style), limit);
 
-    string Drawable(string text) => !OnlyDrawable ? text
-        : string.Concat(text.EnumerateRunes().Where(character => character.Value == '\n' || !style.Family.GlyphOf(character).IsMissing));
+    string Admit(string text)
+    {
+        string clean = TextBuffer.Clean(text, keepBreaks: Multiline);
+        return buffer.WhatFits(OnlyDrawable ? Drawable(clean, style) : clean, CharacterLimit);
+    }
+
+    static string Drawable(string text, TextStyle style) => string.Concat(text.EnumerateRunes().Where(character =>
+        character.Value == '\n'
+        || (Rune.GetUnicodeCategory(character) != UnicodeCategory.Format && !style.Family.GlyphOf(character).IsMissing)));
 
     void Insert(string text)
     {

@@ -35,13 +35,12 @@ sealed class TextBuffer
     public void SelectAll() => (anchor, Caret) = (0, Text.Length);
 
     /// <summary>As many whole characters of a text as can take the selection's place within a length limit.</summary>
-    public string WhatFits(string text, int limit)
-    {
-        int room = limit - (Text.Length - Selected.Length);
-        return text.Length <= room
-            ? text
-            : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
-    }
+    public string WhatFits(string text, int limit) => Fit(text, limit - (Text.Length - Selected.Length));
+
+    /// <summary>As many whole characters of a text as fit in a length.</summary>
+    public static string Fit(string text, int room) => text.Length <= room
+        ? text
+        : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
 
     public void ReplaceSelection(string text)
     {

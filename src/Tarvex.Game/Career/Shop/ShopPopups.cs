@@ -47,7 +47,7 @@ public sealed class ShopPopups : SceneView<ShopPopups>
     /// <summary>A crest follows from the name, so the player sees it before paying.</summary>
     void Preview()
     {
-        renameButton.Interactable = TeamNameRule.IsChoosable(nameField.Text);
+        renameButton.Interactable = TeamNameRule.IsValid(nameField.Text);
         crest.Show(renameButton.Interactable ? nameField.Text : DataManager.instance.playerTeam.teamName);
     }
 

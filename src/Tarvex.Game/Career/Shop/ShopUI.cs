@@ -57,7 +57,7 @@ public sealed partial class ShopUI : SceneView<ShopUI>
 
     public void ChangeTeamName(InputField _input)
     {
-        if (!TeamNameRule.IsChoosable(_input.Text))
+        if (!TeamNameRule.IsValid(_input.Text))
             return;
 
         Click();

@@ -8,7 +8,8 @@ public sealed partial class LeagueData
     /// <summary>The top of each regional league qualifies, one team for each group.</summary>
     public const int WorldsPlaces = WorldsGroups;
 
-    const int PlayoffPlacesOfGroup = 2;
+    /// <summary>How many of each drawn group go on to the bracket.</summary>
+    public const int PlayoffPlacesOfGroup = 2;
 
     /// <summary>Takes the user from the end of the regional season to the international tournament.</summary>
     public void SwapWorlds()

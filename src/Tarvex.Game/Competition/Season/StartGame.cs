@@ -8,7 +8,7 @@ public sealed partial class StartGame : SceneView<StartGame>
     public void BtnGameStart()
     {
         // The keyboard reaches the field even while the screen fades out.
-        if (!inputField.Interactable || !TeamNameRule.IsChoosable(inputField.Text))
+        if (!inputField.Interactable || !TeamNameRule.IsValid(inputField.Text))
             return;
 
         Click();
@@ -28,6 +28,6 @@ public sealed partial class StartGame : SceneView<StartGame>
     {
         crest.Show(name);
         lengthText.Text = Invariant($"{name.Length} / {TeamNameRule.MaxLength}");
-        button.Interactable = inputField.Interactable && TeamNameRule.IsChoosable(name);
+        button.Interactable = inputField.Interactable && TeamNameRule.IsValid(name);
     }
 }

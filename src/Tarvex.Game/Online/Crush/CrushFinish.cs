@@ -12,7 +12,7 @@ public sealed class CrushFinish(IDataFolder folder)
     {
         try
         {
-            folder.Write(FileName, Entry(userId, day));
+            WholeFile.Write(folder, FileName, Entry(userId, day));
         }
         catch (IOException failure)
         {

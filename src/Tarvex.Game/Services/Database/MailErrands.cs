@@ -7,8 +7,6 @@ public sealed class MailErrands(IDataFolder folder)
 {
     public const string FileName = "MailErrands.json";
 
-    const string TemporaryName = FileName + ".tmp";
-
     static readonly JsonSerializerOptions Complete =
         new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
@@ -50,8 +48,7 @@ public sealed class MailErrands(IDataFolder folder)
     {
         try
         {
-            folder.Write(TemporaryName, JsonSerializer.SerializeToUtf8Bytes(Open));
-            folder.Move(TemporaryName, FileName);
+            WholeFile.Write(folder, FileName, JsonSerializer.SerializeToUtf8Bytes(Open));
         }
         catch (IOException failure)
         {

@@ -25,6 +25,15 @@ public static partial class Kit
         return field;
     }
 
+    /// <summary>
+    /// A team name from outside the name field, such as a save, as that field would have taken it; the game's own
+    /// stand-in when nothing of it could be chosen.
+    /// </summary>
+    public static string AsChosenName(string name) =>
+        InputField.AdmitLine(name, Theme.Body, TeamNameRule.MaxLength) is var taken && TeamNameRule.IsValid(taken)
+            ? taken
+            : Team.NoName;
+
     /// <summary>A field for a longer text, which wraps. Let it grow or give it a height.</summary>
     public static InputField TextArea(Wording placeholder, int limit) =>
         Editable(Body(placeholder, Theme.Muted).Wrapped().Aligned(Anchor.TopLeft), limit, multiline: true).Pad(FieldPadding, 14);

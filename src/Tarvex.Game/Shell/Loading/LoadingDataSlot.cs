@@ -35,8 +35,9 @@ public sealed class LoadingDataSlot : Node
         (summary.Active, emptyView.Active) = (_saveData.HasTeam, !_saveData.HasTeam);
         if (!_saveData.HasTeam)
             return;
-        crest.Show(_saveData.teamName);
-        teamName.Text = _saveData.teamName;
+        string name = Kit.AsChosenName(_saveData.teamName);
+        crest.Show(name);
+        teamName.Text = name;
         round.Show(_saveData.LeagueCurrentRound);
         gold.Show(_saveData.Gold);
         date.Text = _saveData.currentTime;

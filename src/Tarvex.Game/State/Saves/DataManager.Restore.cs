@@ -55,7 +55,7 @@ public sealed partial class DataManager
     void RestoreStarters(SaveData record)
     {
         playerTeam.teamID = Team.UserID;
-        playerTeam.teamName = record.teamName;
+        playerTeam.teamName = Kit.AsChosenName(record.teamName);
 
         int[] ids = [record.topPlayer, record.junglePlayer, record.midPlayer, record.adPlayer, record.supPlayer];
         foreach (var (index, position) in Team.Positions.Index())

@@ -58,6 +58,10 @@ public sealed partial class DataManager
         foreach (var entry in Entries(record.worldsGroupTeams, GroupTeamEntry.Parse))
             groups.ElementAtOrDefault(entry.Group)?.teamList.Add(new Team(SavedTeam(entry.TeamID)));
 
+        // Saved groups come from a draw, whose groups send fewer teams on than a league does.
+        if (groups.Exists(group => group.teamList.Count > 0))
+            groups.ForEach(group => group.tournamentRank = LeagueData.PlayoffPlacesOfGroup);
+
         yield return InSlices(groups.SelectMany(group => group.teamList).Zip(record.worldsWinLose), saved =>
             (_, saved.First.leagueWin, saved.First.leagueLose) = GroupRecordEntry.Parse(saved.Second) ?? default);
         yield return InSlices(Entries(record.worldsVSList, GroupSeriesEntry.Parse), entry =>

@@ -19,7 +19,8 @@ public sealed partial class DataManager
     {
         yield return Wait.While(() => LanguageData.instance.LanguageList.Count == 0);
 
-        if (settingsFile.Read(out _) is { } settings)
+        var settings = settingsFile.Read(out bool damaged);
+        if (settings is not null)
         {
             Options.instance.BGMToggle = settings.setBGM;
             Options.instance.EffectToggle = settings.setEffect;
@@ -32,6 +33,17 @@ public sealed partial class DataManager
         }
         Options.instance.LoadSet();
         StartRoutine(LanguageData.instance.ReLoadText());
+        if (damaged && settings is null)
+            StartRoutine(TellSettingsReset());
+    }
+
+    /// <summary>Once the title stands, in the language of the new settings, and above the choice of language.</summary>
+    static Routine TellSettingsReset()
+    {
+        yield return Wait.Until(() => LanguageData.instance.IsTranslated
+            && SceneManger.instance is { IsSwitching: false } screens
+            && screens.ReturnScean() is not (SceneManger.Scenes.Back or SceneManger.Scenes.Logo));
+        Tell(SaveWords.SettingsReset);
     }
 
     /// <summary>The first run's settings: all sound on, and the computer's language if the game has it.</summary>

@@ -3,7 +3,6 @@ namespace Tarvex.Game;
 /// <summary>A file of one record that stays whole when a write fails or is cut short, and keeps its previous copy.</summary>
 public sealed class RecordFile<T>(IDataFolder folder, string name) where T : class, new()
 {
-    readonly string temporaryName = name + ".tmp";
     readonly string previousName = name + ".bak";
 
     /// <summary>Unreadable files that could not be moved. Nothing is written until they are out of harm's way.</summary>
@@ -36,11 +35,7 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
                 return true;
 
             SetStuckFilesAside();
-            folder.Write(temporaryName, bytes);
-            if (folder.Exists(name))
-                folder.Replace(temporaryName, name, previousName);
-            else
-                folder.Move(temporaryName, name);
+            WholeFile.Write(folder, name, bytes, previousName);
             lastWritten = bytes;
             return true;
         }
@@ -76,7 +71,8 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
             byte[] bytes = folder.Read(fileName);
             if (NrbfReader.Read<T>(bytes) is { } record)
                 return record;
-            damaged = bytes.Length > 0;
+            // Only a write cut short leaves a file empty.
+            damaged = true;
             Log.Warning($"{fileName} holds no readable record");
         }
         catch (IOException exception)
@@ -85,7 +81,6 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
             Log.Warning($"{fileName} could not be read", exception);
         }
 
-        // An empty file goes too, or the next write would make it the previous copy.
         stuck.Add(fileName);
         try
         {

@@ -8,6 +8,9 @@ public static class SaveWords
 
     public static readonly Phrase SettingsNotSaved = new("설정을 저장하지 못했습니다.\n저장 공간과 폴더 권한을 확인해 주세요.");
 
+    public static readonly Phrase SettingsReset =
+        new("설정 파일을 읽을 수 없어 처음 설정으로 되돌렸습니다.\n파일은 지우지 않고 데이터 폴더에 보관했습니다.");
+
     public static readonly Phrase PreviousCopyLoaded = new("최근 저장 데이터를 읽을 수 없어\n바로 전에 저장한 데이터를 불러왔습니다.");
 
     public static readonly Phrase Unreadable =
