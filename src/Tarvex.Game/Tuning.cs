@@ -33,7 +33,7 @@ public static class Tuning
         public const int CardTop = Backend.PlayerKey.MaxLevel;
 
         // A curve is: top level, need at level 1, growth a level, how fast the growth slows, and for how many levels it does.
-        // A card gains its first level in one match, so that the tutorial has a point to spend.
+        // A card of middling grade gains its first level in one match, so that the tutorial has a point to spend.
         public static readonly IReadOnlyList<float> CardCurve = [CardTop, 30, 1.75f, 0.07f, 10];
         public static readonly IReadOnlyList<float> AccountCurve = [50, 100, 1.5f, 0.02381f, 20];
 
@@ -90,18 +90,6 @@ public static class Tuning
     {
         /// <summary>The seconds of a pause, a fade and a result's fade. Any shorter, and a gank cannot be read.</summary>
         public const float waitTime = 0.2f, fadeTime = 0.065f, resultFadeTime = 0.115f;
-
-        /// <summary>The length that a match is steered towards, and what each point still to win is reckoned to take.</summary>
-        public const float AimedSeconds = 57, SecondsPerPoint = 1.1f;
-
-        /// <summary>How much a pause grows for each second that a match is heading to fall short, and how far at most.</summary>
-        public const float PausePerSpareSecond = 0.11f, LongestPause = 1.8f;
-
-        /// <summary>A match that is heading for this many seconds too many no longer slows its clock to tell something.</summary>
-        public const float HurryFrom = 14;
-
-        /// <summary>How many times faster the clock of a hurried match runs from one presentation to the next.</summary>
-        public const int HurriedClockSteps = 2;
 
         /// <summary>How long the two teams are introduced before the map appears.</summary>
         public const float IntroTime = 1.2f;
@@ -235,14 +223,11 @@ public static class Tuning
         public const int ReviewMatches = 60;
     }
 
-    /// <summary>The tutorial's prize and its opponents.</summary>
+    /// <summary>The tutorial's prize.</summary>
     public static class Lessons
     {
         /// <summary>Paid for playing the tutorial to its end, not for skipping it: enough for a box of one's own.</summary>
         public const int rewardGold = 500;
-
-        /// <summary>The rounds that a new career opens against the weakest teams: as many as the tutorial plays.</summary>
-        public const int GentleRounds = 2;
     }
 
     /// <summary>What it costs to send a mail, and how long one waits.</summary>

@@ -257,13 +257,16 @@ public sealed class MatchEngineTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyAnOnlineOpponentBringsChemistryAndTactics(bool online)
+    public void OnlyAnOnlineOpponentBringsChemistryAndTacticsAndItsChemistryMissesTheFirstLanes(bool online)
     {
         rival.managerSet = "110411111";
         Array.ForEach(rival.Starters, player => player.league = "EU");
         FBData.instance.multiplay = online;
         ingame.Simul(user, rival);
 
+        // The powers of the first lane phase were taken before the bonus; those after it have it.
+        Assert.Equal(100, rival.power[MatchPhase.Lane, MatchRow.Top]);
+        ingame.LanePhase();
         Assert.Equal(online ? 100 + Tuning.Cards.teamChamValue[3] : 100, rival.power[MatchPhase.Lane, MatchRow.Top]);
         Assert.Equal(online ? Tuning.Tactics.abilityPlus : 0, rival.managerData.abilityValue[MatchRow.Top, MatchPhase.Lane]);
     }
