@@ -33,7 +33,7 @@ public static class Tuning
         public const int CardTop = Backend.PlayerKey.MaxLevel;
 
         // A curve is: top level, need at level 1, growth a level, how fast the growth slows, and for how many levels it does.
-        // A card of middling grade gains its first level in one match, so that the tutorial has a point to spend.
+        // A card gains its first level in one match, so that the tutorial has a point to spend.
         public static readonly IReadOnlyList<float> CardCurve = [CardTop, 30, 1.75f, 0.07f, 10];
         public static readonly IReadOnlyList<float> AccountCurve = [50, 100, 1.5f, 0.02381f, 20];
 
@@ -75,11 +75,15 @@ public static class Tuning
         /// <summary>What one draw more or less than expected does to a grade, and how much more when all five fight.</summary>
         public const float plusGrade = 0.2f, TeamGradeFactor = 1.5f;
 
-        /// <summary>The experience that every starter gets from a match, and the extra for the MVP of a win.</summary>
-        public const int plusBaseExp = 10, MVPConvertExp = 20;
+        /// <summary>
+        /// The experience that every starter gets from a match, and the extra for the MVP of a win. The base is most of
+        /// a match's worth: with the tutorial's factor even the lowest grade of a rout makes a card's first level, so
+        /// that the tutorial always has a level point to teach with.
+        /// </summary>
+        public const int plusBaseExp = 23, MVPConvertExp = 20;
 
-        /// <summary>The experience for each point of grade.</summary>
-        public const float winGradeConvertExp = 5, lossGradeConvertExp = 4;
+        /// <summary>The experience for each point of grade. A grade of 6 earns about what it did when the base was 10.</summary>
+        public const float winGradeConvertExp = 3, lossGradeConvertExp = 2;
 
         /// <summary>The tutorial's match gives more experience, to have level points to teach with.</summary>
         public const float TutorialExpFactor = 1.2f;

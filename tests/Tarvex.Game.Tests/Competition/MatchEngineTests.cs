@@ -214,6 +214,23 @@ public sealed class MatchEngineTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialsMatchPaysByGradeAloneAndEvenARoutMakesAFirstLevel()
+    {
+        game.Data.tutorialPassed = false;
+        ingame.Simul(user, rival);
+        Array.Fill(user.grade, 1);
+        user.grade[MatchRow.Mid] = 7.5f;
+        ingame.victoryPoint = 0;
+        ingame.EndIngame();
+
+        int Earned(float grade) => (int)MathF.Round(
+            Tuning.Engine.TutorialExpFactor * (grade * Tuning.Engine.lossGradeConvertExp + Tuning.Engine.plusBaseExp));
+        Assert.Equal([Earned(1), Earned(1), Earned(7.5f), Earned(1), Earned(1)], ingame.plusExp);
+        int firstLevel = new LevelData([.. Tuning.Levels.CardCurve]).CurrentMaxExp(new Player());
+        Assert.InRange(Earned(1), firstLevel, int.MaxValue);
+    }
+
+    [Fact]
     public void TheExperienceFactorDoesNotBuildOnThatOfAMatchThatWasLeft()
     {
         game.Data.activeMatchItems.Add(new MatchItem { type = MatchItem.Type.ExpBoost, value = 1.15f, matchNum = 3 });
