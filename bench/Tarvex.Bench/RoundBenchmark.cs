@@ -8,10 +8,14 @@ public class RoundBenchmark
     GameDriver game = null!;
     List<LeagueVS> round = [];
 
+    /// <inheritdoc cref="MatchBenchmark.Analytics"/>
+    [Params(DesktopAnalytics.Listener.None, DesktopAnalytics.Listener.Offline, DesktopAnalytics.Listener.SignedIn)]
+    public DesktopAnalytics.Listener Analytics { get; set; }
+
     [GlobalSetup]
     public void StartSeason()
     {
-        game = new GameDriver().StartCareer();
+        game = DesktopAnalytics.Career(Analytics);
         round = [.. game.Data.leagueList.SelectMany(league => league.MainGroup.leagueVsList).Where(series => series.round == 1)];
     }
 

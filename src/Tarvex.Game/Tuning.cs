@@ -75,11 +75,15 @@ public static class Tuning
         /// <summary>What one draw more or less than expected does to a grade, and how much more when all five fight.</summary>
         public const float plusGrade = 0.2f, TeamGradeFactor = 1.5f;
 
-        /// <summary>The experience that every starter gets from a match, and the extra for the MVP of a win.</summary>
-        public const int plusBaseExp = 10, MVPConvertExp = 20;
+        /// <summary>
+        /// The experience that every starter gets from a match, and the extra for the MVP of a win. The base is most of
+        /// a match's worth: with the tutorial's factor even the lowest grade of a rout makes a card's first level, so
+        /// that the tutorial always has a level point to teach with.
+        /// </summary>
+        public const int plusBaseExp = 23, MVPConvertExp = 20;
 
-        /// <summary>The experience for each point of grade.</summary>
-        public const float winGradeConvertExp = 5, lossGradeConvertExp = 4;
+        /// <summary>The experience for each point of grade. A grade of 6 earns about what it did when the base was 10.</summary>
+        public const float winGradeConvertExp = 3, lossGradeConvertExp = 2;
 
         /// <summary>The tutorial's match gives more experience, to have level points to teach with.</summary>
         public const float TutorialExpFactor = 1.2f;
@@ -90,18 +94,6 @@ public static class Tuning
     {
         /// <summary>The seconds of a pause, a fade and a result's fade. Any shorter, and a gank cannot be read.</summary>
         public const float waitTime = 0.2f, fadeTime = 0.065f, resultFadeTime = 0.115f;
-
-        /// <summary>The length that a match is steered towards, and what each point still to win is reckoned to take.</summary>
-        public const float AimedSeconds = 57, SecondsPerPoint = 1.1f;
-
-        /// <summary>How much a pause grows for each second that a match is heading to fall short, and how far at most.</summary>
-        public const float PausePerSpareSecond = 0.11f, LongestPause = 1.8f;
-
-        /// <summary>A match that is heading for this many seconds too many no longer slows its clock to tell something.</summary>
-        public const float HurryFrom = 14;
-
-        /// <summary>How many times faster the clock of a hurried match runs from one presentation to the next.</summary>
-        public const int HurriedClockSteps = 2;
 
         /// <summary>How long the two teams are introduced before the map appears.</summary>
         public const float IntroTime = 1.2f;
@@ -235,14 +227,11 @@ public static class Tuning
         public const int ReviewMatches = 60;
     }
 
-    /// <summary>The tutorial's prize and its opponents.</summary>
+    /// <summary>The tutorial's prize.</summary>
     public static class Lessons
     {
         /// <summary>Paid for playing the tutorial to its end, not for skipping it: enough for a box of one's own.</summary>
         public const int rewardGold = 500;
-
-        /// <summary>The rounds that a new career opens against the weakest teams: as many as the tutorial plays.</summary>
-        public const int GentleRounds = 2;
     }
 
     /// <summary>What it costs to send a mail, and how long one waits.</summary>

@@ -7,12 +7,27 @@ namespace Tarvex.Backend;
 public sealed record AnalyticsEvent(string Name, IReadOnlyList<AnalyticsParameter> Parameters, string? UserId)
 {
     /// <summary>The value of a parameter, or null when the event has none of that key.</summary>
-    public object? this[string key] => Parameters.FirstOrDefault(parameter => parameter.Key == key)?.Value;
+    public object? this[string key]
+    {
+        get
+        {
+            foreach (var parameter in Parameters)
+            {
+                if (parameter.Key == key)
+                    return parameter.Value;
+            }
+
+            return null;
+        }
+    }
 }
 
-/// <summary>A key of an event with a text, an integer or a real number.</summary>
+/// <summary>
+/// A key of an event with a text, an integer or a real number. A value, not an object: a season's games send
+/// thousands of them.
+/// </summary>
 [method: JsonConstructor]
-public sealed record AnalyticsParameter(string Key, string? Text = null, long? Integer = null, double? Real = null)
+public readonly record struct AnalyticsParameter(string Key, string? Text = null, long? Integer = null, double? Real = null)
 {
     [JsonIgnore]
     public object? Value => Text ?? (object?)Integer ?? Real;

@@ -16,14 +16,17 @@ static class LogLines
     public const string RankingRefresh = "데이터 새로고침";
     public const string LevelPointsReported = "특성 로그";
 
-    public static string ReportBegun(FBAnlalytics.PhaseType phase) => $"{NameOf(phase)} 로그 업로드 시도";
-
-    public static string ReportDone(FBAnlalytics.PhaseType phase) => $"{NameOf(phase)} 로그 업로드 완료";
-
-    static string NameOf(FBAnlalytics.PhaseType phase) => phase switch
+    public static string ReportBegun(FBAnlalytics.PhaseType phase) => phase switch
     {
-        FBAnlalytics.PhaseType.Lane => "라인전",
-        FBAnlalytics.PhaseType.Teamfight => "한타",
-        _ => "운영",
+        FBAnlalytics.PhaseType.Lane => "라인전 로그 업로드 시도",
+        FBAnlalytics.PhaseType.Teamfight => "한타 로그 업로드 시도",
+        _ => "운영 로그 업로드 시도",
+    };
+
+    public static string ReportDone(FBAnlalytics.PhaseType phase) => phase switch
+    {
+        FBAnlalytics.PhaseType.Lane => "라인전 로그 업로드 완료",
+        FBAnlalytics.PhaseType.Teamfight => "한타 로그 업로드 완료",
+        _ => "운영 로그 업로드 완료",
     };
 }

@@ -214,6 +214,23 @@ public sealed class MatchEngineTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialsMatchPaysByGradeAloneAndEvenARoutMakesAFirstLevel()
+    {
+        game.Data.tutorialPassed = false;
+        ingame.Simul(user, rival);
+        Array.Fill(user.grade, 1);
+        user.grade[MatchRow.Mid] = 7.5f;
+        ingame.victoryPoint = 0;
+        ingame.EndIngame();
+
+        int Earned(float grade) => (int)MathF.Round(
+            Tuning.Engine.TutorialExpFactor * (grade * Tuning.Engine.lossGradeConvertExp + Tuning.Engine.plusBaseExp));
+        Assert.Equal([Earned(1), Earned(1), Earned(7.5f), Earned(1), Earned(1)], ingame.plusExp);
+        int firstLevel = new LevelData([.. Tuning.Levels.CardCurve]).CurrentMaxExp(new Player());
+        Assert.InRange(Earned(1), firstLevel, int.MaxValue);
+    }
+
+    [Fact]
     public void TheExperienceFactorDoesNotBuildOnThatOfAMatchThatWasLeft()
     {
         game.Data.activeMatchItems.Add(new MatchItem { type = MatchItem.Type.ExpBoost, value = 1.15f, matchNum = 3 });
@@ -257,13 +274,16 @@ public sealed class MatchEngineTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyAnOnlineOpponentBringsChemistryAndTactics(bool online)
+    public void OnlyAnOnlineOpponentBringsChemistryAndTacticsAndItsChemistryMissesTheFirstLanes(bool online)
     {
         rival.managerSet = "110411111";
         Array.ForEach(rival.Starters, player => player.league = "EU");
         FBData.instance.multiplay = online;
         ingame.Simul(user, rival);
 
+        // The powers of the first lane phase were taken before the bonus; those after it have it.
+        Assert.Equal(100, rival.power[MatchPhase.Lane, MatchRow.Top]);
+        ingame.LanePhase();
         Assert.Equal(online ? 100 + Tuning.Cards.teamChamValue[3] : 100, rival.power[MatchPhase.Lane, MatchRow.Top]);
         Assert.Equal(online ? Tuning.Tactics.abilityPlus : 0, rival.managerData.abilityValue[MatchRow.Top, MatchPhase.Lane]);
     }

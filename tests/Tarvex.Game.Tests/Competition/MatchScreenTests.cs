@@ -5,22 +5,17 @@ namespace Tarvex.Game.Tests;
 public sealed class MatchScreenTests
 {
     [Theory]
-    [InlineData(TimeRoll.QuietLane, 100, 103, 1, 3, "01:43")]
-    [InlineData(TimeRoll.Presenting, 100, 103, 1, 18, "01:43")]
-    [InlineData(TimeRoll.PhaseEnd, 100, 103, 1, 2, "01:44")]
-    [InlineData(MatchLane.Top, 100, 100, 1, 1, "01:41")]
-    [InlineData(MatchLane.Top, 100, -50, 1, 0, "01:40")]
-    [InlineData(TimeRoll.TeamAction, 3599, 3600, 1, 1, "01:00:00")]
-    // A hurried clock takes bigger strides but stops where the usual steps would.
-    [InlineData(TimeRoll.TeamAction, 100, 107, 3, 3, "01:47")]
-    [InlineData(TimeRoll.PhaseEnd, 100, 105, 3, 1, "01:46")]
-    [InlineData(MatchLane.Top, 100, 100, 3, 1, "01:41")]
-    [InlineData(TimeRoll.Presenting, 100, 103, 3, 18, "01:43")]
-    public void TheClockRollsByItsCode(int code, int from, int to, int steps, int frames, string shown)
+    [InlineData(TimeRoll.QuietLane, 100, 103, 3, "01:43")]
+    [InlineData(TimeRoll.Presenting, 100, 103, 18, "01:43")]
+    [InlineData(TimeRoll.PhaseEnd, 100, 103, 2, "01:44")]
+    [InlineData(MatchLane.Top, 100, 100, 1, "01:41")]
+    [InlineData(MatchLane.Top, 100, -50, 0, "01:40")]
+    [InlineData(TimeRoll.TeamAction, 3599, 3600, 1, "01:00:00")]
+    public void TheClockRollsByItsCode(int code, int from, int to, int frames, string shown)
     {
         using var game = new GameDriver();
         (int Code, long Frame)? arrival = null;
-        var clock = new TimeRoll(Kit.Number(), arrived => arrival = (arrived, game.Scene.Frame)) { stepsPerFrame = steps };
+        var clock = new TimeRoll(Kit.Number(), arrived => arrival = (arrived, game.Scene.Frame));
         game.Scene.Root.Add(clock.label);
         clock.Show(TimeSpan.FromSeconds(from));
         long start = game.Scene.Frame;
@@ -88,27 +83,42 @@ public sealed class MatchScreenTests
     }
 
     [Theory]
-    [InlineData(20, 85, true, false)]
-    [InlineData(30, 0, true, false)]
-    [InlineData(2, 50, false, false)]
-    [InlineData(40, 45, false, true)]
-    [InlineData(75, 100, false, true)]
-    public void ARoutIsSavouredAndAMatchThatDragsIsHurried(float secondsShown, int score, bool slower, bool hurried)
+    [InlineData(0)]
+    [InlineData(40)]
+    public void EveryPresentationMovesTheClockByItsWholeShareAndTheShareOfALaneIsFixedForTheMatch(int strength)
     {
-        var pace = MatchPace.For(secondsShown, score);
-        Assert.InRange(pace.Pause, MatchPace.Usual.Pause, Tuning.Match.LongestPause);
-        Assert.Equal((slower, hurried), (pace.Pause > MatchPace.Usual.Pause, pace.Hurried));
+        using var game = GameDriver.WithCareer();
+        var (screen, match) = (game.MatchScreen, Ingame.instance);
+        game.Data.playerTeam.PlayersPlusStat(strength);
+        MainBtn.instance.BtnAdvance();
+        game.RunUntil(() => screen.mapObj.IsShown);
+        var shares = (screen.laneWait, screen.teamWait);
+        int? earliest = null;
+        while (!match.endIngame)
+        {
+            game.RunUntil(() => screen.map.Formation.Hotspots.Length > 0, GameDriver.LongestMatch);
+
+            // The next presentation may begin only once the clock has gone through this one's share.
+            Assert.InRange(screen.timeText.Seconds, earliest ?? 0, int.MaxValue);
+            Assert.InRange(screen.waitTimeUI, 1, screen.laneWait);
+            earliest = screen.timeText.Seconds + screen.waitTimeUI;
+            Assert.Equal(shares, (screen.laneWait, screen.teamWait));
+            game.RunUntil(() => screen.map.Formation.Hotspots.Length == 0);
+        }
+
+        game.WatchMatch();
+        Assert.InRange(screen.timeText.Seconds, earliest!.Value, int.MaxValue);
     }
 
     [Fact]
-    public void ALaneThatEndsTheMatchIsTheLastEvenWhenTheClockHasRacedAhead()
+    public void ALaneThatEndsTheMatchIsTheLastOfItsPhase()
     {
         using var game = GameDriver.WithCareer();
         var (screen, match) = (game.MatchScreen, Ingame.instance);
         MainBtn.instance.BtnAdvance();
         game.RunUntil(() => screen.mapObj.IsShown);
 
-        // A score that stays level leads to a fourth lane phase, which is hurried.
+        // A score that stays level leads to a fourth lane phase.
         for (; match.timePoint < 4; game.Step())
             match.victoryPoint = EvenPoints;
         Assert.True(match.activateLane);

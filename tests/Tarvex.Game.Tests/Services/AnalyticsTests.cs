@@ -63,6 +63,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void ACardIsReportedAsItStandsAtEachEvent()
+    {
+        var card = mine.topPlayer;
+        Report.PalyerIn(card);
+        (card.type, card.playerName) = ("EV", "b");
+        Report.PalyerIn(card);
+        Report.PalyerIn(new Player(card) { playerID = 99 });
+
+        Assert.Equal(["PlayerIn Playerinfo=10/SPa", "PlayerIn Playerinfo=10/EVb", "PlayerIn Playerinfo=99/EVb"], Sent);
+    }
+
+    [Fact]
     public void AnOnlineMatchReportsBothManagers()
     {
         (FBData.instance.multiplay, MultiPlay.instance.crushMatch, GoogleLogin.instance.uid) = (true, true, "me");

@@ -4,7 +4,8 @@ namespace Tarvex.Game.Tests;
 
 public sealed class TutorialTests
 {
-    const int Matches = Tuning.Lessons.GentleRounds;
+    /// <summary>The tutorial plays the season's first two matches.</summary>
+    const int Matches = 2;
 
     [Theory]
     [InlineData(1, true)]
@@ -66,8 +67,9 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_new_career_opens_against_teams_of_its_own_strength_in_a_whole_round_robin()
+    public void A_new_career_opens_in_a_whole_round_robin_whose_order_is_drawn_like_any_other()
     {
+        var openings = new List<int>();
         foreach (int seed in Enumerable.Range(1, 5))
         {
             using var game = new GameDriver(seed);
@@ -75,12 +77,16 @@ public sealed class TutorialTests
             StartGame.instance.BeginCareer("Night Owls");
             var (rows, group) = (game.Data.playerTeamVsList, game.Data.leagueList[0].MainGroup);
 
-            double withinReach = 1.03 * game.Data.playerTeam.totalValue;
-            Assert.All(rows[..Matches], row => Assert.InRange(row.secondTeam.totalValue, 1, withinReach));
             Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.round));
             Assert.All(group.leagueVsList.GroupBy(series => series.round),
                 round => Assert.All(group.teamList, team => Assert.Single(round, series => series.Has(team.teamID))));
+
+            // How strong each of the tutorial's opponents is among the user's rivals, 0 being the weakest.
+            var rivals = group.teamList.Where(team => team.teamID != Team.UserID).OrderBy(team => team.totalValue).ToList();
+            openings.AddRange(rows[..Matches].Select(row => rivals.FindIndex(team => team.teamID == row.secondTeam.teamID)));
         }
+
+        Assert.Contains(openings, place => place >= Matches);
     }
 
     [Fact]

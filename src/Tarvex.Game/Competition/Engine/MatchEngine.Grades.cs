@@ -87,16 +87,11 @@ public partial class MatchEngine
             plusExp[position] = (int)MathF.Round(plusExpPercent * (myteam.grade[position] * x + Tuning.Engine.plusBaseExp));
     }
 
-    /// <summary>What a starter earns however badly the match went.</summary>
-    protected virtual int LeastExperience => 0;
-
     void AwardExperience()
     {
         MVPPositon = MVPChenk(yourTaeamWin ? myteam : enemy);
         ExpConvertGarde(yourTaeamWin ? Tuning.Engine.winGradeConvertExp : Tuning.Engine.lossGradeConvertExp);
         if (yourTaeamWin)
             plusExp[MVPPositon - Player.playerPosition.Top] += (int)MathF.Round(plusExpPercent * Tuning.Engine.MVPConvertExp);
-        for (int position = 0; position < Team.Size; position++)
-            plusExp[position] = Math.Max(plusExp[position], LeastExperience);
     }
 }

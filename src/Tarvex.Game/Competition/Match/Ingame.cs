@@ -50,9 +50,6 @@ public sealed partial class Ingame : MatchEngine
         return firstWon;
     }
 
-    /// <summary>The tutorial goes on to spend a level point, so its match is worth a first level even after a rout.</summary>
-    protected override int LeastExperience => Data.tutorialPassed ? 0 : Level.instance.playerData.baseMaxExp;
-
     protected override void PresentPhase() => Presenter.Result();
 
     static float ExperienceFactor()
@@ -67,6 +64,10 @@ public sealed partial class Ingame : MatchEngine
         var manager = Manager.instance;
         manager.ConvertManager(first);
         manager.CheckManagerSet(first);
+        Begin(first, second);
+        playerIngame = true;
+
+        // The powers were read before the opponent's chemistry is added, so the first lanes are fought without it.
         if (FBData.instance.multiplay)
         {
             BoostOpponent(second);
@@ -77,8 +78,6 @@ public sealed partial class Ingame : MatchEngine
             Data.activeMatchItems.ForEach(FBAnlalytics.instance.MatchActiveteItem);
         }
 
-        Begin(first, second);
-        playerIngame = true;
         plusExpPercent = ExperienceFactor();
         Presenter.FirstUpdate(first, second);
     }

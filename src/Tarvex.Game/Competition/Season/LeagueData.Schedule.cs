@@ -74,17 +74,6 @@ public sealed partial class LeagueData
         ListMatches(teams, firstHalf);
         ListMatches(teams, secondHalf);
         secondHalf.ForEach(series => series.round += firstHalf[^1].round);
-        if (!Data.tutorialPassed)
-            OpenGently(firstHalf);
         return [.. firstHalf.Concat(secondHalf).OrderBy(series => series.round).ThenBy(series => series.Has(Team.UserID))];
-    }
-
-    /// <summary>Reorders the rounds so that the tutorial's matches are against the weakest teams.</summary>
-    static void OpenGently(List<LeagueVS> roundRobin)
-    {
-        var gentlest = roundRobin.Where(series => series.Has(Team.UserID) && !series.Has(Team.ByeID))
-            .OrderBy(series => series.OpponentOf(Team.UserID).totalValue).Take(Tuning.Lessons.GentleRounds);
-        var order = gentlest.Concat(roundRobin).Select(series => series.round).Distinct().ToList();
-        roundRobin.ForEach(series => series.round = order.IndexOf(series.round) + 1);
     }
 }

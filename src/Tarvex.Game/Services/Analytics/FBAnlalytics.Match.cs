@@ -39,14 +39,26 @@ public sealed partial class FBAnlalytics
     /// <summary>Reports the first team's tactics with the outcome of a phase or of the match.</summary>
     public void ManagerSet(Team _myteam, Team _enemyteam, PhaseType _phaseType, bool _win, int _result)
     {
-        if (!IsListening || Event($"ManagerSet{_phaseType}") is not { } usage)
+        if (!IsListening || Event(ManagerSetName(_phaseType), TacticKeys.Length + 2) is not { } usage)
             return;
-        usage.Text("Result", _phaseType == PhaseType.Result ? _win : _result)
-            .Text("VS_ID", _enemyteam.teamID == Team.UserID ? GoogleLogin.instance.uid : OpponentID(_enemyteam));
-        foreach (var (key, digit) in TacticKeys.Zip(_myteam.managerSet))
-            usage.Text(key, digit);
+        if (_phaseType == PhaseType.Result)
+            usage.Text("Result", _win);
+        else
+            usage.Text("Result", _result);
+        usage.Text("VS_ID", _enemyteam.teamID == Team.UserID ? GoogleLogin.instance.uid : OpponentID(_enemyteam));
+        var digits = _myteam.managerSet.AsSpan();
+        for (int i = 0; i < Math.Min(TacticKeys.Length, digits.Length); i++)
+            usage.Text(TacticKeys[i], char.IsAsciiDigit(digits[i]) ? texts.Number(digits[i] - '0') : digits[i].ToString());
         usage.Send();
     }
+
+    static string ManagerSetName(PhaseType phase) => phase switch
+    {
+        PhaseType.Lane => "ManagerSetLane",
+        PhaseType.Teamfight => "ManagerSetTeamfight",
+        PhaseType.Operation => "ManagerSetOperation",
+        _ => "ManagerSetResult",
+    };
 
     /// <summary>Computer teams of the leagues play without tactics, so theirs are not reported.</summary>
     void SendTactics(Team mine, Team theirs, PhaseType phase, bool won, int result)
@@ -56,7 +68,8 @@ public sealed partial class FBAnlalytics
             ManagerSet(theirs, mine, phase, !won, Math.Abs(result - MatchEngine.testNum));
     }
 
-    static object OpponentID(Team opponent) => FBData.instance.multiplay ? FBData.instance.enemyTeam.multiID : opponent.teamID;
+    string OpponentID(Team opponent) =>
+        FBData.instance.multiplay ? FBData.instance.enemyTeam.multiID : texts.Number(opponent.teamID);
 
     static void AddValues(UsageEvent usage, string side, Team team) => usage
         .Text($"{side}Name", team.teamName)
@@ -64,7 +77,4 @@ public sealed partial class FBAnlalytics
         .Integer($"{side}TeamfightPower", team.teamfightValue)
         .Integer($"{side}OperationPower", team.operationValue);
 
-    static void AddLineUps(UsageEvent usage, Team mine, Team theirs) => usage
-        .Starters(mine, (it, key, card) => it.Card($"Myteam{key}ID", card))
-        .Starters(theirs, (it, key, card) => it.Card($"Enemy{key}ID", card));
 }

@@ -2,17 +2,45 @@ using static Tarvex.Game.Player;
 
 namespace Tarvex.Game;
 
+// The events of each lane, teamfight and operation. Every game of a season sends them, the computer teams' too,
+// so they are put together from fixed keys and texts that are made once.
 public sealed partial class FBAnlalytics
 {
     public enum Lane { Top, Mid, Bot }
 
     public enum TeamType { MyTeam, EnemyTeam }
 
+    const int TeamPhaseParameters = 21, LaneParameters = 22;
+
+    /// <summary>The keys of each side's lane players, by lane: their cards, then their powers.</summary>
+    static readonly string[][] LaneCardKeys =
+    [
+        ["MyTeam_TopPlayerID", "EnemyTeam_TopPlayerID"],
+        ["MyTeam_MidPlayerID", "EnemyTeam_MidPlayerID"],
+        ["MyTeam_ADPlayerID", "MyTeam_SupPlayerID", "EnemyTeam_ADPlayerID", "EnemyTeam_SupPlayerID"],
+    ];
+
+    static readonly string[][] LanePowerKeys =
+    [
+        ["MyTeam_TopPlayerPower", "EnemyTeam_TopPlayerPower"],
+        ["MyTeam_MidPlayerPower", "EnemyTeam_MidPlayerPower"],
+        ["MyTeam_ADPlayerPower", "MyTeam_SupPlayerPower", "EnemyTeam_ADPlayerPower", "EnemyTeam_SupPlayerPower"],
+    ];
+
+    static readonly string[] JunglerCardKeys = ["MyTeam_JunglePlayerID", "EnemyTeam_JunglePlayerID"];
+    static readonly string[] JunglerPowerKeys = ["MyTeam_JunglePlayerPower", "EnemyTeam_JunglePlayerPower"];
+
+    static readonly string[] MyLineUpKeys =
+        ["MyteamTopPlayerID", "MyteamJunglePlayerID", "MyteamMidPlayerID", "MyteamADPlayerID", "MyteamSupPlayerID"];
+
+    static readonly string[] EnemyLineUpKeys =
+        ["EnemyTopPlayerID", "EnemyJunglePlayerID", "EnemyMidPlayerID", "EnemyADPlayerID", "EnemySupPlayerID"];
+
     public void IngameLane(
         Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result,
         Lane _lane, bool _myjun, bool _enemyjun)
     {
-        if (!IsListening || Event($"Ingame_{JungleWord(_myjun, _enemyjun)}{_lane}Lane") is not { } usage)
+        if (!IsListening || Event(LaneEventName(_lane, _myjun, _enemyjun), LaneParameters) is not { } usage)
             return;
         int mine = LanePower(_myteam, _lane, _myjun), theirs = LanePower(_enemyteam, _lane, _enemyjun);
         usage.Text("Time", Ingame.instance.Running.timePoint)
@@ -20,34 +48,44 @@ public sealed partial class FBAnlalytics
             .Text("MyTeam_LanePower", mine)
             .Text("EnemyTeam_LanePower", theirs)
             .Text("PowerInterval", Math.Abs(mine - theirs));
-        new Outcome(_befoVP, _resultVP, _addVP, _result).AddTo(usage);
+        AddOutcome(usage, _befoVP, _resultVP, _addVP, _result);
         AddLanePlayers(usage, TeamType.MyTeam, _myteam, _lane, _myjun);
         AddLanePlayers(usage, TeamType.EnemyTeam, _enemyteam, _lane, _enemyjun);
         SendPhase(usage, _myteam, _enemyteam, PhaseType.Lane, _result);
     }
 
-    public void IngameTeamfight(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result) =>
-        ReportTeamPhase(PhaseType.Teamfight, _myteam, _enemyteam, new Outcome(_befoVP, _resultVP, _addVP, _result));
-
-    public void IngameOperation(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result) =>
-        ReportTeamPhase(PhaseType.Operation, _myteam, _enemyteam, new Outcome(_befoVP, _resultVP, _addVP, _result));
-
-    void ReportTeamPhase(PhaseType phase, Team mine, Team theirs, Outcome outcome)
+    public void IngameTeamfight(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result)
     {
-        if (!IsListening || Event($"Ingame_{phase}") is not { } usage)
+        if (!IsListening || Event("Ingame_Teamfight", TeamPhaseParameters) is not { } usage)
             return;
-        bool isTeamfight = phase == PhaseType.Teamfight;
-        int myPower = Power(mine, phase, Team.Positions), theirPower = Power(theirs, phase, Team.Positions);
+        int mine = RowSum(_myteam, PhaseType.Teamfight), theirs = RowSum(_enemyteam, PhaseType.Teamfight);
         usage.Text("Time", Ingame.instance.Running.timePoint)
-            .Text("VS_ID", OpponentID(theirs))
-            .Text($"Myteam{phase}Power", isTeamfight ? mine.teamfightValue : mine.operationValue)
-            .Text($"Enemy{phase}Power", isTeamfight ? theirs.teamfightValue : theirs.operationValue);
-        AddLineUps(usage, mine, theirs);
-        usage.Text("MyteamPower", myPower)
-            .Text("EnemyPower", theirPower)
-            .Text("PowerInterval", isTeamfight ? myPower - theirPower : Math.Abs(myPower - theirPower));
-        outcome.AddTo(usage);
-        SendPhase(usage, mine, theirs, phase, outcome.Result);
+            .Text("VS_ID", OpponentID(_enemyteam))
+            .Text("MyteamTeamfightPower", _myteam.teamfightValue)
+            .Text("EnemyTeamfightPower", _enemyteam.teamfightValue);
+        AddLineUps(usage, _myteam, _enemyteam);
+        usage.Text("MyteamPower", mine)
+            .Text("EnemyPower", theirs)
+            .Text("PowerInterval", mine - theirs);
+        AddOutcome(usage, _befoVP, _resultVP, _addVP, _result);
+        SendPhase(usage, _myteam, _enemyteam, PhaseType.Teamfight, _result);
+    }
+
+    public void IngameOperation(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result)
+    {
+        if (!IsListening || Event("Ingame_Operation", TeamPhaseParameters) is not { } usage)
+            return;
+        int mine = RowSum(_myteam, PhaseType.Operation), theirs = RowSum(_enemyteam, PhaseType.Operation);
+        usage.Text("Time", Ingame.instance.Running.timePoint)
+            .Text("VS_ID", OpponentID(_enemyteam))
+            .Text("MyteamOperationPower", _myteam.operationValue)
+            .Text("EnemyOperationPower", _enemyteam.operationValue);
+        AddLineUps(usage, _myteam, _enemyteam);
+        usage.Text("MyteamPower", mine)
+            .Text("EnemyPower", theirs)
+            .Text("PowerInterval", Math.Abs(mine - theirs));
+        AddOutcome(usage, _befoVP, _resultVP, _addVP, _result);
+        SendPhase(usage, _myteam, _enemyteam, PhaseType.Operation, _result);
     }
 
     void SendPhase(UsageEvent usage, Team mine, Team theirs, PhaseType phase, int result)
@@ -58,48 +96,70 @@ public sealed partial class FBAnlalytics
         SendTactics(mine, theirs, phase, won: false, result);
     }
 
-    static string JungleWord(bool mine, bool theirs) => (mine, theirs) switch
+    static void AddOutcome(UsageEvent usage, int before, int after, int change, int result) => usage
+        .Text("Result", result).Text("BefoVP", before).Text("ResultAddVP", change).Text("ResultVP", after);
+
+    /// <summary>"Ingame_", the junglers that came, the lane and "Lane".</summary>
+    static string LaneEventName(Lane lane, bool mine, bool theirs) => (lane, mine, theirs) switch
     {
-        (true, true) => "BothJungle",
-        (true, false) => "MyJungle",
-        (false, true) => "EnemyJungle",
-        _ => "",
+        (Lane.Top, false, false) => "Ingame_TopLane",
+        (Lane.Mid, false, false) => "Ingame_MidLane",
+        (_, false, false) => "Ingame_BotLane",
+        (Lane.Top, true, false) => "Ingame_MyJungleTopLane",
+        (Lane.Mid, true, false) => "Ingame_MyJungleMidLane",
+        (_, true, false) => "Ingame_MyJungleBotLane",
+        (Lane.Top, false, true) => "Ingame_EnemyJungleTopLane",
+        (Lane.Mid, false, true) => "Ingame_EnemyJungleMidLane",
+        (_, false, true) => "Ingame_EnemyJungleBotLane",
+        (Lane.Top, true, true) => "Ingame_BothJungleTopLane",
+        (Lane.Mid, true, true) => "Ingame_BothJungleMidLane",
+        _ => "Ingame_BothJungleBotLane",
+    };
+
+    /// <summary>The positions of a lane's own players.</summary>
+    static ReadOnlySpan<playerPosition> LanersOf(Lane lane) => lane switch
+    {
+        Lane.Top => [playerPosition.Top],
+        Lane.Mid => [playerPosition.Mid],
+        _ => [playerPosition.AD, playerPosition.Sup],
     };
 
     /// <summary>The lane's own players are one group, and a jungler who joins them is another.</summary>
-    static IEnumerable<playerPosition[]> GroupsIn(Lane lane, bool withJungler)
-    {
-        yield return lane switch
-        {
-            Lane.Top => [playerPosition.Top],
-            Lane.Mid => [playerPosition.Mid],
-            _ => [playerPosition.AD, playerPosition.Sup],
-        };
-        if (withJungler)
-            yield return [playerPosition.Jungle];
-    }
-
     static void AddLanePlayers(UsageEvent usage, TeamType side, Team team, Lane lane, bool withJungler)
     {
-        foreach (var group in GroupsIn(lane, withJungler))
-        {
-            foreach (var position in group)
-                usage.Card($"{side}_{position}PlayerID", team[position]);
-            foreach (var position in group)
-                usage.Text($"{side}_{position}PlayerPower", Power(team, PhaseType.Lane, [position]));
-        }
+        var laners = LanersOf(lane);
+        var (cardKeys, powerKeys) = (LaneCardKeys[(int)lane], LanePowerKeys[(int)lane]);
+        int first = (int)side * laners.Length;
+        for (int i = 0; i < laners.Length; i++)
+            usage.Card(cardKeys[first + i], team[laners[i]]);
+        for (int i = 0; i < laners.Length; i++)
+            usage.Text(powerKeys[first + i], LanePowerOf(team, laners[i]));
+        if (!withJungler)
+            return;
+        usage.Card(JunglerCardKeys[(int)side], team.junglePlayer)
+            .Text(JunglerPowerKeys[(int)side], LanePowerOf(team, playerPosition.Jungle));
     }
 
-    static int LanePower(Team team, Lane lane, bool withJungler) =>
-        GroupsIn(lane, withJungler).Sum(group => Power(team, PhaseType.Lane, group));
+    static int LanePower(Team team, Lane lane, bool withJungler)
+    {
+        int sum = withJungler ? LanePowerOf(team, playerPosition.Jungle) : 0;
+        foreach (var position in LanersOf(lane))
+            sum += LanePowerOf(team, position);
+        return sum;
+    }
 
     /// <summary>The rows of a team's power table stand in the order of the phases.</summary>
-    static int Power(Team team, PhaseType phase, IEnumerable<playerPosition> positions) =>
-        positions.Sum(position => team.power[(int)phase, position - playerPosition.Top]);
+    static int LanePowerOf(Team team, playerPosition position) =>
+        team.power[(int)PhaseType.Lane, position - playerPosition.Top];
 
-    readonly record struct Outcome(int ScoreBefore, int ScoreAfter, int Change, int Result)
+    static int RowSum(Team team, PhaseType phase)
     {
-        public void AddTo(UsageEvent usage) =>
-            usage.Text("Result", Result).Text("BefoVP", ScoreBefore).Text("ResultAddVP", Change).Text("ResultVP", ScoreAfter);
+        int sum = 0;
+        for (int column = 0; column < Team.Size; column++)
+            sum += team.power[(int)phase, column];
+        return sum;
     }
+
+    static void AddLineUps(UsageEvent usage, Team mine, Team theirs) =>
+        usage.Cards(mine, MyLineUpKeys).Cards(theirs, EnemyLineUpKeys);
 }

@@ -6,6 +6,7 @@ namespace Tarvex.Game;
 public sealed partial class FBAnlalytics : SceneService<FBAnlalytics>
 {
     readonly IAnalytics? sink = GamePlatform.instance.Analytics;
+    readonly UsageTexts texts = new();
 
     bool IsListening => sink is { IsListening: true };
 
@@ -54,7 +55,8 @@ public sealed partial class FBAnlalytics : SceneService<FBAnlalytics>
         .Send();
 
     /// <summary>Null while nothing listens, so that "?." skips the whole chain that would compose the event.</summary>
-    UsageEvent? Event(string name) => sink is { IsListening: true } ? new UsageEvent(sink, name) : null;
+    /// <param name="size">How many parameters the event has.</param>
+    UsageEvent? Event(string name, int size = 4) => sink is { IsListening: true } ? new UsageEvent(sink, name, texts, size) : null;
 
     void Send(string name) => Event(name)?.Send();
 

@@ -42,7 +42,6 @@ public sealed partial class IngameUI
             yield break;
         }
 
-        pace = MatchPace.Usual;
         int time = (int)timeText.current.TotalMinutes * Ingame.TimePerMinute;
         var accountBefore = new Player(Data.accountPlayer);
         var startersBefore = Match.myteam.RetrunPlayers();

@@ -23,17 +23,11 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     /// <summary>What the clock has arrived at, while it waits for the story to catch up.</summary>
     readonly RoutineSlot afterStory;
 
-    MatchPace pace = MatchPace.Usual;
-    long firstFrame;
-
-    /// <summary>The seconds of a pause in this phase.</summary>
-    public float waitTime => pace.Pause;
-
-    /// <summary>The game seconds for which the clock slows down for the fullest lane.</summary>
-    public int laneWait => GameSeconds(7 * fadeTime + 3 * resultFadeTime + 10 * waitTime);
+    /// <summary>The game seconds for which the clock slows down for the fullest lane. Set as each match begins.</summary>
+    public int laneWait;
 
     /// <summary>The game seconds for which the clock slows down for a teamfight or an operation.</summary>
-    public int teamWait => GameSeconds(3 * fadeTime + 3 * resultFadeTime + 4 * waitTime);
+    public int teamWait;
 
     static Ingame Match => Ingame.instance;
     static DataManager Data => DataManager.instance;
@@ -43,8 +37,8 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 
     public void FirstUpdate(Team first, Team second)
     {
-        (pace, firstFrame) = (MatchPace.Usual, Scene.Frame);
-        timeText.stepsPerFrame = pace.ClockSteps;
+        laneWait = GameSeconds(7 * fadeTime + 3 * resultFadeTime + 10 * waitTime);
+        teamWait = GameSeconds(3 * fadeTime + 3 * resultFadeTime + 4 * waitTime);
         ShowTeams(first, second);
         timeText.Show(TimeSpan.Zero);
         VPSlider.Show(0.5f);
@@ -61,8 +55,6 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 
     public void Result()
     {
-        pace = MatchPace.For((Scene.Frame - firstFrame) * Scene.DeltaTime, Match.victoryPoint);
-        timeText.stepsPerFrame = pace.ClockSteps;
         ShowPhase(Match.activateLane ? MatchPhase.Lane : Match.activateTeamFight ? MatchPhase.Teamfight : MatchPhase.Operation);
         if (!Match.activateLane)
         {
@@ -141,16 +133,10 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         Match.LanePhase();
     }
 
-    /// <summary>Slows the clock down for the presentation that begins, unless the match is being hurried.</summary>
-    void RollBesideStory() => RollTo(TimeRoll.Presenting, timeText.Seconds + (pace.Hurried ? 0 : waitTimeUI));
+    /// <summary>Slows the clock down for the presentation that begins.</summary>
+    void RollBesideStory() => RollTo(TimeRoll.Presenting, timeText.Seconds + waitTimeUI);
 
-    internal void OnClockArrived(int code)
-    {
-        if (code == TimeRoll.Presenting && pace.Hurried && !Match.endIngame)
-            CheckLane();
-        else
-            afterStory.Start(GoOnWhenTold(code));
-    }
+    internal void OnClockArrived(int code) => afterStory.Start(GoOnWhenTold(code));
 
     /// <summary>A lane counts only at the end of its presentation, and what comes next depends on it.</summary>
     Routine GoOnWhenTold(int code)

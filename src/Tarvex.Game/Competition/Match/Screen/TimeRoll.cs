@@ -14,13 +14,6 @@ public sealed class TimeRoll(Label label, Action<int> arrived)
     public readonly Label label = label;
     public TimeSpan current;
 
-    /// <summary>
-    /// How many of its steps a frame-paced roll takes in each frame. A match that drags runs its clock faster
-    /// between presentations, but the clock still stops where the usual steps would have stopped it,
-    /// so that the match time, and the gold that it pays, stay the same.
-    /// </summary>
-    public int stepsPerFrame = 1;
-
     readonly RoutineSlot rolling = new(label);
 
     public int Seconds => (int)current.TotalSeconds;
@@ -38,12 +31,10 @@ public sealed class TimeRoll(Label label, Action<int> arrived)
     Routine Roll(int code, TimeSpan target)
     {
         var step = TimeSpan.FromSeconds(code == PhaseEnd ? 2 : 1);
-        var stop = target >= current ? current + step * Math.Max(1, Math.Ceiling((target - current) / step)) : current;
         for (bool moves = target >= current; moves; moves = current < target)
         {
             yield return code == Presenting ? Wait.Seconds(1f / PresentingRate) : Wait.Frame;
-            var next = current + step * (code == Presenting ? 1 : Math.Max(1, stepsPerFrame));
-            Show(next < stop ? next : stop);
+            Show(current + step);
         }
 
         Log.Debug($"The clock's roll {code} arrives at {label.Text}");
