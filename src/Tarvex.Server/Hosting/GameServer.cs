@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
@@ -98,7 +99,15 @@ public sealed class GameServer : IAsyncDisposable
             hub.Transports = HttpTransportType.WebSockets;
             hub.TransportMaxBufferSize = hub.ApplicationMaxBufferSize = DbRequest.MaxBytes;
         });
-        await app.StartAsync();
+        try
+        {
+            await app.StartAsync();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException
+            or InvalidOperationException)
+        {
+            throw new ListenFailure(failure);
+        }
 
         // Time is served as widely as the rest, which is known only now.
         var bound = app.Urls.Select(url => new Uri(url)).OrderBy(url => url.Scheme == Uri.UriSchemeHttps).ToList();
@@ -106,6 +115,9 @@ public sealed class GameServer : IAsyncDisposable
         sntpPort.SetResult(sntp.Port);
         Address = bound[0].Host is "0.0.0.0" or "[::]" ? new UriBuilder(bound[0]) { Host = "127.0.0.1" }.Uri : bound[0];
     }
+
+    /// <summary>The addresses could not be taken: one is in use, or the certificate for them is missing or unreadable.</summary>
+    internal sealed class ListenFailure(Exception cause) : Exception(cause.Message, cause);
 
     static ILogger LogOf(IServiceProvider services) => services.GetRequiredService<ILogger<GameServer>>();
 }
