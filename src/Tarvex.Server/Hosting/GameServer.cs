@@ -17,6 +17,7 @@ public sealed class GameServer : IAsyncDisposable
     readonly ServerOptions options;
     readonly Timer tidying;
     WebApplication? app;
+    ReportRelay? reports;
     SntpResponder? sntp;
     int disposed;
 
@@ -75,6 +76,8 @@ public sealed class GameServer : IAsyncDisposable
             await app.StopAsync().ConfigureAwait(false);
             await app.DisposeAsync().ConfigureAwait(false);
         }
+        if (reports is not null)
+            await reports.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
     }
 
@@ -93,7 +96,8 @@ public sealed class GameServer : IAsyncDisposable
 
         app = builder.Build();
         var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
-        new HttpApi(database, options, tokens, limits, LogOf(app.Services)).Map(app, sntpPort.Task);
+        reports = new ReportRelay(database.Store, options, LogOf(app.Services));
+        new HttpApi(database, options, tokens, limits, reports, LogOf(app.Services)).Map(app, sntpPort.Task);
         app.MapHub<DatabaseHub>(Routes.Database, hub =>
         {
             hub.Transports = HttpTransportType.WebSockets;
