@@ -55,17 +55,17 @@ public sealed class FriendTests : IDisposable
     [Fact]
     public void A_double_click_asks_once_and_is_not_reported_as_a_failure()
     {
-        const string EntryRead = "Database.ReadAsync users/House";
-        var game = online.Join();
-        online.Operator.Set(DbPath.TeamNameOf(HouseTeams.IdOf(0)), "Alpha");
+        // A house team takes no requests, so another game is asked.
+        var (game, bob) = (online.Join("Ann"), online.Join("Bob", seed: 2));
+        string entryRead = $"Database.ReadAsync {DbPath.Friend(online.UserIdOf(bob), online.UserIdOf(game))}";
         game.Tap("Friends");
         game.Tap("Find a team");
-        game.SearchFor("Alpha");
+        game.SearchFor("Bob");
 
-        online.Faults.Hold(EntryRead);
+        online.Faults.Hold(entryRead);
         game.Tap("Add friend");
         game.Tap("Add friend");
-        online.Faults.Release(EntryRead);
+        online.Faults.Release(entryRead);
         online.Settle(game);
         Assert.True(game.Shows("Friend request sent."));
     }
