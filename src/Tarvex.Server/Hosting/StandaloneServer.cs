@@ -56,11 +56,11 @@ static class StandaloneServer
     static string? Explained(Exception failure, IConfiguration settings, ServerOptions options)
     {
         const string Certificate = "Kestrel:Certificates:Default";
-        string? file = settings[$"{Certificate}:Path"];
+        string named = settings[$"{Certificate}:Path"] is { } file ? $" {file}" : "";
         return failure switch
         {
             FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException or CryptographicException =>
-                $"The certificate {file} cannot be read: {failure.Message}",
+                $"The certificate{named} cannot be read: {failure.Message}",
             IOException => failure.Message,
             InvalidOperationException when $"{settings["Urls"]}".Contains("https:", StringComparison.OrdinalIgnoreCase) =>
                 $"An https address needs a certificate: set {Certificate}:Path and KeyPath in "
