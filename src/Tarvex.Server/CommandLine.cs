@@ -24,6 +24,7 @@ public sealed class CommandLine
         };
         var season = new Argument<string>("season") { Description = "The running season and split, such as 202600" };
         var file = new Argument<FileInfo>("file") { Description = "A file that does not exist yet" };
+        var last = new Argument<string>("last") { Description = "The number of the last report to remove" };
         return new RootCommand("The Tarvex server")
         {
             Serve(),
@@ -39,6 +40,10 @@ public sealed class CommandLine
                 typed => new(OperatorVerb.EndSeason, typed.GetRequiredValue(season))),
             Operate(new("backup", "Copies the whole database to a file") { file },
                 typed => new(OperatorVerb.Backup, typed.GetRequiredValue(file).FullName)),
+            Operate(new("reports", "Prints the players' reports that no mail server has taken yet"),
+                _ => new(OperatorVerb.Reports)),
+            Operate(new("clear-reports", "Removes the waiting reports up to and including a number") { last },
+                typed => new(OperatorVerb.ClearReports, typed.GetRequiredValue(last))),
         };
     }
 

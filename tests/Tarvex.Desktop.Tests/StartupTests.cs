@@ -57,6 +57,13 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "DonationPage": "example.org" }""", "DonationPage")]
     [InlineData("""{ "Server": "http://example.org" }""", "AllowInsecureHttp")]
     [InlineData("""{ "Online": { "TimePort": "noon" } }""", "TimePort")]
+    [InlineData("""{ "Online": { "TimePort": 70000 } }""", "TimePort")]
+    [InlineData("""{ "DataFolder": "\u0000x" }""", "DataFolder")]
+    [InlineData("""{ "Online": { "KeyFile": "a\u0000" } }""", "KeyFile")]
+    [InlineData("""{ "Online": { "Timeout": "-00:00:05" } }""", "Timeout")]
+    [InlineData("""{ "Online": { "Timeout": "00:00:00" } }""", "Timeout")]
+    [InlineData("""{ "Online": { "MaxReconnectDelay": "-00:00:01" } }""", "MaxReconnectDelay")]
+    [InlineData("""{ "Server": "nonsense" }""", "Server")]
     public void Bad_settings_are_refused_by_name(string json, string culprit)
     {
         File.WriteAllText(Path.Join(folder, "appsettings.json"), json);

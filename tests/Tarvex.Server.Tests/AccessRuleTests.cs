@@ -46,6 +46,8 @@ public sealed class AccessRuleTests : IDisposable
             ($"users/{me}/friendList/{you}", 2),
             ($"users/{me}/friendList/{you}", 1), ($"users/{me}/friendList/{me}", 1), ($"users/{you}/friendList/{me}", 3),
             ($"users/{UserId.New()}/friendList/{me}", 1), ($"users/{you}/friendList", DbValue.None),
+            // House teams, which nobody plays: a request would never be answered, nor a mail read.
+            ($"users/{HouseTeams.IdOf(0)}/friendList/{me}", 1), ($"users/{HouseTeams.IdOf(0)}/mailList/new", ann.Mail()),
             // Mail: to oneself, changed, taken, forged, or out of range.
             ($"users/{me}/mailList/new", ann.Mail()), ($"users/{you}/mailList/old", ann.Mail("Changed")),
             ($"users/{you}/mailList/old", DbValue.None), ($"users/{you}/mailList/new", cy.Mail()),

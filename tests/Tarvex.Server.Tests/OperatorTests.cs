@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Tarvex.Server.Tests;
 
@@ -147,7 +148,50 @@ public sealed class OperatorTests : IDisposable
         Assert.Null(Running());
     }
 
+    [Fact]
+    public async Task AServerThatCannotStartSaysWhyInOneLine()
+    {
+        string root = Directory.CreateDirectory(server.Options.DataFolder + "-serve").FullName;
+        string garbage = Path.Join(root, "garbage.pem");
+        File.WriteAllText(garbage, "not a certificate");
+        using var taken = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        taken.Start();
+        string Certified(string file) =>
+            $$"""{ "Kestrel": { "Certificates": { "Default": { "Path": "{{file}}", "KeyPath": "{{file}}" } } } }""";
+
+        // With nothing named, the framework takes a developer's certificate where one is installed.
+        string? unnamed = HasDevelopmentCertificate() ? "" : null;
+        (string Urls, string? Settings, string Said)[] cases =
+        [
+            ("https://127.0.0.1:0", unnamed, "An https address needs a certificate: set Kestrel:Certificates:Default:Path"),
+            ("https://127.0.0.1:0", Certified(Path.Join(root, "missing.pem")), "missing.pem cannot be read"),
+            ("https://127.0.0.1:0", Certified(garbage), "garbage.pem cannot be read"),
+            ($"http://{taken.LocalEndpoint}", null, "address already in use"),
+            ("http://127.0.0.1:0", null, "cannot be used"),
+        ];
+        foreach (var (index, (urls, settings, said)) in cases.Index().Where(item => item.Item.Settings != ""))
+        {
+            string folder = Path.Join(root, $"{index}");
+            if (said == "cannot be used")
+                File.WriteAllText(folder, "a file where the folder should be");
+            else if (settings is not null)
+                File.WriteAllText(new ServerFolder(Directory.CreateDirectory(folder).FullName).SettingsFile, settings);
+
+            var (code, output) = await RunOn(folder, "serve", "--urls", urls);
+            Assert.Equal(1, code);
+            Assert.Contains(said, Assert.Single(output.Split('\n')));
+        }
+    }
+
     Task<(int Code, string Output)> Run(params string[] arguments) => RunOn(server.Options.DataFolder, arguments);
+
+    static bool HasDevelopmentCertificate()
+    {
+        const string DevelopmentMark = "1.3.6.1.4.1.311.84.1.1";
+        using var store = new X509Store(StoreName.My, StoreLocation.CurrentUser);
+        store.Open(OpenFlags.ReadOnly);
+        return store.Certificates.Any(certificate => certificate.Extensions[DevelopmentMark] is not null);
+    }
 
     static async Task<(int Code, string Output)> RunOn(string folder, params string[] arguments)
     {

@@ -37,7 +37,7 @@ public class ServiceTests
             return (await answer.Content.ReadFromJsonAsync<SignInReply>())!.UserId;
         }
 
-        static string Scope(string address) => AccountSecret.ScopeOf(new Uri(address));
+        static string Scope(string address) => AccountSecret.ScopeOf(new ServerAddress(new Uri(address)));
         Assert.Equal(id, await UserWhoShows(AccountSecret.For(Scope("http://localhost:1"), key)));
         Assert.NotEqual(id, await UserWhoShows(key));
         string elsewhere = await UserWhoShows(AccountSecret.For(Scope("https://a.example"), key));

@@ -9,9 +9,9 @@ public static class AccountSecret
     const string ThisComputer = "localhost";
 
     /// <summary>Names a server by its address. All on loopback are one, as the game's own changes its port.</summary>
-    public static string ScopeOf(Uri server) => server.IsLoopback
+    public static string ScopeOf(ServerAddress server) => server.IsLocal
         ? ThisComputer
-        : FormattableString.Invariant($"{server.IdnHost}:{server.Port}{server.AbsolutePath.TrimEnd('/')}");
+        : FormattableString.Invariant($"{server.Root.IdnHost}:{server.Root.Port}{server.Root.AbsolutePath.TrimEnd('/')}");
 
     public static string For(string scope, string accountKey) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(Convert.FromHexString(accountKey), Encoding.UTF8.GetBytes(scope)));

@@ -73,7 +73,8 @@ sealed partial class DatabaseConnection
 
     async Task Converse(string? token, CancellationToken cancellation)
     {
-        await using var hub = NewHub(await api.UrlOf(Routes.Database));
+        var server = await api.AddressAsync();
+        await using var hub = NewHub(server.UrlOf(Routes.Database), server.IsLocal);
         await hub.StartAsync(cancellation).WaitAsync(options.Timeout, cancellation);
         var outgoing = Channel.CreateUnbounded<DbRequest>();
         _ = SendAll(outgoing.Reader, hub, cancellation);
@@ -124,12 +125,12 @@ sealed partial class DatabaseConnection
         }
     }
 
-    static HubConnection NewHub(Uri url) => new HubConnectionBuilder()
+    static HubConnection NewHub(Uri url, bool isLocal) => new HubConnectionBuilder()
         .WithUrl(url, HttpTransportType.WebSockets, http =>
         {
             http.SkipNegotiation = true;
             http.CloseTimeout = TimeSpan.FromSeconds(1);
-            if (url.IsLoopback)
+            if (isLocal)
                 http.WebSocketConfiguration = socket => socket.Proxy = null;
         })
         .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions))

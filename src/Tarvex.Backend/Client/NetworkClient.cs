@@ -12,6 +12,9 @@ sealed class NetworkClient(ServerApi api, BackendOptions options, ILogger log) :
     static readonly TimeSpan SntpTimeout = TimeSpan.FromSeconds(3);
     static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
 
+    // Decided once, as the runtime can misjudge an address that several threads ask at once.
+    readonly bool probeIsLocal = options.ProbeUrl?.IsLoopback ?? false;
+
     volatile bool networkAvailable = true;
     long nextRefresh;
 
@@ -21,8 +24,13 @@ sealed class NetworkClient(ServerApi api, BackendOptions options, ILogger log) :
     {
         try
         {
-            var url = options.ProbeUrl ?? await api.UrlOf(Routes.Probe);
-            if ((await api.SendAsync(HttpMethod.Get, url).WaitAsync(ProbeTimeout)).Text != Routes.ProbeText)
+            var (url, isLocal) = (options.ProbeUrl, probeIsLocal);
+            if (url is null)
+            {
+                var server = await api.AddressAsync();
+                (url, isLocal) = (server.UrlOf(Routes.Probe), server.IsLocal);
+            }
+            if ((await api.SendAsync(HttpMethod.Get, url, isLocal).WaitAsync(ProbeTimeout)).Text != Routes.ProbeText)
                 return false;
             return await Dns.GetHostAddressesAsync(options.ProbeHost ?? url.IdnHost).WaitAsync(ProbeTimeout) is [var first, ..]
                 && (options.ProbeAddress is null || first.ToString() == options.ProbeAddress);

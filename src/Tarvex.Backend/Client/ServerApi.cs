@@ -4,41 +4,52 @@ using System.Net.Http.Json;
 namespace Tarvex.Backend;
 
 /// <summary>Calls the server over HTTP, and turns every way of failing into a <see cref="BackendException"/>.</summary>
-sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
+sealed class ServerApi(BackendOptions options, Task<Uri> source) : IDisposable
 {
     const int MaxReplyBytes = 32 * 1024 * 1024;
+
+    readonly Task<ServerAddress> address = Settle(source);
 
     // A proxy named in the environment cannot reach this computer's loopback.
     readonly HttpClient loopback = NewClient(useProxy: false);
     readonly HttpClient remote = NewClient(useProxy: true);
 
     /// <summary>An address still unknown is that of the game's own server, which is starting.</summary>
-    public bool IsLoopback => !address.IsCompleted || address.IsCompletedSuccessfully && address.Result.IsLoopback;
+    public bool IsLoopback => !address.IsCompleted || address.IsCompletedSuccessfully && address.Result.IsLocal;
 
     public static HttpContent Json<T>(T body) => JsonContent.Create(body, options: WireFormat.Json);
 
-    public async Task<Uri> UrlOf(string route)
+    /// <summary>The server's address, once it is known and allowed.</summary>
+    public async Task<ServerAddress> AddressAsync()
     {
-        Uri root;
+        ServerAddress known;
         try
         {
-            root = await address.WaitAsync(options.Timeout).ConfigureAwait(false);
+            known = await address.WaitAsync(options.Timeout).ConfigureAwait(false);
         }
         catch (Exception failure)
         {
             throw new BackendException(BackendError.TimeoutError, $"The server has no address: {failure.Message}", failure);
         }
 
-        bool mayBePlain = root.IsLoopback || options.AllowInsecureHttp;
+        var root = known.Root;
+        bool mayBePlain = known.IsLocal || options.AllowInsecureHttp;
         if (root.Scheme != Uri.UriSchemeHttps && !(root.Scheme == Uri.UriSchemeHttp && mayBePlain))
             throw new BackendException(BackendError.BadInputError, "A server on another computer needs an https address.");
-        return new Uri($"{root.AbsoluteUri.TrimEnd('/')}/{route}");
+        return known;
     }
 
-    public async Task<ServerReply> SendAsync(HttpMethod method, string route, HttpContent? body = null, string? token = null) =>
-        await SendAsync(method, await UrlOf(route).ConfigureAwait(false), body, token).ConfigureAwait(false);
+    public async Task<Uri> UrlOf(string route) => (await AddressAsync().ConfigureAwait(false)).UrlOf(route);
 
-    public async Task<ServerReply> SendAsync(HttpMethod method, Uri url, HttpContent? body = null, string? token = null)
+    public async Task<ServerReply> SendAsync(HttpMethod method, string route, HttpContent? body = null, string? token = null)
+    {
+        var server = await AddressAsync().ConfigureAwait(false);
+        return await SendAsync(method, server.UrlOf(route), server.IsLocal, body, token).ConfigureAwait(false);
+    }
+
+    /// <param name="isLocal">Whether the address is on loopback, which no proxy can reach.</param>
+    public async Task<ServerReply> SendAsync(
+        HttpMethod method, Uri url, bool isLocal, HttpContent? body = null, string? token = null)
     {
         using var deadline = new CancellationTokenSource(options.Timeout);
         using var request = new HttpRequestMessage(method, url) { Content = body };
@@ -46,7 +57,7 @@ sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
             request.Headers.Authorization = new("Bearer", token);
         try
         {
-            var http = url.IsLoopback ? loopback : remote;
+            var http = isLocal ? loopback : remote;
             using var response = await http.SendAsync(request, deadline.Token).ConfigureAwait(false);
             byte[] content = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             return response.IsSuccessStatusCode
@@ -68,6 +79,8 @@ sealed class ServerApi(BackendOptions options, Task<Uri> address) : IDisposable
         loopback.Dispose();
         remote.Dispose();
     }
+
+    static async Task<ServerAddress> Settle(Task<Uri> source) => new(await source.ConfigureAwait(false));
 
     static BackendError ErrorOf(HttpStatusCode status) => status switch
     {

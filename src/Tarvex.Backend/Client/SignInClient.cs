@@ -90,7 +90,7 @@ sealed class SignInClient(ServerApi api, BackendOptions options) : ISignIn
     {
         string scope = options.AccountScope is { Length: > 0 } named
             ? named
-            : AccountSecret.ScopeOf(await api.UrlOf("").ConfigureAwait(false));
+            : AccountSecret.ScopeOf(await api.AddressAsync().ConfigureAwait(false));
         var body = ServerApi.Json(new SignInRequest { Key = AccountSecret.For(scope, key) });
         return (await api.SendAsync(HttpMethod.Post, Routes.SignIn, body).ConfigureAwait(false)).As<SignInReply>();
     }

@@ -26,7 +26,7 @@ sealed class DesktopApplication(OnlineServices online, ILogger log) : IApplicati
 
         ShowBackdrop(window);
         LogMilestone("First frame");
-        platform = platform with { Backend = online.CreateClient() };
+        platform = platform with { Backend = online.CreateClient(), HostsOwnServer = online.HostsOwnServer };
         var scene = Launch(window, platform);
         LogMilestone("Game loaded");
         online.StartServer();

@@ -14,15 +14,43 @@ sealed record DesktopSettings(string DataFolder, LogLevel LogLevel, GameSettings
     public static DesktopSettings Load(string folder)
     {
         var values = Read(Path.Join(folder, FileName));
-        string dataFolder = values[nameof(DataFolder)] is { Length: > 0 } chosen ? Path.GetFullPath(chosen) : UsersDataFolder();
+        string dataFolder = values[nameof(DataFolder)] is { Length: > 0 } chosen
+            ? FullPath(chosen, nameof(DataFolder))
+            : UsersDataFolder();
         var game = Bind<GameSettings>(values, "Operator") with
         {
             StorePage = ReadPage(values, nameof(GameSettings.StorePage)),
             DonationPage = ReadPage(values, nameof(GameSettings.DonationPage)),
         };
-        var online = Bind<BackendOptions>(values, nameof(Online));
+        var online = Checked(Bind<BackendOptions>(values, nameof(Online)));
         return new DesktopSettings(dataFolder, ReadLogLevel(values), game, ReadServer(values, online),
-            online with { KeyFile = Path.Combine(dataFolder, online.KeyFile) });
+            online with { KeyFile = FullPath(Path.Combine(dataFolder, online.KeyFile), $"{nameof(Online)}:KeyFile") });
+    }
+
+    /// <summary>Refuses the values with which the client would fail every call, and so run the game offline unasked.</summary>
+    static BackendOptions Checked(BackendOptions online)
+    {
+        static StartupException Refusal(string name, string rule) => new($"the setting {nameof(Online)}:{name} must be {rule}.");
+
+        if (online.Timeout <= TimeSpan.Zero)
+            throw Refusal(nameof(online.Timeout), "a positive time, such as 00:00:15");
+        if (online.MaxReconnectDelay < TimeSpan.Zero)
+            throw Refusal(nameof(online.MaxReconnectDelay), "a time that is not negative, such as 00:00:03");
+        if (online.TimePort is < 1 or > ushort.MaxValue)
+            throw Refusal(nameof(online.TimePort), $"a port from 1 to {ushort.MaxValue}");
+        return online;
+    }
+
+    static string FullPath(string path, string name)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new StartupException($"the setting {name} is not a path that can be used: {error.Message}");
+        }
     }
 
     /// <summary>Binding takes reflection, which a start with no such section is spared.</summary>

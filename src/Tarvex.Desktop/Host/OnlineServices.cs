@@ -16,6 +16,9 @@ sealed class OnlineServices(DesktopSettings settings, ILogger log) : IDisposable
     BackendClient? client;
     Task<GameServer>? server;
 
+    /// <summary>No hosted server is named, so the game runs its own.</summary>
+    public bool HostsOwnServer => settings.Server is null;
+
     /// <summary>Returns at once. The client's calls wait for a server that is still starting, and fail if it cannot.</summary>
     public IBackend CreateClient()
     {

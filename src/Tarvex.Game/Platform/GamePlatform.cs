@@ -24,6 +24,9 @@ public sealed record GamePlatform
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>The game runs its own server, for this computer alone, whose ladder holds only house teams.</summary>
+    public bool HostsOwnServer { get; init; }
+
     /// <summary>The English name of the computer's language, such as "Korean".</summary>
     public required string SystemLanguage { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
@@ -16,6 +17,7 @@ public sealed class GameServer : IAsyncDisposable
     readonly ServerOptions options;
     readonly Timer tidying;
     WebApplication? app;
+    ReportRelay? reports;
     SntpResponder? sntp;
     int disposed;
 
@@ -74,6 +76,8 @@ public sealed class GameServer : IAsyncDisposable
             await app.StopAsync().ConfigureAwait(false);
             await app.DisposeAsync().ConfigureAwait(false);
         }
+        if (reports is not null)
+            await reports.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
     }
 
@@ -92,13 +96,22 @@ public sealed class GameServer : IAsyncDisposable
 
         app = builder.Build();
         var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
-        new HttpApi(database, options, tokens, limits, LogOf(app.Services)).Map(app, sntpPort.Task);
+        reports = new ReportRelay(database.Store, options, LogOf(app.Services));
+        new HttpApi(database, options, tokens, limits, reports, LogOf(app.Services)).Map(app, sntpPort.Task);
         app.MapHub<DatabaseHub>(Routes.Database, hub =>
         {
             hub.Transports = HttpTransportType.WebSockets;
             hub.TransportMaxBufferSize = hub.ApplicationMaxBufferSize = DbRequest.MaxBytes;
         });
-        await app.StartAsync();
+        try
+        {
+            await app.StartAsync();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or CryptographicException
+            or InvalidOperationException)
+        {
+            throw new ListenFailure(failure);
+        }
 
         // Time is served as widely as the rest, which is known only now.
         var bound = app.Urls.Select(url => new Uri(url)).OrderBy(url => url.Scheme == Uri.UriSchemeHttps).ToList();
@@ -106,6 +119,9 @@ public sealed class GameServer : IAsyncDisposable
         sntpPort.SetResult(sntp.Port);
         Address = bound[0].Host is "0.0.0.0" or "[::]" ? new UriBuilder(bound[0]) { Host = "127.0.0.1" }.Uri : bound[0];
     }
+
+    /// <summary>The addresses could not be taken: one is in use, or the certificate for them is missing or unreadable.</summary>
+    internal sealed class ListenFailure(Exception cause) : Exception(cause.Message, cause);
 
     static ILogger LogOf(IServiceProvider services) => services.GetRequiredService<ILogger<GameServer>>();
 }

@@ -7,7 +7,8 @@ using Microsoft.AspNetCore.Routing;
 namespace Tarvex.Server;
 
 /// <summary>The server's HTTP routes. The handlers are plain delegates, because binding by reflection slows the start.</summary>
-sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens, RateLimits limits, ILogger log)
+sealed class HttpApi(
+    OpenDatabase database, ServerOptions options, Tokens tokens, RateLimits limits, ReportRelay reports, ILogger log)
 {
     const int MaxJsonBytes = 1024 * 1024;
 
@@ -15,7 +16,6 @@ sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens
     readonly CloudSaves cloudSaves = new(database.Store, options);
     readonly Invites invites = new(database.Store);
     readonly AnalyticsLog analytics = new(database.Store, options);
-    readonly ReportMailer mailer = new(options.Mail, log);
     readonly string operatorKey = KeyFile.LoadOrCreate(new ServerFolder(options.DataFolder).OperatorKeyFile);
 
     delegate Task<IResult> Handler(HttpRequest request);
@@ -85,13 +85,10 @@ sealed class HttpApi(OpenDatabase database, ServerOptions options, Tokens tokens
         var report = await Body<ReportRequest>(request, report =>
             report is { Subject.Length: <= IReportMail.MaxSubjectLength, Body.Length: <= IReportMail.MaxBodyLength }
             && !report.Subject.Any(char.IsControl));
-        if (!mailer.IsConfigured)
-            throw Refusal(StatusCodes.Status503ServiceUnavailable, "no mail server is configured");
         if (!limits.ReportMails.TryTake(userId))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many reports");
-        return await mailer.TrySendAsync(userId, report)
-            ? Results.NoContent()
-            : Results.StatusCode(StatusCodes.Status502BadGateway);
+        await reports.KeepAsync(userId, report);
+        return Results.NoContent();
     }
 
     async Task<IResult> RunCommand(HttpRequest request)

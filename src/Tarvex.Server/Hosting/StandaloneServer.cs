@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
@@ -11,7 +12,12 @@ static class StandaloneServer
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.Configuration
-            .AddInMemoryCollection([new("Urls", "http://127.0.0.1:7420"), new("Logging:LogLevel:Microsoft", "Warning")])
+            .AddInMemoryCollection([
+                new("Urls", "http://127.0.0.1:7420"),
+                new("Logging:LogLevel:Microsoft", "Warning"),
+                // It would log with a stack trace what the server says in one line.
+                new("Logging:LogLevel:Microsoft.Extensions.Hosting.Internal.Host", "Critical"),
+            ])
             .AddJsonFile(new ServerFolder(dataFolder).SettingsFile, optional: true)
             .AddEnvironmentVariables("TARVEX_");
         if (urls is not null)
@@ -28,8 +34,39 @@ static class StandaloneServer
 
         var settings = builder.Configuration.Get<ServerOptions>() ?? new();
         var options = settings with { DataFolder = dataFolder, SntpPort = sntpPort ?? settings.SntpPort };
-        await using var server = await GameServer.StartAsync(builder, options);
+        await using var server = await StartAsync(builder, options);
         await output.WriteLineAsync($"Serving at {server.Address}");
         await server.WaitForShutdownAsync();
+    }
+
+    static async Task<GameServer> StartAsync(WebApplicationBuilder builder, ServerOptions options)
+    {
+        try
+        {
+            return await GameServer.StartAsync(builder, options);
+        }
+        catch (GameServer.ListenFailure failure)
+            when (Explained(failure.InnerException!, builder.Configuration, options) is { } words)
+        {
+            throw new OperatorException(words.ReplaceLineEndings(" "));
+        }
+    }
+
+    /// <summary>What stopped the server from listening, in words that lead to the setting to change; null if unforeseen.</summary>
+    static string? Explained(Exception failure, IConfiguration settings, ServerOptions options)
+    {
+        const string Certificate = "Kestrel:Certificates:Default";
+        string named = settings[$"{Certificate}:Path"] is { } file ? $" {file}" : "";
+        return failure switch
+        {
+            FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException or CryptographicException =>
+                $"The certificate{named} cannot be read: {failure.Message}",
+            IOException => failure.Message,
+            InvalidOperationException when $"{settings["Urls"]}".Contains("https:", StringComparison.OrdinalIgnoreCase) =>
+                $"An https address needs a certificate: set {Certificate}:Path and KeyPath in "
+                + $"{new ServerFolder(options.DataFolder).SettingsFile}, or as TARVEX_Kestrel__Certificates__Default__Path "
+                + "and TARVEX_Kestrel__Certificates__Default__KeyPath.",
+            _ => null,
+        };
     }
 }

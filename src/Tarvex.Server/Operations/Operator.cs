@@ -40,6 +40,12 @@ public sealed class Operator
     /// </summary>
     public bool EndSeason(SeasonKey season) => Write(transaction => Seasons.End(transaction, season));
 
+    /// <summary>The players' reports that no mail server has taken yet, oldest first.</summary>
+    public IReadOnlyList<KeptReport> Reports() => ReportRelay.All(store);
+
+    /// <summary>Removes the kept reports up to and including a number, and returns how many went.</summary>
+    public int ClearReports(long through) => ReportRelay.Clear(store, through);
+
     /// <summary>Writes a consistent copy of the whole database to a new file, while the server runs on.</summary>
     public void Backup(string file)
     {

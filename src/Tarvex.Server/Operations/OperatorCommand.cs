@@ -1,7 +1,10 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tarvex.Server;
 
 /// <summary>What an operator can ask for on the command line.</summary>
-enum OperatorVerb { Get, Set, Remove, Seed, EndSeason, Backup }
+enum OperatorVerb { Get, Set, Remove, Seed, EndSeason, Backup, Reports, ClearReports }
 
 /// <summary>A command as typed, which runs alike in the running server and on a data folder at rest.</summary>
 /// <param name="Target">A path, a season or a file, as the verb needs.</param>
@@ -34,8 +37,29 @@ sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Valu
             case OperatorVerb.Backup:
                 database.Backup(Target);
                 return $"Wrote {Target}.";
+            case OperatorVerb.Reports:
+                return Listed(database.Reports());
+            case OperatorVerb.ClearReports:
+                long through = long.TryParse(Target, NumberStyles.None, CultureInfo.InvariantCulture, out long number)
+                    ? number
+                    : throw new OperatorException("Give the number of the last report to remove, as reports shows it.");
+                return $"Removed {database.ClearReports(through)} reports.";
             default:
                 throw new OperatorException("This server does not know the command.");
         }
+    }
+
+    static string Listed(IReadOnlyList<KeptReport> reports)
+    {
+        if (reports.Count == 0)
+            return "No report is waiting.";
+        var text = new StringBuilder();
+        foreach (var report in reports)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"Report {report.Id}, {report.Received}, from {report.UserId}\n");
+            text.Append(CultureInfo.InvariantCulture, $"{report.Subject}\n{report.Body}\n\n");
+        }
+        return text.Append(CultureInfo.InvariantCulture,
+            $"{reports.Count} waiting. clear-reports {reports[^1].Id} removes these and keeps any that came since.").ToString();
     }
 }

@@ -16,6 +16,10 @@ sealed partial class WriteRules
         bool isNew = !tree.Get(DbPath.Friend(owner, listed)).Exists;
         if (!UserExists(other))
             return NobodyThere;
+
+        // Nobody plays a house team, so a request to one would wait for ever.
+        if (UserId.IsHouse(other))
+            return "a house team has no manager to answer";
         if (isNew && IsFull(DbPath.FriendList(owner)))
             return "the friend list is full";
 

@@ -9,12 +9,10 @@ namespace Tarvex.Server;
 /// <summary>Mails a player's report to the operators, over STARTTLS and only to a server whose certificate is valid.</summary>
 sealed class ReportMailer(MailOptions options, ILogger log)
 {
-    // Shorter than the game waits, so that the player is not told of a failure while the mail still goes out.
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(12);
 
-    public bool IsConfigured => options.Host != "";
-
-    public async Task<bool> TrySendAsync(string userId, ReportRequest report)
+    /// <summary>False when the mail server has not taken the mail, which is then still to be sent.</summary>
+    public async Task<bool> TrySendAsync(string userId, ReportRequest report, CancellationToken stop)
     {
         try
         {
@@ -24,7 +22,8 @@ sealed class ReportMailer(MailOptions options, ILogger log)
             // The id in the body is the client's word; this one is the server's.
             message.Headers.Add("X-Tarvex-User", userId);
 
-            using var deadline = new CancellationTokenSource(Timeout);
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stop);
+            deadline.CancelAfter(Timeout);
             using var smtp = new SmtpClient();
             if (options.TrustedRootFile is not null)
                 smtp.ServerCertificateValidationCallback = IsSignedByTrustedRoot;

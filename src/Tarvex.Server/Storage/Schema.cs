@@ -31,6 +31,8 @@ static class Schema
             user_id TEXT, inviter_id TEXT, PRIMARY KEY (user_id, inviter_id)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS analytics (
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS reports (
+            id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT NOT NULL, subject TEXT NOT NULL, body TEXT NOT NULL);
         COMMIT;
         """);
 }

@@ -11,21 +11,25 @@ public sealed class ServerFolder(string root)
     public string AddressFile => Path.Combine(root, "server.url");
 
     /// <summary>Takes the folder until the result is disposed or the process ends. Null when another server has it.</summary>
+    /// <exception cref="IOException">The folder cannot be made or written, in words that name it.</exception>
     public IDisposable? TryLock()
     {
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(root);
-        else
-            Directory.CreateDirectory(root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-
         string file = Path.Combine(root, "server.lock");
         try
         {
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(root);
+            else
+                Directory.CreateDirectory(root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(file))
         {
             return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {root} cannot be used: {failure.Message}", failure);
         }
     }
 }

@@ -37,6 +37,31 @@ public sealed class SocialScreens : IDisposable
     }
 
     [Theory, BothLanguages]
+    public void On_the_games_own_server_the_friends_window_says_how_to_play_with_others(string language)
+    {
+        var game = online.Join(language: language);
+        Assert.False(game.FriendWindow.ownServerNote.Active);
+        game.Platform = game.Platform with { HostsOwnServer = true };
+        online.Restart(game);
+        online.Befriend(game, 0, GameDriver.WidestNameIn(language), FriendEntry.Friends);
+        online.RunUntil(() => game.Friends.Count == 1);
+        game.Tap("Friends");
+        Assert.True(game.Shows(FriendWords.OwnServer.Text));
+        Photograph(game, "friends-own-server");
+
+        game.Tap(game.FriendWindow.friendRows.Cells[0].teamText);
+        online.RunUntil(() => game.CanPress(PopupTeam.instance.friendButton));
+        game.Tap(PopupTeam.instance.friendButton);
+        online.RunUntil(() => PopupMassage.instance.popupObjMain.IsOpen);
+        Photograph(game, "friends-house-team-asked");
+        game.Tap(Words.Ok.Text);
+        game.Tap(PopupWords.SendMail.Text);
+        game.Tap(game.MailWindow.sendButton);
+        online.RunUntil(() => PopupMassage.instance.popupObjMain.IsOpen);
+        Photograph(game, "mail-house-team-refunded");
+    }
+
+    [Theory, BothLanguages]
     public void The_mailbox_and_the_form(string language)
     {
         var game = online.Join(GameDriver.WidestNameIn(language), language: language);

@@ -30,22 +30,42 @@ public sealed class ReportMailTests
         Assert.Equal($"[TARVEX]{title}", mail.Subject);
         Assert.Equal([$"내 Uid: {GoogleLogin.instance.uid}", "구글 이메일: ", "내 모델: ", "내 OS: ", "내 버전: 1.0"], lines[..5]);
         Assert.Matches(ending, string.Join('\n', lines[5..]));
-        Assert.False(Form.mailObj.IsOpen || PopupMassage.instance.popupObjMain.IsOpen);
+        Assert.False(Form.mailObj.IsOpen);
+        Assert.True(game.Shows(ServiceWords.ReportReceived.Text));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_player_is_told_when_there_is_no_mail_server_or_no_connection(bool signedIn)
+    [Fact]
+    public void With_no_mail_server_the_report_is_kept_and_the_player_told_that_it_has_arrived()
     {
         using var online = new OnlineWorld();
-        var game = signedIn ? online.Join() : online.Add(GameDriver.WithCareer(), "player");
+        var game = online.Join();
 
         game.Tap("Menu");
         game.Tap("Report a bug or an idea");
+        game.Fill(Form.messageField, "It broke");
+        game.Tap(Form.sendButton);
+        game.RunUntil(() => game.Shows(ServiceWords.ReportReceived.Text));
+        game.Run(1);
+        Assert.False(Form.mailObj.IsOpen);
+        Assert.EndsWith("\nIt broke", Assert.Single(online.Operator.Reports()).Body);
+    }
+
+    [Fact]
+    public void A_report_that_does_not_arrive_is_given_back_as_it_was_typed()
+    {
+        using var online = new OnlineWorld();
+        var game = online.Add(GameDriver.WithCareer(), "player");
+
+        Form.BtnMail((int)mailType.myBen);
+        game.Fill(Form.emailField, "me@example.com");
+        game.Fill(Form.messageField, "Please look again");
         game.Tap(Form.sendButton);
         game.RunUntil(() => game.Shows(ServiceWords.ReportFailed.Text));
         Assert.Contains(game.Log.Lines, line => line.Contains("report failed"));
+        game.Tap(Words.Ok.Text);
+        Assert.True(Form.mailObj.IsOpen);
+        Assert.Equal((mailType.myBen, "me@example.com", "Please look again"),
+            (Form.type, Form.emailField.Text, Form.messageField.Text));
     }
 
     [Theory, BothLanguages]
@@ -61,7 +81,21 @@ public sealed class ReportMailTests
         game.Run(1);
         game.Photograph("report-bug");
         game.Tap(Form.sendButton);
+        game.RunUntil(() => game.Shows(ServiceWords.ReportFailed.Text));
         game.Run(1);
         game.Photograph("report-failed");
+    }
+
+    [Theory, BothLanguages]
+    public void The_thanks_for_a_report_look_right(string language)
+    {
+        using var online = new OnlineWorld();
+        var game = online.Join(language: language);
+        Form.ShowMail(mailType.BugNSuggestions);
+        game.Fill(Form.messageField, "The playoffs began too early.");
+        game.Tap(Form.sendButton);
+        game.RunUntil(() => game.Shows(ServiceWords.ReportReceived.Text));
+        game.Run(1);
+        game.Photograph("report-received");
     }
 }

@@ -55,17 +55,17 @@ public sealed class FriendTests : IDisposable
     [Fact]
     public void A_double_click_asks_once_and_is_not_reported_as_a_failure()
     {
-        const string EntryRead = "Database.ReadAsync users/House";
-        var game = online.Join();
-        online.Operator.Set(DbPath.TeamNameOf(HouseTeams.IdOf(0)), "Alpha");
+        // A house team takes no requests, so another game is asked.
+        var (game, bob) = (online.Join("Ann"), online.Join("Bob", seed: 2));
+        string entryRead = $"Database.ReadAsync {DbPath.Friend(online.UserIdOf(bob), online.UserIdOf(game))}";
         game.Tap("Friends");
         game.Tap("Find a team");
-        game.SearchFor("Alpha");
+        game.SearchFor("Bob");
 
-        online.Faults.Hold(EntryRead);
+        online.Faults.Hold(entryRead);
         game.Tap("Add friend");
         game.Tap("Add friend");
-        online.Faults.Release(EntryRead);
+        online.Faults.Release(entryRead);
         online.Settle(game);
         Assert.True(game.Shows("Friend request sent."));
     }
@@ -142,13 +142,19 @@ public sealed class FriendTests : IDisposable
         game.Tap("Friends");
         game.Tap(game.FriendWindow.friendRows.Cells[0].teamText);
 
-        // Nobody reads a house team's mail, so the server turns it away and the price comes back.
+        // Nobody plays a house team: the server turns mail and requests away, the price comes back, and the game says why.
         int gold = game.Data.Gold;
         game.Tap(PopupWords.SendMail.Text);
         game.Tap(game.MailWindow.sendButton);
         online.Settle(game);
         Assert.False(online.Operator.Get(DbPath.MailList(HouseTeams.IdOf(0))).Exists);
         Assert.Equal(gold, game.Data.Gold);
+        Assert.True(game.Mentions("nobody would read your mail"));
+        game.Tap(Words.Ok.Text);
+        game.Tap(PopupTeam.instance.friendButton);
+        online.Settle(game);
+        Assert.True(game.Mentions("nobody is there to answer"));
+        Assert.False(online.Operator.Get(DbPath.FriendList(HouseTeams.IdOf(0))).Exists);
         game.Tap(Words.Ok.Text);
 
         game.Tap(PopupTeam.instance.matchButton);

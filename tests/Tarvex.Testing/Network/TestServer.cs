@@ -23,7 +23,7 @@ public sealed class TestServer : IDisposable
         Server = Start();
     }
 
-    public ServerOptions Options { get; }
+    public ServerOptions Options { get; private set; }
     public GameServer Server { get; private set; }
     public Operator Operator => Server.Operator;
 
@@ -56,9 +56,11 @@ public sealed class TestServer : IDisposable
     public string UserIdOf(string account) => NewClient(account).SignIn.SignInAsync().GetAwaiter().GetResult();
 
     /// <summary>Stops the server and starts it again on the same data, at another address.</summary>
-    public void Restart()
+    /// <param name="change">Changes the settings with which it starts again.</param>
+    public void Restart(Func<ServerOptions, ServerOptions>? change = null)
     {
         Finish(Server);
+        Options = change?.Invoke(Options) ?? Options;
         Server = Start();
     }
 

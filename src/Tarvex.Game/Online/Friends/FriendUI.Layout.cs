@@ -12,6 +12,10 @@ public sealed partial class FriendUI
     public readonly InputField nameField = Kit.Field(FriendWords.ExactName, TeamNameRule.MaxLength, Icon.MagnifyingGlass);
     public readonly Button inviteButton, searchButton, findButton;
 
+    /// <summary>Every team on the game's own server is a house team, so friends need a server that they share.</summary>
+    public readonly Node ownServerNote = Kit.Bullet(Icon.Info, Theme.Muted, Kit.Caption(FriendWords.OwnServer))
+        .With(note => note.Active = GamePlatform.instance.HostsOwnServer);
+
     readonly OnlineGate gate;
     readonly Node searching = Kit.Waiting();
     readonly Label searchNote = Kit.Body(color: Theme.Muted);
@@ -25,6 +29,7 @@ public sealed partial class FriendUI
                 Kit.Header(FriendWords.Friends, Close),
                 gate = new OnlineGate(Column(gap: Theme.Margin,
                     friendRows.Grow(),
+                    ownServerNote,
                     Row(gap: Theme.Gap,
                         inviteButton = Kit.Button(FriendWords.Invite, () => FBLinkShare.instance.BtnLink(), Icon.Link).Grow(),
                         searchButton = Kit.Primary(FriendWords.FindTeam, BtnFriendRequest, Icon.MagnifyingGlass).Grow())))

@@ -20,6 +20,10 @@ public static class FriendWords
     public static readonly Phrase Banned = new("이용 정지");
     public static readonly Phrase RequestSent = new("친구 요청을 보냈습니다.");
     public static readonly Phrase RequestFailed = new("친구 요청을 보내지 못했습니다.");
+    public static readonly Phrase HouseTeamAsked = new("하우스 팀은 컴퓨터가 만든 팀이라 친구 요청에 답할 사람이 없습니다.");
+
+    public static readonly Phrase OwnServer =
+        new("이 게임 안의 서버에는 하우스 팀만 있습니다. 다른 사람과 함께하려면 한 명이 서버를 열고 모두가 그 주소를 설정하세요.");
     public static readonly Phrase AcceptFailed = new("요청을 수락하지 못했습니다.\n친구 목록이 가득 찼을 수 있습니다.");
     public static readonly Phrase LinkCopied = new("초대 링크를 복사했습니다.\n친구에게 보낼 메시지에 붙여 넣으세요.");
     public static readonly Phrase LinkMissing = new("초대 링크가 아직 준비되지 않았습니다.\n잠시 후 다시 시도해 주세요.");

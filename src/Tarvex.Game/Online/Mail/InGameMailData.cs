@@ -64,10 +64,11 @@ public sealed class InGameMailData : SceneService<InGameMailData>
     }
 
     /// <summary>Gives back what a mail that the server refused has cost.</summary>
-    public void Refund(int cost)
+    /// <param name="toHouseTeam">The mail was for a house team, which nobody reads.</param>
+    public void Refund(int cost, bool toHouseTeam = false)
     {
         UPUI.instance.PlusGoldUpdate(cost);
-        Tell(MailWords.Refunded.With(cost));
+        Tell((toHouseTeam ? MailWords.HouseTeamRefunded : MailWords.Refunded).With(cost));
         Data.SaveGame();
     }
 

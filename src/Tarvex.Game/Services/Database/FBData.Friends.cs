@@ -116,7 +116,12 @@ public sealed partial class FBData
             Log.Debug(LogLines.FriendRequested);
             var request = Write(path, FriendEntry.Requested);
             yield return request.Done;
-            var outcome = request.Result.Confirmed ? FriendWords.RequestSent : FriendWords.RequestFailed;
+            var outcome = request.Result switch
+            {
+                { Confirmed: true } => FriendWords.RequestSent,
+                { Refused: true } when UserId.IsHouse(userId) => FriendWords.HouseTeamAsked,
+                _ => FriendWords.RequestFailed,
+            };
             Tell(outcome);
         }
         else if (FriendStateOf(entry.Result.Text) is { } state)

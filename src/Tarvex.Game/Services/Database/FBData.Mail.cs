@@ -46,6 +46,9 @@ public sealed partial class FBData
 
     static string Keyed(string key, string mail) => $"{key},{mail}";
 
+    /// <summary>The owner of the mailbox that a mail's path leads to.</summary>
+    static string RecipientOf(string mailPath) => DbPath.LastKey(DbPath.Parent(DbPath.Parent(mailPath)));
+
     /// <summary>Asks again about whatever was unanswered when the game last ended.</summary>
     void ResumeMailErrands() => errands.Of(Uid).ForEach(errand => StartRoutine(Run(errand)));
 
@@ -65,7 +68,7 @@ public sealed partial class FBData
 
         errands.Remove(errand);
         if (errand.Paid is { } paid && write.Result.Refused)
-            InGameMailData.instance.Refund(paid);
+            InGameMailData.instance.Refund(paid, toHouseTeam: UserId.IsHouse(RecipientOf(errand.Path)));
         else if (errand.Paid is null && write.Result.Changed)
             InGameMailData.instance.GrantGift(Keyed(DbPath.LastKey(errand.Path), errand.Mail));
     }

@@ -41,16 +41,29 @@ public sealed partial class SendMail : SceneView<SendMail>
     public void BtnSend()
     {
         mailObj.BtnPopupOff();
-        Sending(SubjectPrefix + KindTitle, string.Join('\n', BodyLines()));
+        var typed = (Kind: type, Message: messageField.Text, Email: emailField.Text);
+        Sending(SubjectPrefix + KindTitle, string.Join('\n', BodyLines()), whenFailed: () =>
+        {
+            ShowMail(typed.Kind);
+            (messageField.Text, emailField.Text) = (typed.Message, typed.Email);
+        });
     }
 
-    /// <summary>Hands the mail to the server, which sends it on. The player hears only of a failure.</summary>
-    public void Sending(string _sub, string _dec)
+    /// <summary>
+    /// Hands the mail to the server, which keeps it until a mail server has taken it. The player hears that it has
+    /// arrived, or that it has not, and then gets back the form as it was typed.
+    /// </summary>
+    public void Sending(string _sub, string _dec, Action? whenFailed = null)
     {
         var sending = BackendCalls.Ask(backend => backend.ReportMail.SendAsync(_sub, _dec));
-        Scene.WhenDone(sending, () => Log.Debug("Sending the report: success"), failure =>
+        Scene.WhenDone(sending, () =>
+        {
+            Log.Debug("Sending the report: success");
+            Tell(ServiceWords.ReportReceived);
+        }, failure =>
         {
             Log.Warning($"Sending the report failed: {failure.Message}");
+            whenFailed?.Invoke();
             Tell(ServiceWords.ReportFailed);
         });
     }
