@@ -36,7 +36,7 @@ public sealed class WelcomeBoard : Node
 
     protected override void OnShown()
     {
-        int reached = DataManager.instance.playerTeam.teamName == Team.NoName ? 0 : 1;
+        int reached = StepsBehind(DataManager.instance);
         for (int step = 0; step < Road.Length; step++)
         {
             bool done = step < reached, next = step == reached;
@@ -44,5 +44,15 @@ public sealed class WelcomeBoard : Node
             (names[step].Style, names[step].Color) = next ? (Theme.Strong, Theme.Text) : (Theme.Body, Theme.Muted);
             ticks[step].Active = done;
         }
+    }
+
+    /// <summary>The coach speaks here before the team has a name, just after, and again when the lessons end.</summary>
+    static int StepsBehind(DataManager data)
+    {
+        if (data.playerTeam.teamName == Team.NoName)
+            return 0;
+        if (data.matchData[MatchStat.Single + MatchStat.Played] == 0)
+            return 1;
+        return data.subplayerList.Count == 0 ? 3 : Road.Length;
     }
 }
