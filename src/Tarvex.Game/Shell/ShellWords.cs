@@ -21,7 +21,7 @@ public static class ShellWords
     public static readonly Phrase Effects = new("효과음");
     public static readonly Phrase Feedback = new("버그 신고 · 건의");
     public static readonly Phrase Exit = new("게임 종료");
-    public static readonly Phrase Resume = new("계속하기");
+    public static readonly Phrase CloseMenu = new("메뉴 닫기");
 
     public static readonly Phrase ReviewPrompt = new("재미있게 즐기고 계신가요?\n리뷰를 남기고 [0] 골드를 받으세요.");
     public static readonly Phrase SkipPrompt = new("튜토리얼을 건너뛸까요?");

@@ -22,7 +22,7 @@ public sealed class ArtTests
         Sprite[] positions = [.. Team.Positions.Select(position => Sprites.Load($"Icon/Position/{position}"))];
         WriteSheet("items",
             new Strip(boxes, 164, 164),
-            new Strip([.. Enumerable.Range(0, 7).Select(rating => new PackageSprite(rating)), new CoinPile()], 164, 164),
+            new Strip([.. Enumerable.Range(0, 7).Select(rating => new PackageBox(rating)), new CoinPile()], 164, 164),
             new Strip([Sprites.Load("Box/1"), new RevealBox(BoxPart.Body), new RevealBox(BoxPart.Lid)], 300, 300),
             new Strip(badges, 190, 190),
             new Strip([.. boxes, .. badges, .. positions], 48, 48));

@@ -20,6 +20,29 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_box_that_opens_is_the_one_bought_and_a_card_given_outright_comes_in_a_plain_crate()
+    {
+        using var game = GameDriver.WithCareer().InShop(gold: 100_000);
+        List<Sprite?> opened = [];
+        foreach (string name in new[] { "Silver Box", "Diamond Package" })
+        {
+            game.Tap(game.ShopRow(item => item.name == name).buyButton);
+            opened.Add(OpenedBox());
+            game.CloseReveal();
+        }
+
+        BoxUI.instance.ShowBox(new Player(game.Data.playerList[0]));
+        opened.Add(OpenedBox());
+        Assert.Equal([new BoxSprite(2), new PackageBox(5), new RevealBox()], opened);
+
+        Sprite? OpenedBox()
+        {
+            game.Run(1);
+            return BoxUI.instance.boxUI.FindShown<Image>().Select(image => image.Sprite).OfType<OpeningBox>().First() with { Part = BoxPart.Whole };
+        }
+    }
+
+    [Fact]
     public void A_row_is_locked_until_the_gold_reaches_its_price()
     {
         using var game = GameDriver.WithCareer().InShop(gold: 0);

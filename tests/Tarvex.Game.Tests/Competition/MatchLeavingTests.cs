@@ -45,7 +45,7 @@ public sealed class MatchLeavingTests : IDisposable
         if (way == Way.MenuThenContinue)
         {
             game.Tap("Menu");
-            game.Tap(ShellWords.Resume.Text);
+            game.Tap(ShellWords.CloseMenu.Text);
         }
 
         if (way is Way.QuitInFade or Way.MenuThenContinue or Way.Continue)

@@ -133,6 +133,22 @@ public sealed class MatchScreenTests
         Assert.Equal(grades, match.myteam.grade);
     }
 
+    [Fact]
+    public void TheFootShowsThePhaseAndIsNothingToPress()
+    {
+        using var game = GameDriver.WithCareer(seed: 5);
+        var screen = game.MatchScreen;
+        MainBtn.instance.BtnAdvance();
+        foreach (var (kind, name) in new[] { (MapAction.Type.Farming, "Lane"), (MapAction.Type.Teamfight, "Teamfight") })
+        {
+            game.RunUntil(() => screen.map.Action.Kind == kind, GameDriver.LongestMatch);
+            Assert.Equal(name, Assert.Single(screen.phases.FindShown<Label>(), label => label.Color == Theme.Text).Text);
+        }
+
+        Assert.Empty(screen.phases.FindShown<Control>());
+        Assert.All(["Lane", "Teamfight", "Operation"], name => Assert.False(game.CanPress(name)));
+    }
+
     [Theory]
     [InlineData(1, 0, 20, "1", "20+20/30", 2 / 3f)]
     [InlineData(1, 0, 79, "3", "10+10/50", 0.2f)]

@@ -28,6 +28,7 @@ public sealed class AccountScreens
         {
             game.Tap(AccountUI.instance.toggles.obj[(int)tab]);
             game.Photograph($"account-{tab}".ToLowerInvariant());
+            Assert.Equal(tab == AccountUI.Type.Etc, game.Shows(AccountWords.Thanks.Text));
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class ShellScreens
         game.Tap("Menu");
         game.Run(1);
         game.Photograph("menu");
-        game.Tap(ShellWords.Resume.Text);
+        game.Tap(ShellWords.CloseMenu.Text);
         game.Run(1);
 
         ErrorUI.instance.ShowErrorUI(ErrorUI.ErrorDec.review);

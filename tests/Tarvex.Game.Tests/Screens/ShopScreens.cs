@@ -43,14 +43,16 @@ public class ShopScreens
         var longest = game.Data.playerList.OrderByDescending(card => card.playerName.Length + card.team.Length).ToList();
         Player Rated(int rating) => new(longest.First(card => card.rating == rating));
 
-        reveal.ShowBox(Rated(5));
+        reveal.Bought(Pack.Rating.diamond).ShowBox(Rated(5));
         game.Run(2);
         game.Photograph("reveal.rattle");
         game.Run(0.45f);
         game.Photograph("reveal.burst");
         Finish("reveal");
 
-        reveal.ShowBoxPackage([.. Enumerable.Range(0, 5).Select(Rated)]);
+        reveal.Bought(Pack.Rating.silver, package: true).ShowBoxPackage([.. Enumerable.Range(0, 5).Select(Rated)]);
+        game.Run(1);
+        game.Photograph("reveal.package-rattle");
         Finish("reveal.package");
 
         var enhanced = Rated(3);

@@ -116,6 +116,25 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void TheMenuOverAMatchLetsItRunAndItsButtonSaysThatItCloses()
+    {
+        using var game = GameDriver.WithCareer();
+        var clock = game.MatchScreen.timeText;
+        MainBtn.instance.BtnAdvance();
+        game.RunUntil(() => clock.Seconds > 0, GameDriver.LongestMatch);
+
+        game.Tap("Menu");
+        int opened = clock.Seconds;
+        game.Run(10);
+        Assert.True(clock.Seconds > opened);
+
+        game.Tap("Close menu");
+        game.Run(1);
+        Assert.False(FrontMenu.instance.menu.Active);
+        Assert.True(game.StandsOn(SceneManger.Scenes.IngameScene));
+    }
+
+    [Fact]
     public void TheSoundSwitchesAndTheGoldSurviveQuittingFromTheMenu()
     {
         using var game = GameDriver.WithCareer();

@@ -131,6 +131,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Both_teams_are_named_over_the_arena_while_the_first_match_is_explained()
+    {
+        using var game = new GameDriver().ReachTutorial();
+        game.FollowTutorial(until: () => game.StandsOn(Scenes.IngameScene) && game.Coach.overlay.NextClick != null);
+        game.Run(1);
+
+        Assert.False(game.MatchScreen.mapObj.IsShown);
+        Assert.True(game.Shows(game.Data.playerTeam.teamName));
+        Assert.True(game.Shows(game.Data.playerTeamVsList[0].secondTeam.teamName));
+    }
+
+    [Fact]
     public void A_held_button_or_a_double_click_is_one_step()
     {
         using var game = new GameDriver().ReachTutorial();

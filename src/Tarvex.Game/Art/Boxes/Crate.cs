@@ -1,7 +1,7 @@
 namespace Tarvex.Game;
 
 /// <summary>A supply crate seen from a corner, whose lid can be drawn apart from its body.</summary>
-public abstract record Crate(BoxPart Part) : Illustration
+public abstract record Crate(BoxPart Part) : OpeningBox(Part)
 {
     const float Slope = -4 / 9f;
     const string Opening = "M0-26 36-10 0 6-36-10Z";

@@ -1,8 +1,8 @@
 namespace Tarvex.Game;
 
 /// <summary>
-/// The crate that every reveal opens, whatever was bought. It keeps the rating to itself: only the light that bursts
-/// from it tells what is inside.
+/// The crate that a reveal opens when no box was bought or won, as for a card given outright. It names no rating:
+/// only the light that bursts from it tells what is inside.
 /// </summary>
 public sealed record RevealBox(BoxPart Part = BoxPart.Whole) : Crate(Part)
 {

@@ -18,6 +18,10 @@ public sealed partial class AccountUI
     readonly Label levelText = Kit.Text(Theme.LargeNumber);
     readonly Label expText = Kit.Number(color: Theme.Muted, style: Theme.SmallNumber);
     readonly Slider expBar = Kit.Bar(Theme.Ours, height: 12);
+    readonly Label versionText = Kit.Small(color: Theme.Muted).Centered();
+
+    /// <summary>Under the few other tasks, which ask the player to support the game: the game's own thanks.</summary>
+    readonly Node thanks;
 
     public AccountUI()
     {
@@ -26,6 +30,10 @@ public sealed partial class AccountUI
             Kit.Tab(AccountWords.Achievements).WhenOn(BtnAchievement),
             Kit.Tab(AccountWords.SeasonTasks).WhenOn(BtnSeason),
             Kit.Tab(AccountWords.OtherTasks).WhenOn(BtnEtc));
+        thanks = Column(gap: 8,
+            Row(gap: 6, Kit.Picture(new EmblemSprite(), 76), Kit.Picture(new WordmarkSprite(), 260, 60)).Justified(Align.Center),
+            Kit.Caption(AccountWords.Thanks).Centered(),
+            versionText).Pad(Theme.Margin, 0, Theme.Margin, 28).At(Anchor.BottomEdge).Hidden();
 
         Add(Column(gap: Theme.Gap,
             Kit.Card(Column(gap: Theme.Gap,
@@ -37,7 +45,7 @@ public sealed partial class AccountUI
                 Kit.Divider(),
                 accountText)).Pad(Theme.Margin),
             Kit.TabBar(toggles.obj),
-            scrollRect.Grow(),
+            Stack(scrollRect, thanks).Grow(),
             Kit.Strong(AccountWords.PastSeasons).Pad(4, 4, 0, 0),
             scrollSeasonRect.Height(HistoryHeight)));
     }

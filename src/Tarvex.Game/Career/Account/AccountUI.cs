@@ -98,5 +98,7 @@ public sealed partial class AccountUI : SceneView<AccountUI>
         var tasks = Account.instance.TasksOf(type);
         Account.instance.SortingList(tasks);
         scrollRect.Refill(tasks.Count);
+        thanks.Active = type == Type.Etc;
+        versionText.Text = AccountWords.Version.With(GamePlatform.instance.AppVersion);
     }
 }

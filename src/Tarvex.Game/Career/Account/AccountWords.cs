@@ -12,4 +12,6 @@ public static class AccountWords
     public static readonly Phrase PastSeasons = new("지난 랭크 시즌");
     public static readonly Phrase NoSeasons = new("랭크 시즌을 마치면 여기에 기록됩니다");
     public static readonly Phrase Points = new("점");
+    public static readonly Phrase Thanks = new("늘 함께해 주셔서 고맙습니다!");
+    public static readonly Phrase Version = new("버전 [0]");
 }

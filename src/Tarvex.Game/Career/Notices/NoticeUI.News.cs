@@ -46,10 +46,11 @@ public sealed partial class NoticeUI
     {
         if (_ID.Split(GiftSeparator, 2) is [var digits, var id] && !noticeReward.Contains(id))
         {
-            var cards = new RewardItem(digits).DrawCards();
+            var gift = new RewardItem(digits);
+            var cards = gift.DrawCards();
             noticeReward.Add(id);
             DataManager.instance.SaveGame();
-            BoxUI.instance.ShowCards(cards);
+            BoxUI.instance.Bought(gift).ShowCards(cards);
         }
 
         Close();

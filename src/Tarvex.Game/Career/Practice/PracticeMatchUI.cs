@@ -76,7 +76,7 @@ public sealed partial class PracticeMatchUI : SceneView<PracticeMatchUI>
         ShowRewardState();
         tabObj.RefreshCells();
         DataManager.instance.SaveGame();
-        BoxUI.instance.ShowCards(cards);
+        BoxUI.instance.Bought(Category.rewards).ShowCards(cards);
     }
 
     void ShowRewardState()

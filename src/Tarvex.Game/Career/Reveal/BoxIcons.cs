@@ -28,7 +28,7 @@ public sealed class BoxIcons : Node
     {
         soloImg.Sprite = new BoxSprite((int)rating);
         soloImg.Active = kind == Item.Type.Box;
-        boxs.Sprite = new PackageSprite((int)rating);
+        boxs.Sprite = new PackageBox((int)rating);
         boxs.Active = kind == Item.Type.Boxs;
         limit.Active = limited;
         boxCount.Text = Invariant($"X{count}");

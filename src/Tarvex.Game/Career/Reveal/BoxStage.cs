@@ -22,6 +22,7 @@ public sealed class BoxStage : Node
     readonly BurstEffect burst = new();
     readonly Spotlight light = new();
 
+    OpeningBox? bought;
     int rating;
     bool triumphant, enhancement;
 
@@ -34,10 +35,11 @@ public sealed class BoxStage : Node
     SKColor LightColor => triumphant ? Theme.Rating(rating) : Theme.Line;
 
     /// <summary>Puts a closed box on a dark stage.</summary>
-    public void Prepare(bool enhancement)
+    /// <param name="bought">The box that was bought or won, if any, so that the same box opens; else a plain crate.</param>
+    public void Prepare(bool enhancement, OpeningBox? bought = null)
     {
-        this.enhancement = enhancement;
-        var whole = (Crate)Sprites.Load(enhancement ? "Box/B1" : "Box/1");
+        (this.enhancement, this.bought) = (enhancement, bought);
+        var whole = bought ?? (OpeningBox)Sprites.Load(enhancement ? "Box/B1" : "Box/1");
         body.Sprite = whole with { Part = BoxPart.Body };
         lid.Sprite = whole with { Part = BoxPart.Lid };
         boxAnim.SetBool(Opening, false);
@@ -56,7 +58,7 @@ public sealed class BoxStage : Node
     public void Replace()
     {
         var lit = light.Color;
-        Prepare(enhancement: false);
+        Prepare(enhancement: false, bought);
         var dim = light.Color;
         StartRoutine(Tween.Over(ReplaceSeconds, t =>
         {

@@ -9,7 +9,19 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     /// <summary>One sequence at a time: a second reveal takes over from the first.</summary>
     readonly RoutineSlot sequence;
 
+    /// <summary>The box that the next reveal opens, if the caller named one.</summary>
+    OpeningBox? bought;
+
     public bool IsRevealing => boxUI.Active;
+
+    /// <summary>Names the box that the next reveal opens, so that a package opens as a package, in its rating's colour.</summary>
+    public BoxUI Bought(Pack.Rating rating, bool package = false)
+    {
+        bought = package ? new PackageBox((int)rating) : new BoxSprite((int)rating);
+        return this;
+    }
+
+    public BoxUI Bought(RewardItem boxes) => Bought(boxes.rating, package: boxes.type == Item.Type.Boxs);
 
     /// <summary>Has the stage painted in the background, since that takes as long as several frames.</summary>
     public void WarmUp()
@@ -51,7 +63,8 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     void Begin(Routine reveal, bool enhancement = false)
     {
         ClearStage();
-        box.Prepare(enhancement);
+        box.Prepare(enhancement, enhancement ? null : bought);
+        bought = null;
         boxUI.Fade.Show();
         sequence.Start(AfterFadeIn());
 

@@ -4,5 +4,5 @@ namespace Tarvex.Game;
 public sealed class ShopIcon : Image
 {
     public void IconChange(Sprite _sprite, bool package = false) =>
-        Sprite = package && _sprite is BoxSprite box ? new PackageSprite(box.Rating) : _sprite;
+        Sprite = package && _sprite is BoxSprite box ? new PackageBox(box.Rating) : _sprite;
 }

@@ -68,7 +68,8 @@ public sealed class ShopSlot : Node, IScrollCell
 
         UPUI.instance.MinusGoldUpdate(shopItem.price);
         FBAnlalytics.instance.Gold(FBAnlalytics.GoldType.MinusAllBox, shopItem.price);
-        BoxUI.instance.ShowCards(shopItem.pack.Draw(shopItem.IconType == ShopUI.IconType.package ? Pack.PackageSize : 1));
+        bool package = shopItem.IconType == ShopUI.IconType.package;
+        BoxUI.instance.Bought(shopItem.pack._minRating, package).ShowCards(shopItem.pack.Draw(package ? Pack.PackageSize : 1));
 
         // The price and the cards reach the disk together, long before the box is open.
         SaveOrAdvanceTutorial();

@@ -28,6 +28,7 @@ public sealed partial class LeagueData : SceneService<LeagueData>
         if (!Data.tutorialPassed && !Tutorial.instance.checkFirstIngame)
         {
             AdvancedOtherLeague(Data.leagueList);
+            IngameUI.instance.Introduce(Data.playerTeam, CurrentRow.secondTeam);
             Tutorial.instance.NextEvent();
         }
         else if (!StartUserGame())

@@ -103,7 +103,7 @@ public sealed class InGameMailData : SceneService<InGameMailData>
     {
         var cards = Pack.ForReward(box._minRating, box.limit).Draw(package ? Pack.PackageSize : 1);
         if (watched)
-            BoxUI.instance.ShowCards(cards);
+            BoxUI.instance.Bought(box._minRating, package).ShowCards(cards);
     }
 
     static void GrantCard(Player card, bool watched)

@@ -19,10 +19,11 @@ public sealed class CrushRewardSlot : RewardSlot
 
     public void BtnGlod(int _plusGold) => Claim(() => PayGold(_plusGold));
 
-    public void BtnPack(SeasonReward _seasonReward) => Claim(() => BoxUI.instance.ShowBox(Open(BoxesOf(_seasonReward))[0]));
+    public void BtnPack(SeasonReward _seasonReward) =>
+        Claim(() => BoxUI.instance.Bought(BoxesOf(_seasonReward)).ShowBox(Open(BoxesOf(_seasonReward))[0]));
 
     public void BtnPackage(SeasonReward _seasonReward) =>
-        Claim(() => BoxUI.instance.ShowBoxPackage(Open(BoxesOf(_seasonReward))));
+        Claim(() => BoxUI.instance.Bought(BoxesOf(_seasonReward)).ShowBoxPackage(Open(BoxesOf(_seasonReward))));
 
     public void BtnPlayer(Player _player) => Claim(() => Sign(_player));
 

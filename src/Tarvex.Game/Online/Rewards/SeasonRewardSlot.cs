@@ -15,7 +15,7 @@ public sealed class SeasonRewardSlot : RewardSlot
         if (seasonReward.type == SeasonReward.Type.Gold)
             PayGold(seasonReward.value);
         else if (seasonReward.item.itemObj is RewardItem { value: > 0 } boxes)
-            BoxUI.instance.ShowBoxPackage(Open(boxes));
+            BoxUI.instance.Bought(boxes).ShowBoxPackage(Open(boxes));
         else if (seasonReward.item.itemObj is Player card)
             Sign(card);
         EndClaim(Page.ReturnCehckCrush() ? StrikeOffCrushReward : StrikeOffSeasonReward);

@@ -25,7 +25,7 @@ public sealed class FrontMenu : SceneView<FrontMenu>
             Column(gap: Theme.Gap,
                 Kit.Button(ShellWords.Feedback, () => SendMail.instance.BtnMenuMail(), Icon.EnvelopeSimple),
                 Kit.Button(ShellWords.Exit, options.AppExit, Icon.SignOut),
-                offMenuBtn = Kit.Primary(ShellWords.Resume, OffMenu, Icon.Play)))));
+                offMenuBtn = Kit.Primary(ShellWords.CloseMenu, OffMenu, Icon.X)))));
     }
 
     public void FirstMenuOn()

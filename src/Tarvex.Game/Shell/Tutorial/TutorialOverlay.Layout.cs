@@ -2,7 +2,7 @@ namespace Tarvex.Game;
 
 public sealed partial class TutorialOverlay
 {
-    const float WindowHeight = 204, PortraitSize = 136, PosterWidth = 680, PosterHeight = 340;
+    const float WindowHeight = 204, PortraitSize = 136;
 
     /// <summary>Covers the friends and mail buttons of the hub's bar exactly.</summary>
     const float SkipWidth = 116;
@@ -17,8 +17,7 @@ public sealed partial class TutorialOverlay
 
     readonly Spotlight stageLight = new() { Color = Theme.Ours.Darker(0.45f) };
 
-    readonly Node poster = Kit.Picture(new WelcomePoster(), PosterWidth, PosterHeight)
-        .At(Anchor.Center, y: (WindowHeight + PosterHeight) / 2 + Theme.Margin);
+    readonly Node poster = new WelcomeBoard(WindowHeight);
 
     readonly Node touchHint = Row(gap: 4, Kit.Caption(TutorialWords.ClickToGoOn), Kit.Icon(Icon.CaretRight, 18, Theme.Muted));
     readonly Fade textFade;

@@ -67,12 +67,13 @@ public sealed partial class SquadUI
             return;
         }
 
+        var box = (Pack.Rating)Transfer.instance.RatingFor(Transfer.AverageTotal(cards));
         var drawn = Transfer.instance.Recombine(cards);
         EmptyRecomSlots();
         Squad.instance.recomList.Insert(0, drawn);
         ShowScroll(SquadType.Recom);
         KeepTeamChange();
-        BoxUI.instance.ShowBox(drawn);
+        BoxUI.instance.Bought(box).ShowBox(drawn);
     }
 
     void EmptyRecomSlots()

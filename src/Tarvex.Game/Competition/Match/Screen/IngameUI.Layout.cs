@@ -39,7 +39,7 @@ public sealed partial class IngameUI
     readonly Fade resultLineFade;
 
     /// <summary>By <see cref="MatchPhase"/>.</summary>
-    readonly Label[] phaseNames = [PhaseName(Words.Lane), PhaseName(Words.Teamfight), PhaseName(Words.Operation)];
+    public readonly PhaseIndicator phases = new(Words.Lane, Words.Teamfight, Words.Operation);
 
     public IngameUI()
     {
@@ -70,7 +70,7 @@ public sealed partial class IngameUI
                 Stack(squadObj = new FadePanel(fadeTime, BuildSquads())).Grow(),
                 Row(gap: Theme.Gap,
                     Stack(
-                        phaseObj = new FadePanel(fadeTime, Row(gap: 4, phaseNames).On(Theme.WellSurface).Pad(5).Height(56)),
+                        phaseObj = new FadePanel(fadeTime, phases.Height(56)),
                         continueObj = new FadePanel(resultFadeTime, finalResultButton)).Grow(),
                     menuButton).Height(72)).Pad(Theme.Margin, 18),
             disconnectObj = new FadePanel(Tuning.Fades.Popup, Kit.Dialog(
@@ -82,8 +82,6 @@ public sealed partial class IngameUI
 
     static RollNumber ScoreNumber(SKColor color, Anchor side) =>
         new(Kit.Number(width: 92, color, Theme.Score).Aligned(side), RollTime);
-
-    static Label PhaseName(Phrase name) => Kit.Body(name).Centered().Grow().FullHeight();
 
     static Node GoldFigure(Phrase caption, params ReadOnlySpan<Node> figure) => Column(gap: 0,
         Kit.Caption(caption).Centered(),
@@ -126,9 +124,5 @@ public sealed partial class IngameUI
         }
     }
 
-    void ShowPhase(int running)
-    {
-        foreach (var (phase, name) in phaseNames.Index())
-            (name.Background, name.Color) = phase == running ? (Theme.RaisedSurface, Theme.Text) : (null, Theme.Muted);
-    }
+    void ShowPhase(int running) => phases.Show(running);
 }

@@ -49,8 +49,17 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         goldText.Show(Data.Gold);
         plusGold.Show(0);
         finalResultButton.Interactable = true;
+        bool introduced = intro.Active;
         HidePanels();
+        intro.Active = introduced;
         story.Start(CoStartUI());
+    }
+
+    /// <summary>Names the two teams over the arena while the match waits for its start, as the tutorial's first does.</summary>
+    public void Introduce(Team first, Team second)
+    {
+        intro.Show(first, second);
+        intro.Fade.Show();
     }
 
     public void Result()
@@ -119,7 +128,8 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 
     Routine CoStartUI()
     {
-        intro.Fade.Show();
+        if (!intro.Active)
+            intro.Fade.Show();
         yield return Wait.Seconds(IntroTime);
         arena.Fade.FadeOutObj();
         yield return Wait.Seconds(arena.Fade.animTime);
