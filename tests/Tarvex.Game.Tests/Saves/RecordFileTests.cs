@@ -93,6 +93,22 @@ public sealed class RecordFileTests : IDisposable
         Assert.Equal(Career(1).Encode(), folder.Files["Save.dat.unreadable1"]);
     }
 
+    [Fact]
+    public void APowerCutKeepsWhatWasWrittenAndWhatWasSetAside()
+    {
+        var disk = new PowerCutFolder();
+        var file = new RecordFile<SaveData>(disk, Name);
+        Assert.True(file.Write(Career(1)));
+        Assert.True(file.Write(Career(2)));
+        Assert.True(file.KeepUnreadable([1, 2, 3]));
+
+        disk.CutPower();
+
+        Assert.Equal(2, new RecordFile<SaveData>(disk, Name).Read(out bool damaged)?.Gold);
+        Assert.False(damaged);
+        Assert.Equal([1, 2, 3], disk.Files[$"{Name}.unreadable1"]);
+    }
+
     [Theory]
     [InlineData(Faults.Create)]
     [InlineData(Faults.DiskFull)]

@@ -46,12 +46,15 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
         }
     }
 
-    /// <summary>Puts bytes that hold no readable record where the unreadable files go. False when that failed.</summary>
+    /// <summary>
+    /// Puts bytes that hold no readable record where the unreadable files go, in a way that a power cut cannot undo once
+    /// this has answered. False when that failed.
+    /// </summary>
     public bool KeepUnreadable(byte[] bytes)
     {
         try
         {
-            folder.Write(FreeNameFor(name), bytes);
+            WholeFile.Write(folder, FreeNameFor(name), bytes);
             return true;
         }
         catch (IOException exception)
