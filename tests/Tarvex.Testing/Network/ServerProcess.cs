@@ -25,6 +25,15 @@ public sealed class ServerProcess : IDisposable
         }
     }
 
+    public long WorkingSetBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     /// <param name="settings">Written as the data folder's appsettings.json.</param>
     public static async Task<ServerProcess> StartAsync(string dataFolder, string settings = "{}")
     {

@@ -1,0 +1,224 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Diagnostics;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Data.Sqlite;
+using Tarvex.Backend;
+using Tarvex.Server;
+
+namespace Tarvex.Bench;
+
+/// <summary>
+/// Runs the abuses that a hosted server must survive against a server process on loopback, with its default limits,
+/// while one honest manager keeps writing. Each abuse is bounded in count and time.
+/// </summary>
+sealed class AbuseRun(TimeSpan quiet)
+{
+    const int Victims = DbRequest.MaxReported;
+    const int MailsPerVictim = MailRecord.MaxPerMailbox;
+    const int FriendsPerVictim = FriendEntry.MaxPerList;
+    const int Reporters = 12, ReportsEach = 30;
+    const int Spammers = 5;
+    const int Connections = 10_000, ConnectingAtOnce = 64;
+
+    static readonly TimeSpan HonestInterval = TimeSpan.FromMilliseconds(20);
+    static readonly TimeSpan AbuseLimit = TimeSpan.FromMinutes(2);
+
+    readonly List<BackendClient> clients = [];
+    int keys;
+
+    public static Command CreateCommand()
+    {
+        var seconds = new Option<int>("--seconds") { Description = "Length of the quiet phase", DefaultValueFactory = _ => 10 };
+        var command = new Command("abuse", "Measures an honest manager's writes while the server is abused") { seconds };
+        command.SetAction(async parsed =>
+        {
+            var folder = Directory.CreateTempSubdirectory("tarvex-abuse-");
+            try
+            {
+                await new AbuseRun(TimeSpan.FromSeconds(parsed.GetValue(seconds))).Run(folder.FullName);
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+
+    async Task Run(string folder)
+    {
+        await (await EmbeddedServer.StartAsync(EmbeddedServer.Options(folder))).DisposeAsync();
+        string[] victims = StoreVictims(folder);
+
+        // Only the sign-ins are lifted, as every account here comes from the same address.
+        using var server = await ServerProcess.StartAsync(folder, """{ "Limits": { "SignIns": 0 } }""");
+        var honest = await Join(folder, server.Address);
+        await Ranked(honest, "Honest");
+
+        Console.WriteLine("An honest manager's confirmed writes, one every 20 ms:");
+        Print("quiet", await WhileWriting(honest, () => Task.Delay(quiet)));
+
+        var reporters = await Task.WhenAll(Enumerable.Range(0, Reporters).Select(_ => Join(folder, server.Address)));
+        int reportsConfirmed = 0;
+        var flood = Stopwatch.StartNew();
+        Print("report flood", await WhileWriting(honest, () => Task.WhenAll(reporters.Select(async reporter =>
+        {
+            for (int n = 0; n < ReportsEach; n++)
+            {
+                if ((await reporter.Database.ReportAsync(victims)).Confirmed)
+                    Interlocked.Increment(ref reportsConfirmed);
+            }
+        })).WaitAsync(AbuseLimit)));
+        Console.WriteLine($"  {reportsConfirmed} of {Reporters * ReportsEach} reports of {Victims} managers with full mailboxes "
+            + $"confirmed, in {flood.Elapsed.TotalSeconds:F1} s");
+
+        var target = await Join(folder, server.Address);
+        var friend = await Join(folder, server.Address);
+        await Ranked(target, "Target");
+        await Ranked(friend, "Friend");
+        var spammers = await Task.WhenAll(Enumerable.Range(0, Spammers).Select(_ => Join(folder, server.Address)));
+        int delivered = 0;
+        var spam = Stopwatch.StartNew();
+        Print("mailbox spam", await WhileWriting(honest, () => Task.WhenAll(spammers.Select(async spammer =>
+        {
+            string id = spammer.SignIn.CurrentUserId!;
+            for (int n = 0; n < MailRecord.MaxPerMailbox; n++)
+            {
+                var mail = new MailRecord(id, "Spam", $"Free gold {n}", GiftKind.Gold, "9", DateTime.Now);
+                if ((await spammer.Database.SetAsync(DbPath.Mail(target.SignIn.CurrentUserId!, spammer.Database.NewKey()),
+                        mail.ToString())).Changed)
+                {
+                    Interlocked.Increment(ref delivered);
+                }
+            }
+        })).WaitAsync(AbuseLimit)));
+        var real = new MailRecord(friend.SignIn.CurrentUserId!, "Friend", "Hello", GiftKind.None, "0", DateTime.Now);
+        var friendsMail = await friend.Database.SetAsync(
+            DbPath.Mail(target.SignIn.CurrentUserId!, friend.Database.NewKey()), real.ToString());
+        Console.WriteLine($"  {delivered} of {Spammers * MailRecord.MaxPerMailbox} mails with 1,000 gold delivered in "
+            + $"{spam.Elapsed.TotalSeconds:F1} s; a friend's mail after them: {(friendsMail.Changed ? "delivered" : "refused")}");
+
+        var hubs = new ConcurrentBag<HubConnection>();
+        int refused = 0;
+        long memoryBefore = server.WorkingSetBytes;
+        Print("connection flood", await WhileWriting(honest, () => Parallel.ForAsync(
+            0, Connections, new ParallelOptions { MaxDegreeOfParallelism = ConnectingAtOnce }, async (_, _) =>
+            {
+                var hub = Anonymous(new Uri(server.Address, Routes.Database));
+                try
+                {
+                    using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+                    await hub.StartAsync(deadline.Token);
+                    hubs.Add(hub);
+                }
+                catch (Exception)
+                {
+                    Interlocked.Increment(ref refused);
+                    await hub.DisposeAsync();
+                }
+            }).WaitAsync(AbuseLimit)));
+        Console.WriteLine($"  {hubs.Count} of {Connections:N0} anonymous connections from one address accepted, {refused} refused; "
+            + $"the server grew by {(server.WorkingSetBytes - memoryBefore) >> 20} MB");
+        Print("beside those connections", await WhileWriting(honest, () => Task.Delay(quiet)));
+
+        await Task.WhenAll(hubs.Select(hub => hub.DisposeAsync().AsTask()));
+        foreach (var client in clients)
+            await client.DisposeAsync();
+    }
+
+    /// <summary>Managers whose valid teams have full mailboxes and friend lists, straight into the file.</summary>
+    static string[] StoreVictims(string folder)
+    {
+        string[] ids = [.. Enumerable.Range(0, Victims).Select(n => $"a{n:x19}")];
+        using var database = new SqliteConnection($"Data Source={new ServerFolder(folder).DatabaseFile};Pooling=False");
+        database.Open();
+        using var transaction = database.BeginTransaction();
+        string model = DbPath.User(HouseTeams.IdOf(0));
+        var mail = new MailRecord(HouseTeams.IdOf(1), "House", new string('x', MailRecord.MaxTextLength), GiftKind.Gold, "9",
+            new DateTime(2026, 1, 1)).ToString();
+        foreach (string id in ids)
+        {
+            using var command = new SqliteCommand($"""
+                INSERT INTO leaves SELECT 'users/{id}' || substr(path, {model.Length + 1}), value FROM leaves
+                    WHERE path GLOB '{model}/*';
+                INSERT INTO leaves VALUES ('Ranking/{id}', 100), ('TeamName/{id}', 'Victim'), ('MatchDatas/{id}', '0,0,0,0');
+                INSERT INTO leaves WITH RECURSIVE n(i) AS (VALUES (0) UNION ALL SELECT i + 1 FROM n WHERE i + 1 < {MailsPerVictim})
+                    SELECT printf('users/{id}/mailList/m%03d', i), $mail FROM n;
+                INSERT INTO leaves WITH RECURSIVE n(i) AS (VALUES (0) UNION ALL SELECT i + 1 FROM n WHERE i + 1 < {FriendsPerVictim})
+                    SELECT printf('users/{id}/friendList/f%019d', i), 2 FROM n;
+                """, database, transaction);
+            command.Parameters.AddWithValue("$mail", mail);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+        return ids;
+    }
+
+    async Task<BackendClient> Join(string folder, Uri address)
+    {
+        string keyFile = Path.Combine(folder, $"{Interlocked.Increment(ref keys)}.key");
+        var client = new BackendClient(new BackendOptions { KeyFile = keyFile, Timeout = TimeSpan.FromMinutes(1) }, address);
+        await client.SignIn.SignInAsync();
+        lock (clients)
+            clients.Add(client);
+        return client;
+    }
+
+    static async Task Ranked(BackendClient client, string name)
+    {
+        string id = client.SignIn.CurrentUserId!;
+        string starter = PlayerKey.Format(CardTable.BuiltIn.BaseCards.First().Id, "00000000", playerClass: 1);
+        var upload = RecordKey.Starters.ToDictionary(key => DbPath.Join(DbPath.User(id), key), _ => (DbValue)starter);
+        upload[DbPath.Join(DbPath.User(id), RecordKey.ManagerSet)] = ManagerSet.Default;
+        upload[DbPath.TeamNameOf(id)] = name;
+        upload[DbPath.MatchDataOf(id)] = "0,0,0,0";
+        upload[DbPath.RankOf(id)] = 0;
+        if (!(await client.Database.UpdateAsync("", upload)).Confirmed)
+            throw new InvalidOperationException("The first upload was refused.");
+    }
+
+    /// <summary>The milliseconds of the honest manager's writes while the abuse runs, in order.</summary>
+    static async Task<double[]> WhileWriting(BackendClient honest, Func<Task> abuse)
+    {
+        using var stop = new CancellationTokenSource();
+        var writing = Task.Run(async () =>
+        {
+            List<double> times = [];
+            string path = DbPath.RankOf(honest.SignIn.CurrentUserId!);
+            while (!stop.IsCancellationRequested)
+            {
+                var start = Stopwatch.GetTimestamp();
+                if (!(await honest.Database.SetAsync(path, Random.Shared.Next(100))).Confirmed)
+                    throw new InvalidOperationException("An honest write was not confirmed.");
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                await Task.Delay(HonestInterval);
+            }
+            return times;
+        });
+        try
+        {
+            await abuse();
+        }
+        catch (TimeoutException)
+        {
+            Console.WriteLine("  (The abuse was cut off after two minutes.)");
+        }
+        await stop.CancelAsync();
+        return [.. (await writing).Order()];
+    }
+
+    static HubConnection Anonymous(Uri url) => new HubConnectionBuilder()
+        .WithUrl(url, HttpTransportType.WebSockets, http =>
+        {
+            http.SkipNegotiation = true;
+            http.WebSocketConfiguration = socket => socket.Proxy = null;
+        })
+        .Build();
+
+    static void Print(string name, double[] sorted) => Console.WriteLine(sorted.Length == 0
+        ? $"  {name}: no writes"
+        : $"  {name}: {sorted.Length} writes, median {sorted[sorted.Length / 2]:F1} ms, "
+            + $"99 % within {sorted[sorted.Length * 99 / 100]:F1} ms, slowest {sorted[^1]:F1} ms");
+}
