@@ -22,8 +22,10 @@ sealed class AbuseRun(TimeSpan quiet)
     const int Spammers = 5;
     const int Connections = 10_000, ConnectingAtOnce = 64;
 
-    static readonly TimeSpan HonestInterval = TimeSpan.FromMilliseconds(20);
-    static readonly TimeSpan AbuseLimit = TimeSpan.FromMinutes(2);
+    /// <summary>Within the server's limit of writes for one user, which would slow the honest manager down.</summary>
+    static readonly TimeSpan HonestInterval = TimeSpan.FromMilliseconds(150);
+
+    static readonly TimeSpan AbuseLimit = TimeSpan.FromMinutes(1);
 
     readonly List<BackendClient> clients = [];
     int keys;
@@ -57,7 +59,7 @@ sealed class AbuseRun(TimeSpan quiet)
         var honest = await Join(folder, server.Address);
         await Ranked(honest, "Honest");
 
-        Console.WriteLine("An honest manager's confirmed writes, one every 20 ms:");
+        Console.WriteLine("An honest manager's confirmed writes, one every 150 ms:");
         Print("quiet", await WhileWriting(honest, () => Task.Delay(quiet)));
 
         var reporters = await Task.WhenAll(Enumerable.Range(0, Reporters).Select(_ => Join(folder, server.Address)));
@@ -65,7 +67,7 @@ sealed class AbuseRun(TimeSpan quiet)
         var flood = Stopwatch.StartNew();
         Print("report flood", await WhileWriting(honest, () => Task.WhenAll(reporters.Select(async reporter =>
         {
-            for (int n = 0; n < ReportsEach; n++)
+            for (int n = 0; n < ReportsEach && flood.Elapsed < AbuseLimit; n++)
             {
                 if ((await reporter.Database.ReportAsync(victims)).Confirmed)
                     Interlocked.Increment(ref reportsConfirmed);
@@ -84,7 +86,7 @@ sealed class AbuseRun(TimeSpan quiet)
         Print("mailbox spam", await WhileWriting(honest, () => Task.WhenAll(spammers.Select(async spammer =>
         {
             string id = spammer.SignIn.CurrentUserId!;
-            for (int n = 0; n < MailRecord.MaxPerMailbox; n++)
+            for (int n = 0; n < MailRecord.MaxPerMailbox && spam.Elapsed < AbuseLimit; n++)
             {
                 var mail = new MailRecord(id, "Spam", $"Free gold {n}", GiftKind.Gold, "9", DateTime.Now);
                 if ((await spammer.Database.SetAsync(DbPath.Mail(target.SignIn.CurrentUserId!, spammer.Database.NewKey()),
@@ -203,7 +205,7 @@ sealed class AbuseRun(TimeSpan quiet)
         }
         catch (TimeoutException)
         {
-            Console.WriteLine("  (The abuse was cut off after two minutes.)");
+            Console.WriteLine("  (The abuse was cut off after a minute.)");
         }
         await stop.CancelAsync();
         return [.. (await writing).Order()];

@@ -45,7 +45,7 @@ sealed class DatabaseClient : IDatabase
 
     public Task<WriteResult> ReportAsync(IEnumerable<string> userIds) => Write(new(DbOperation.Report)
     {
-        UserIds = [.. userIds.Select(id => id.Trim('/')).Where(DbPath.IsKey).Take(DbRequest.MaxReported)],
+        UserIds = [.. userIds.Select(id => id.Trim('/')).Where(DbPath.IsKey).Distinct().Take(DbRequest.MaxReported)],
     });
 
     public string NewKey()

@@ -10,6 +10,7 @@ public sealed record DbRequest(DbOperation Operation)
 {
     public const int MaxChanges = 64;
     public const int MaxTextLength = 1024;
+    /// <summary>A report names each user once.</summary>
     public const int MaxReported = 256;
 
     /// <summary>More than any well-formed request takes, even with every character escaped.</summary>
@@ -40,7 +41,8 @@ public sealed record DbRequest(DbOperation Operation)
         DbOperation.Query => Query is { LimitToLast: > 0 and <= DbQuery.MaxLimit }
             && DbPath.IsValid(Query.Path) && Fits(Query.StartAt) && Fits(Query.EndAt),
         DbOperation.Update => Changes is { Count: <= MaxChanges } && Changes.All(c => DbPath.IsValid(c.Path) && Fits(c.Value)),
-        DbOperation.Report => UserIds is { Count: <= MaxReported } && UserIds.All(id => id is not null && DbPath.IsKey(id)),
+        DbOperation.Report => UserIds is { Count: <= MaxReported } && UserIds.All(id => id is not null && DbPath.IsKey(id))
+            && UserIds.Distinct().Count() == UserIds.Count,
         _ => Operation == DbOperation.Unlisten,
     };
 

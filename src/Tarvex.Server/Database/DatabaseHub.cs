@@ -25,7 +25,7 @@ sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
     }
 
     [HubMethodName(Routes.SubmitMethod)]
-    public async Task Submit(DbRequest request)
+    public async Task Submit(DbRequest? request)
     {
         if (Session is not { } session)
             return;

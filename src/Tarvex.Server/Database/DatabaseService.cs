@@ -4,14 +4,19 @@ namespace Tarvex.Server;
 sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits, ServerOptions options, ILogger log)
 {
     /// <summary>Takes a session's requests one at a time. It does not wait for a write to reach the disk.</summary>
-    public async Task HandleAsync(Session session, DbRequest request)
+    public async Task HandleAsync(Session session, DbRequest? request)
     {
+        // Nothing at all is refused as any other request in the wrong form is, under no id.
+        request ??= new DbRequest((DbOperation)(-1));
         bool isWellFormed = request.IsWellFormed();
         if (session.LastWrite is { } earlier && (!isWellFormed || earlier.HoldsBack(request)))
             await earlier.Answered;
 
         // A hasty client is slowed down, not refused: a refused write would be lost.
-        await (request.IsWrite() ? limits.Writes : limits.Reads).WaitTurn(session.UserId ?? session.Key);
+        string caller = session.UserId ?? session.Key;
+        await (request.IsWrite() ? limits.Writes : limits.Reads).WaitTurn(caller);
+        if (isWellFormed && request.Operation == DbOperation.Report)
+            await limits.BanReports.WaitTurn(caller, request.UserIds.Count);
 
         if (!isWellFormed)
             Deny(session, request, "The request is malformed or too big.");
@@ -71,8 +76,9 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
                 return;
             }
 
+            var suspects = request.Operation == DbOperation.Report ? Suspects(request.UserIds) : [];
             var result = await store.WriteAsync(transaction =>
-                Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request)));
+                Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request, suspects)));
             if (result.Refused)
                 log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
             session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
@@ -86,10 +92,14 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
         }
     }
 
-    WriteResult Apply(Transaction transaction, string userId, DbRequest request)
+    /// <summary>The reported users whom the writer has to look at again, found beside it by a reader.</summary>
+    List<string> Suspects(IReadOnlyList<string> userIds) => store.Read(transaction =>
+        userIds.Where(userId => BanCheck.IsSuspect(transaction.Tree, userId, CardTable.BuiltIn)).ToList());
+
+    WriteResult Apply(Transaction transaction, string userId, DbRequest request, List<string> suspects)
     {
         string? refusal = request.Operation == DbOperation.Report
-            ? Report(transaction.Tree, userId, request.UserIds)
+            ? Report(transaction.Tree, userId, suspects)
             : Update(transaction, userId, request);
         return refusal is not null
             ? new(WriteOutcome.Refused, refusal)
@@ -98,8 +108,6 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
 
     string? Report(Tree tree, string reporterId, IReadOnlyList<string> userIds)
     {
-        if (!limits.BanReports.TryTake(reporterId))
-            return "Too many reports.";
         foreach (string userId in userIds)
         {
             if (BanCheck.Apply(tree, userId, CardTable.BuiltIn, ServerTime.Now(options.Clock)) is { } ban)

@@ -20,7 +20,8 @@ public sealed record LimitOptions
     public int Reads { get; init; } = 6000;
     public int Writes { get; init; } = 600;
     public int Mails { get; init; } = 20;
-    public int BanReports { get; init; } = 30;
+    /// <summary>Counts the users that reports name, as each costs the server a look at a team.</summary>
+    public int BanReports { get; init; } = 300;
     public int ReportMails { get; init; } = 2;
 
     /// <summary>Cloud saves, invite links and batches of analytics together.</summary>

@@ -16,13 +16,14 @@ sealed class RateLimit(int perMinute)
 
     TimeSpan nextSweep;
 
-    public bool TryTake(string caller) => Take(caller, mayWait: false) <= TimeSpan.Zero;
+    public bool TryTake(string caller) => Take(caller, 1, mayWait: false) <= TimeSpan.Zero;
 
-    public Task WaitTurn(string caller) =>
-        Take(caller, mayWait: true) is var wait && wait > TimeSpan.Zero ? Task.Delay(wait) : Task.CompletedTask;
+    /// <param name="turns">What the call counts for, such as the users that a report names.</param>
+    public Task WaitTurn(string caller, int turns = 1) =>
+        Take(caller, turns, mayWait: true) is var wait && wait > TimeSpan.Zero ? Task.Delay(wait) : Task.CompletedTask;
 
     /// <summary>Returns how long the caller has to wait.</summary>
-    TimeSpan Take(string caller, bool mayWait)
+    TimeSpan Take(string caller, int turns, bool mayWait)
     {
         if (perMinute <= 0)
             return TimeSpan.Zero;
@@ -31,7 +32,7 @@ sealed class RateLimit(int perMinute)
             var now = clock.Elapsed;
             ForgetRecovered(now);
             var from = recoveredAt.TryGetValue(caller, out var time) && time > now ? time : now;
-            var recovered = from + TimeSpan.FromTicks(Window.Ticks / perMinute);
+            var recovered = from + TimeSpan.FromTicks(Window.Ticks / perMinute * turns);
             var wait = recovered - now - Window;
             if (mayWait || wait <= TimeSpan.Zero)
                 recoveredAt[caller] = recovered;

@@ -1,0 +1,72 @@
+using System.Threading.Channels;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Tarvex.Server.Tests;
+
+/// <summary>What a client that is not the game may send. The floods themselves are in the bench.</summary>
+public sealed class HostileClientTests : IDisposable
+{
+    readonly ServerLog log = new();
+    readonly TestServer server;
+
+    public HostileClientTests() => server = new TestServer(log: log);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task MalformedRequestsAreDeniedWithoutAFailure()
+    {
+        await using var hub = await RawHub.Open(server, token: null);
+        object?[] requests =
+        [
+            null,
+            new DbRequest(DbOperation.Report) { Id = 1, UserIds = ["abc", "abc"] },
+            new DbRequest((DbOperation)99) { Id = 2 },
+        ];
+        foreach (var request in requests)
+            await hub.Submit(request);
+
+        Assert.Equal(
+            [DbMessageKind.Denied, DbMessageKind.Denied, DbMessageKind.Denied],
+            [(await hub.Next()).Kind, (await hub.Next()).Kind, (await hub.Next()).Kind]);
+        Assert.DoesNotContain(log.Lines, line => line.Contains("Exception"));
+    }
+
+    [Fact]
+    public void ARateLimitCountsWhatACallStandsFor()
+    {
+        var limit = new RateLimit(perMinute: 10);
+        Assert.True(limit.WaitTurn("ann", 8).IsCompleted);
+        Assert.False(limit.WaitTurn("ann", 8).IsCompleted);
+        Assert.True(limit.WaitTurn("bob", 10).IsCompleted);
+        Assert.False(limit.TryTake("bob"));
+    }
+
+    /// <summary>A connection to the database hub that sends whatever it is given.</summary>
+    sealed class RawHub(HubConnection hub, ChannelReader<DbMessage> messages) : IAsyncDisposable
+    {
+        public static async Task<RawHub> Open(TestServer server, string? token)
+        {
+            var hub = new HubConnectionBuilder()
+                .WithUrl(new Uri(server.Server.Address, Routes.Database), HttpTransportType.WebSockets, http =>
+                {
+                    http.SkipNegotiation = true;
+                    http.WebSocketConfiguration = socket => socket.Proxy = null;
+                })
+                .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions))
+                .Build();
+            await hub.StartAsync();
+            var messages = await hub.StreamAsChannelAsync<DbMessage>(Routes.OpenMethod, Guid.NewGuid(), token);
+            Assert.Equal(DbMessageKind.Welcome, (await messages.ReadAsync()).Kind);
+            return new RawHub(hub, messages);
+        }
+
+        public Task Submit(object? request) => hub.InvokeAsync(Routes.SubmitMethod, request);
+
+        public Task<DbMessage> Next() => messages.ReadAsync().AsTask().WaitAsync(Eventually.Patience);
+
+        public ValueTask DisposeAsync() => hub.DisposeAsync();
+    }
+}
