@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -32,6 +33,26 @@ public sealed class HostileClientTests : IDisposable
             [DbMessageKind.Denied, DbMessageKind.Denied, DbMessageKind.Denied],
             [(await hub.Next()).Kind, (await hub.Next()).Kind, (await hub.Next()).Kind]);
         Assert.DoesNotContain(log.Lines, line => line.Contains("Exception"));
+    }
+
+    [Fact]
+    public async Task AnInviteLinkNamesTheServersOwnAddressWhateverTheRequestSays()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        server.UserIdOf("Ann");
+        var signIn = await http.PostAsJsonAsync(
+            new Uri(server.Server.Address, Routes.SignIn), new { Key = File.ReadAllText(server.KeyFileOf("Ann")) });
+        string token = (await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json))!.Token;
+
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Server.Address, Routes.Invites))
+        {
+            Content = JsonContent.Create(new InviteRequest("Ann"), options: WireFormat.Json),
+        };
+        request.Headers.Host = "evil.example";
+        request.Headers.Authorization = new("Bearer", token);
+        string link = await (await http.SendAsync(request)).Content.ReadAsStringAsync();
+
+        Assert.StartsWith($"{server.Server.Address.AbsoluteUri}{Routes.Invites}/", link);
     }
 
     [Fact]

@@ -96,8 +96,9 @@ public sealed class GameServer : IAsyncDisposable
 
         app = builder.Build();
         var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         reports = new ReportRelay(database.Store, options, LogOf(app.Services));
-        new HttpApi(database, options, tokens, limits, reports, LogOf(app.Services)).Map(app, sntpPort.Task);
+        new HttpApi(database, options, tokens, limits, reports, LogOf(app.Services)).Map(app, sntpPort.Task, address.Task);
         app.MapHub<DatabaseHub>(Routes.Database, hub =>
         {
             hub.Transports = HttpTransportType.WebSockets;
@@ -118,6 +119,7 @@ public sealed class GameServer : IAsyncDisposable
         sntp = new SntpResponder(options.SntpPort, bound.All(url => url.IsLoopback), options.Clock);
         sntpPort.SetResult(sntp.Port);
         Address = bound[0].Host is "0.0.0.0" or "[::]" ? new UriBuilder(bound[0]) { Host = "127.0.0.1" }.Uri : bound[0];
+        address.SetResult(Address);
     }
 
     /// <summary>The addresses could not be taken: one is in use, or the certificate for them is missing or unreadable.</summary>

@@ -17,11 +17,14 @@ sealed class HttpApi(
     readonly Invites invites = new(database.Store);
     readonly AnalyticsLog analytics = new(database.Store, options);
     readonly string operatorKey = KeyFile.LoadOrCreate(new ServerFolder(options.DataFolder).OperatorKeyFile);
+    Task<Uri> ownAddress = Task.FromException<Uri>(new InvalidOperationException("The routes are not mapped."));
 
     delegate Task<IResult> Handler(HttpRequest request);
 
-    public void Map(IEndpointRouteBuilder routes, Task<int> sntpPort)
+    /// <param name="ownAddress">Where the server listens, known once it has started.</param>
+    public void Map(IEndpointRouteBuilder routes, Task<int> sntpPort, Task<Uri> ownAddress)
     {
+        this.ownAddress = ownAddress;
         const string InviteRoute = Routes.Invites + "/{code}";
         routes.MapGet(Routes.Probe, Answer(_ => Results.Text(Routes.ProbeText)));
         routes.MapGet(Routes.Info, Answer(async _ => Json(new ServerInfo(ServerInfo.CurrentProtocol, await sntpPort))));
@@ -61,7 +64,7 @@ sealed class HttpApi(
     async Task<IResult> CreateInvite(HttpRequest request, string userId)
     {
         var body = await Body<InviteRequest>(request, body => body.Title is { Length: <= InviteRequest.MaxTitleLength });
-        return Results.Text(LinkTo(request, await invites.CodeOfAsync(userId, body.Title)));
+        return Results.Text(await LinkTo(await invites.CodeOfAsync(userId, body.Title)));
     }
 
     async Task<IResult> OpenInvite(HttpRequest request, string userId) =>
@@ -69,7 +72,7 @@ sealed class HttpApi(
             ? Results.Text(InviteLink.Format(inviterId))
             : Results.NoContent();
 
-    IResult InvitePage(HttpRequest request) => invites.Page(Code(request), LinkTo(request, Code(request))) is { } page
+    async Task<IResult> InvitePage(HttpRequest request) => invites.Page(Code(request), await LinkTo(Code(request))) is { } page
         ? Results.Content(page, "text/html; charset=utf-8")
         : Results.Text("This server does not know the invitation.", statusCode: StatusCodes.Status404NotFound);
 
@@ -130,8 +133,9 @@ sealed class HttpApi(
         }
     };
 
-    string LinkTo(HttpRequest request, string code) =>
-        $"{options.PublicUrl?.AbsoluteUri.TrimEnd('/') ?? $"{request.Scheme}://{request.Host}"}/{Routes.Invites}/{code}";
+    /// <summary>A link names the server's own address, never the one that a request claims to have been sent to.</summary>
+    async Task<string> LinkTo(string code) =>
+        $"{(options.PublicUrl ?? await ownAddress).AbsoluteUri.TrimEnd('/')}/{Routes.Invites}/{code}";
 
     static async Task<T> Body<T>(HttpRequest request, Func<T, bool> isValid)
     {

@@ -8,7 +8,7 @@ public sealed record ServerOptions
     /// <summary>Zero takes any free port; clients ask the server which.</summary>
     public int SntpPort { get; init; }
 
-    /// <summary>The address that invite links name; by default the one by which the inviter reached the server.</summary>
+    /// <summary>The address that invite links name; by default the one that the server listens on.</summary>
     public Uri? PublicUrl { get; init; }
 
     /// <summary>How many of the newest analytics events are kept. Zero tells the games to send none.</summary>
