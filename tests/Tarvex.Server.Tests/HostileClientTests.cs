@@ -56,6 +56,29 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task NobodyCanFillAnothersMailboxAndMailTextIsCleaned()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { MailsPerDay = 3, MailsPerRecipient = 2 },
+        });
+        var (spammer, bob, cy, dan) = (await Manager.Join(limited, "Spammer"), await Manager.Join(limited, "Bob"),
+            await Manager.Join(limited, "Cy"), await Manager.Join(limited, "Dan"));
+        async Task<WriteResult> Send(Manager from, Manager to, string text = "Hi") =>
+            await from.Db.SetAsync(DbPath.Mail(to.Id, from.Db.NewKey()), from.Mail(text));
+
+        Assert.True((await Send(spammer, bob, "\u202Eevil\r\nline\u0007\u2066")).Changed);
+        Assert.True((await Send(spammer, bob)).Changed);
+        Assert.Contains("one manager", (await Send(spammer, bob)).Reason);
+        Assert.True((await Send(cy, bob)).Changed);
+        Assert.True((await Send(spammer, cy)).Changed);
+        Assert.Contains("one day", (await Send(spammer, dan)).Reason);
+
+        var texts = (await bob.Db.ReadAsync(DbPath.MailList(bob.Id))).Children.Select(mail => MailRecord.Parse(mail.Text)!.Text);
+        Assert.Equal(["Hi", "Hi", "evil\nline"], texts.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void ARateLimitCountsWhatACallStandsFor()
     {
         var limit = new RateLimit(perMinute: 10);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarvex.Backend;
 
 /// <summary>What a mail carries. The names are stored, and the numbers are those of the game's item types.</summary>
@@ -33,8 +35,17 @@ public sealed record MailRecord(string SenderId, string SenderName, string Text,
             ? mail
             : null;
 
+    /// <summary>
+    /// A text as the mail form admits it: line breaks as line feeds, and no other control characters. Nor any of the
+    /// marks that embed, override or isolate a direction, which could turn the text around it, the sender's name included.
+    /// </summary>
+    public static string Clean(string text) => string.Concat(text.ReplaceLineEndings("\n").EnumerateRunes()
+        .Where(character => character.Value == '\n' || !Rune.IsControl(character) && !IsDirectionMark(character.Value)));
+
     public override string ToString() =>
         Fields.Join(SenderId, Escape(SenderName), Escape(Text), Kind, Value, ServerTime.Format(Date));
+
+    static bool IsDirectionMark(int character) => character is >= 0x202A and <= 0x202E or >= 0x2066 and <= 0x2069;
 
     static string Escape(string text) => text.Replace("%", "%25").Replace(",", "%2C");
 

@@ -135,11 +135,16 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
     /// <summary>Stores a mail under the server's date, and under the name that the sender's team really has.</summary>
     string? Deliver(Transaction transaction, string senderId, DbLeaf sent)
     {
+        string recipientId = DbPath.LastKey(DbPath.Parent(DbPath.Parent(sent.Path)));
+        if (MailQuota.Refusal(transaction.Sql, senderId, recipientId, options.Limits) is { } refusal)
+            return $"{sent.Path}: {refusal}";
         if (!limits.Mails.TryTake(senderId))
             return "Too many mails.";
+        MailQuota.Count(transaction.Sql, senderId, recipientId);
         var mail = MailRecord.Parse(sent.Value.ToString())!;
         string name = transaction.Tree.Get(DbPath.TeamNameOf(senderId)).Content as string ?? mail.SenderName;
-        transaction.Tree.Set(sent.Path, (mail with { SenderName = name, Date = ServerTime.Now(options.Clock) }).ToString());
+        var stored = mail with { SenderName = name, Text = MailRecord.Clean(mail.Text), Date = ServerTime.Now(options.Clock) };
+        transaction.Tree.Set(sent.Path, stored.ToString());
         listeners.Push(transaction, DbPath.Parent(sent.Path), senderId);
         return null;
     }

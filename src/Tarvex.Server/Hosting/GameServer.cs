@@ -26,7 +26,11 @@ public sealed class GameServer : IAsyncDisposable
         this.database = database;
         this.options = options;
         tidying = new Timer(
-            _ => database.Store.WriteAsync(transaction => Receipts.ForgetOld(transaction.Sql)),
+            _ => database.Store.WriteAsync(transaction =>
+            {
+                Receipts.ForgetOld(transaction.Sql);
+                MailQuota.ForgetOld(transaction.Sql);
+            }),
             state: null, TimeSpan.Zero, TidyInterval);
     }
 

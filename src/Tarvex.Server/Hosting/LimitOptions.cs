@@ -9,6 +9,8 @@ public sealed record LimitOptions
         Reads = 0,
         Writes = 0,
         Mails = 0,
+        MailsPerDay = 0,
+        MailsPerRecipient = 0,
         BanReports = 0,
         ReportMails = 0,
         Calls = 0,
@@ -20,6 +22,12 @@ public sealed record LimitOptions
     public int Reads { get; init; } = 6000;
     public int Writes { get; init; } = 600;
     public int Mails { get; init; } = 20;
+
+    /// <summary>Mails that one user may send in a day (UTC), in all.</summary>
+    public int MailsPerDay { get; init; } = 50;
+
+    /// <summary>Mails that one user may send to the same manager in a day (UTC), well short of a full mailbox.</summary>
+    public int MailsPerRecipient { get; init; } = 10;
     /// <summary>Counts the users that reports name, as each costs the server a look at a team.</summary>
     public int BanReports { get; init; } = 300;
     public int ReportMails { get; init; } = 2;

@@ -29,6 +29,9 @@ static class Schema
             code TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, title TEXT NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS opened_invites (
             user_id TEXT, inviter_id TEXT, PRIMARY KEY (user_id, inviter_id)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS sent_mail (
+            sender TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
+            PRIMARY KEY (sender, day, recipient)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS analytics (
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS reports (

@@ -18,7 +18,8 @@ public static class MailWords
     public static readonly Phrase Purse = new("보유 골드 [0]");
     public static readonly Phrase Send = new("보내기");
     public static readonly Phrase NotConnected = new("서버에 연결되어 있지 않아 보내지 않았습니다.\n골드는 쓰지 않았습니다.");
-    public static readonly Phrase Refunded = new("우편을 보내지 못해 [0] 골드를 돌려받았습니다.\n상대의 우편함이 가득 찼을 수 있습니다.");
+    public static readonly Phrase Refunded =
+        new("우편을 보내지 못해 [0] 골드를 돌려받았습니다.\n상대의 우편함이 가득 찼거나,\n오늘 보낼 수 있는 우편을 다 보냈을 수 있습니다.");
 
     public static readonly Phrase HouseTeamRefunded =
         new("하우스 팀은 컴퓨터가 만든 팀이라 우편을 읽을 사람이 없습니다.\n[0] 골드를 돌려받았습니다.");
