@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Json;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
@@ -36,20 +37,46 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task WhatOneAccountOrAddressMayStoreOrHoldOpenIsBoundedAndARefusalSaysWhy()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { CloudSaves = 2, CloudSaveBytes = 1000, AnalyticsBytesPerDay = 3000, Connections = 2 },
+        });
+        var ann = await Manager.Join(limited, "Ann");
+
+        var tooBig = await Assert.ThrowsAsync<BackendException>(() => ann.Client.CloudSaves.WriteAsync(new byte[1001]));
+        Assert.Equal(BackendError.BadInputError, tooBig.Error);
+        await ann.Client.CloudSaves.WriteAsync(new byte[1000]);
+        var tooOften = await Assert.ThrowsAsync<BackendException>(() => ann.Client.CloudSaves.WriteAsync([1]));
+        Assert.Contains("too many cloud saves", tooOften.Message);
+        Assert.Equal(1000, limited.Server.CloudSaveOf(ann.Id)!.Length);
+
+        using var http = await SignedInHttp(limited, "Ann");
+        var batch = new AnalyticsBatch([new AnalyticsEvent("Big", [new("Text", new string('x', 1200))], null)]);
+        HttpStatusCode[] answers = [.. await Task.WhenAll(Enumerable.Range(0, 3).Select(async _ =>
+            (await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json))).StatusCode))];
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], answers.Order());
+        Assert.Equal(2, limited.Server.AnalyticsEvents().Count);
+
+        // The game holds one connection; ann's is the first of the two.
+        await using var second = await RawHub.Open(limited, token: null);
+        Assert.Null(await RawHub.TryOpen(limited));
+        await second.DisposeAsync();
+        RawHub? third = null;
+        await Eventually.True(() => (third ??= RawHub.TryOpen(limited).Result) is not null);
+        await third!.DisposeAsync();
+    }
+
+    [Fact]
     public async Task AnInviteLinkNamesTheServersOwnAddressWhateverTheRequestSays()
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        server.UserIdOf("Ann");
-        var signIn = await http.PostAsJsonAsync(
-            new Uri(server.Server.Address, Routes.SignIn), new { Key = File.ReadAllText(server.KeyFileOf("Ann")) });
-        string token = (await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json))!.Token;
-
+        using var http = await SignedInHttp(server, "Ann");
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Server.Address, Routes.Invites))
         {
             Content = JsonContent.Create(new InviteRequest("Ann"), options: WireFormat.Json),
         };
         request.Headers.Host = "evil.example";
-        request.Headers.Authorization = new("Bearer", token);
         string link = await (await http.SendAsync(request)).Content.ReadAsStringAsync();
 
         Assert.StartsWith($"{server.Server.Address.AbsoluteUri}{Routes.Invites}/", link);
@@ -88,6 +115,17 @@ public sealed class HostileClientTests : IDisposable
         Assert.False(limit.TryTake("bob"));
     }
 
+    /// <summary>A plain HTTP client with the token of an account, which may send whatever the game would not.</summary>
+    static async Task<HttpClient> SignedInHttp(TestServer server, string account)
+    {
+        var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Server.Address };
+        server.UserIdOf(account);
+        var signIn = await http.PostAsJsonAsync(Routes.SignIn, new { Key = File.ReadAllText(server.KeyFileOf(account)) });
+        string token = (await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json))!.Token;
+        http.DefaultRequestHeaders.Authorization = new("Bearer", token);
+        return http;
+    }
+
     /// <summary>A connection to the database hub that sends whatever it is given.</summary>
     sealed class RawHub(HubConnection hub, ChannelReader<DbMessage> messages) : IAsyncDisposable
     {
@@ -101,10 +139,30 @@ public sealed class HostileClientTests : IDisposable
                 })
                 .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions))
                 .Build();
-            await hub.StartAsync();
+            try
+            {
+                await hub.StartAsync();
+            }
+            catch
+            {
+                await hub.DisposeAsync();
+                throw;
+            }
             var messages = await hub.StreamAsChannelAsync<DbMessage>(Routes.OpenMethod, Guid.NewGuid(), token);
             Assert.Equal(DbMessageKind.Welcome, (await messages.ReadAsync()).Kind);
             return new RawHub(hub, messages);
+        }
+
+        public static async Task<RawHub?> TryOpen(TestServer server)
+        {
+            try
+            {
+                return await Open(server, token: null);
+            }
+            catch (Exception)
+            {
+                return null;
+            }
         }
 
         public Task Submit(object? request) => hub.InvokeAsync(Routes.SubmitMethod, request);

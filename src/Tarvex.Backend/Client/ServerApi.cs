@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Text;
 
 namespace Tarvex.Backend;
 
@@ -7,6 +8,7 @@ namespace Tarvex.Backend;
 sealed class ServerApi(BackendOptions options, Task<Uri> source) : IDisposable
 {
     const int MaxReplyBytes = 32 * 1024 * 1024;
+    const int MaxReasonBytes = 200;
 
     readonly Task<ServerAddress> address = Settle(source);
 
@@ -62,8 +64,7 @@ sealed class ServerApi(BackendOptions options, Task<Uri> source) : IDisposable
             byte[] content = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
             return response.IsSuccessStatusCode
                 ? new ServerReply(content, response.Content.Headers.LastModified)
-                : throw new BackendException(
-                    ErrorOf(response.StatusCode), $"The server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
+                : throw new BackendException(ErrorOf(response.StatusCode), Refusal(response, content));
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
@@ -81,6 +82,14 @@ sealed class ServerApi(BackendOptions options, Task<Uri> source) : IDisposable
     }
 
     static async Task<ServerAddress> Settle(Task<Uri> source) => new(await source.ConfigureAwait(false));
+
+    /// <summary>The status, and the server's reason when it gives a short one.</summary>
+    static string Refusal(HttpResponseMessage response, byte[] content)
+    {
+        string answer = $"The server answered {(int)response.StatusCode} {response.ReasonPhrase}";
+        string reason = content.Length <= MaxReasonBytes ? Encoding.UTF8.GetString(content).Trim() : "";
+        return reason == "" || reason.Any(char.IsControl) ? $"{answer}." : $"{answer}: {reason}";
+    }
 
     static BackendError ErrorOf(HttpStatusCode status) => status switch
     {

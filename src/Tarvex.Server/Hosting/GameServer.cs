@@ -99,6 +99,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions).Converters.Add(new RequestReader()));
 
         app = builder.Build();
+        app.Use(limits.Connections.Guard);
         var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         reports = new ReportRelay(database.Store, options, LogOf(app.Services));

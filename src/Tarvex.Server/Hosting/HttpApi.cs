@@ -52,7 +52,9 @@ sealed class HttpApi(
 
     async Task<IResult> WriteSave(HttpRequest request, string userId)
     {
-        LimitSize(request, CloudSaves.MaxBytes);
+        if (!limits.CloudSaves.TryTake(userId))
+            throw Refusal(StatusCodes.Status429TooManyRequests, "too many cloud saves");
+        LimitSize(request, options.Limits.CloudSaveBytes is > 0 and var most ? Math.Min(most, CloudSaves.MaxBytes) : CloudSaves.MaxBytes);
         using var content = new MemoryStream();
         await request.Body.CopyToAsync(content);
         if (content.Length == 0)
@@ -78,8 +80,13 @@ sealed class HttpApi(
 
     async Task<IResult> AddAnalytics(HttpRequest request, string userId)
     {
+        if (limits.AnalyticsBytes.IsUsedUp(userId))
+            throw Refusal(StatusCodes.Status429TooManyRequests, "the day's analytics are used up");
         var batch = await Body<AnalyticsBatch>(request, batch => batch.Events is { Count: <= AnalyticsBatch.MaxEvents });
-        await analytics.AddAsync(userId, batch.Events);
+        var rows = analytics.Rows(userId, batch.Events);
+        if (!limits.AnalyticsBytes.TrySpend(userId, rows.Sum(row => (long)row.Name.Length + row.Parameters.Length)))
+            throw Refusal(StatusCodes.Status429TooManyRequests, "the day's analytics are used up");
+        await analytics.AddAsync(rows);
         return Json(new AnalyticsReply(analytics.IsListening));
     }
 
@@ -129,7 +136,10 @@ sealed class HttpApi(
         catch (BadHttpRequestException refusal)
         {
             log.LogWarning("Refused {Endpoint}: {Reason}", context.GetEndpoint(), refusal.Message);
+            if (context.Response.HasStarted)
+                return;
             context.Response.StatusCode = refusal.StatusCode;
+            await context.Response.WriteAsync(refusal.Message);
         }
     };
 

@@ -14,6 +14,10 @@ public sealed record LimitOptions
         BanReports = 0,
         ReportMails = 0,
         Calls = 0,
+        CloudSaves = 0,
+        CloudSaveBytes = 0,
+        AnalyticsBytesPerDay = 0,
+        Connections = 0,
     };
 
     /// <summary>Counted for each network address, as there is no user yet.</summary>
@@ -34,4 +38,15 @@ public sealed record LimitOptions
 
     /// <summary>Cloud saves, invite links and batches of analytics together.</summary>
     public int Calls { get; init; } = 240;
+
+    /// <summary>Cloud saves of one user a minute. A save of a big career is under 200 KB.</summary>
+    public int CloudSaves { get; init; } = 30;
+
+    public int CloudSaveBytes { get; init; } = 1024 * 1024;
+
+    /// <summary>What one user's analytics events may take in a day (UTC), counted as stored.</summary>
+    public int AnalyticsBytesPerDay { get; init; } = 4 * 1024 * 1024;
+
+    /// <summary>Database connections that one network address may hold open at a time.</summary>
+    public int Connections { get; init; } = 50;
 }

@@ -1,6 +1,6 @@
 namespace Tarvex.Server;
 
-/// <summary>The server's rate limits, one for each kind of call.</summary>
+/// <summary>The server's rate limits, one for each kind of call, and the bounds of what one caller may hold.</summary>
 sealed class RateLimits(LimitOptions perMinute)
 {
     public RateLimit SignIns { get; } = new(perMinute.SignIns);
@@ -10,4 +10,7 @@ sealed class RateLimits(LimitOptions perMinute)
     public RateLimit BanReports { get; } = new(perMinute.BanReports);
     public RateLimit ReportMails { get; } = new(perMinute.ReportMails);
     public RateLimit Calls { get; } = new(perMinute.Calls);
+    public RateLimit CloudSaves { get; } = new(perMinute.CloudSaves);
+    public DailyAllowance AnalyticsBytes { get; } = new(perMinute.AnalyticsBytesPerDay);
+    public ConnectionLimit Connections { get; } = new(perMinute.Connections);
 }

@@ -10,17 +10,18 @@ sealed class AnalyticsLog(Store store, ServerOptions options)
 
     public bool IsListening => options.AnalyticsEventsKept > 0;
 
-    public Task AddAsync(string senderId, IEnumerable<AnalyticsEvent> events)
+    /// <summary>The rows that a batch stores: events without a name, or too big, are dropped.</summary>
+    public List<Row> Rows(string senderId, IEnumerable<AnalyticsEvent> events) => [.. events
+        .Where(item => item is { Name.Length: > 0 and <= MaxNameLength, Parameters: not null })
+        .Select(item => new Row(
+            item.UserId == senderId ? senderId : null,
+            item.Name,
+            JsonSerializer.Serialize(item.Parameters, WireFormat.Json)))
+        .Where(row => row.Parameters.Length <= MaxParametersLength)];
+
+    public Task AddAsync(List<Row> rows)
     {
         string now = ServerTime.Format(ServerTime.Now(options.Clock));
-        var rows = events
-            .Where(item => item is { Name.Length: > 0 and <= MaxNameLength, Parameters: not null })
-            .Select(item => (
-                UserId: item.UserId == senderId ? senderId : null,
-                item.Name,
-                Parameters: JsonSerializer.Serialize(item.Parameters, WireFormat.Json)))
-            .Where(row => row.Parameters.Length <= MaxParametersLength)
-            .ToList();
         return store.WriteAsync(transaction =>
         {
             foreach (var (userId, name, parameters) in rows)
@@ -37,4 +38,6 @@ sealed class AnalyticsLog(Store store, ServerOptions options)
             row.GetString(0),
             JsonSerializer.Deserialize<AnalyticsParameter[]>(row.GetString(1), WireFormat.Json)!,
             row.GetValue(2) as string)));
+
+    public sealed record Row(string? UserId, string Name, string Parameters);
 }

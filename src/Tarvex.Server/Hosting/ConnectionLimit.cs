@@ -1,0 +1,61 @@
+using System.Net;
+using Microsoft.AspNetCore.Http;
+
+namespace Tarvex.Server;
+
+/// <summary>Bounds the database connections that one network address holds open at a time.</summary>
+/// <param name="perAddress">Zero allows any number.</param>
+sealed class ConnectionLimit(int perAddress)
+{
+    readonly Lock gate = new();
+    readonly Dictionary<IPAddress, int> open = [];
+
+    /// <summary>A connection's request lasts as long as the connection, so it is counted while it runs.</summary>
+    public async Task Guard(HttpContext context, RequestDelegate next)
+    {
+        if (perAddress <= 0 || !context.Request.Path.StartsWithSegments($"/{Routes.Database}"))
+        {
+            await next(context);
+            return;
+        }
+
+        var address = context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped
+            ? mapped.MapToIPv4()
+            : context.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (!TryOpen(address))
+        {
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            await context.Response.WriteAsync("Too many connections from one address.");
+            return;
+        }
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            Close(address);
+        }
+    }
+
+    bool TryOpen(IPAddress address)
+    {
+        lock (gate)
+        {
+            int count = open.GetValueOrDefault(address);
+            if (count >= perAddress)
+                return false;
+            open[address] = count + 1;
+            return true;
+        }
+    }
+
+    void Close(IPAddress address)
+    {
+        lock (gate)
+        {
+            if (--open[address] == 0)
+                open.Remove(address);
+        }
+    }
+}
