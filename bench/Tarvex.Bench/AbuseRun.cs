@@ -11,7 +11,7 @@ namespace Tarvex.Bench;
 
 /// <summary>
 /// Runs the abuses that a hosted server must survive against a server process on loopback, with its default limits,
-/// while one honest manager keeps writing. Each abuse is bounded in count and time.
+/// while honest managers keep writing. Each abuse is bounded in count and time.
 /// </summary>
 sealed class AbuseRun(TimeSpan quiet)
 {
@@ -21,6 +21,7 @@ sealed class AbuseRun(TimeSpan quiet)
     const int Reporters = 12, ReportsEach = 30;
     const int Spammers = 5;
     const int Connections = 10_000, ConnectingAtOnce = 64;
+    const int HonestManagers = 8;
 
     /// <summary>Within the server's limit of writes for one user, which would slow the honest manager down.</summary>
     static readonly TimeSpan HonestInterval = TimeSpan.FromMilliseconds(150);
@@ -56,10 +57,11 @@ sealed class AbuseRun(TimeSpan quiet)
 
         // Only the sign-ins are lifted, as every account here comes from the same address.
         using var server = await ServerProcess.StartAsync(folder, """{ "Limits": { "SignIns": 0 } }""");
-        var honest = await Join(folder, server.Address);
-        await Ranked(honest, "Honest");
+        var honest = await Task.WhenAll(Enumerable.Range(0, HonestManagers).Select(_ => Join(folder, server.Address)));
+        foreach (var manager in honest)
+            await Ranked(manager, "Honest");
 
-        Console.WriteLine("An honest manager's confirmed writes, one every 150 ms:");
+        Console.WriteLine($"Confirmed writes of {HonestManagers} honest managers, each writing every 150 ms:");
         Print("quiet", await WhileWriting(honest, () => Task.Delay(quiet)));
 
         var reporters = await Task.WhenAll(Enumerable.Range(0, Reporters).Select(_ => Join(folder, server.Address)));
@@ -105,6 +107,7 @@ sealed class AbuseRun(TimeSpan quiet)
         var hubs = new ConcurrentBag<HubConnection>();
         int refused = 0;
         long memoryBefore = server.WorkingSetBytes;
+        var connecting = Stopwatch.StartNew();
         Print("connection flood", await WhileWriting(honest, () => Parallel.ForAsync(
             0, Connections, new ParallelOptions { MaxDegreeOfParallelism = ConnectingAtOnce }, async (_, _) =>
             {
@@ -121,7 +124,8 @@ sealed class AbuseRun(TimeSpan quiet)
                     await hub.DisposeAsync();
                 }
             }).WaitAsync(AbuseLimit)));
-        Console.WriteLine($"  {hubs.Count} of {Connections:N0} anonymous connections from one address accepted, {refused} refused; "
+        Console.WriteLine($"  {hubs.Count} of {Connections:N0} anonymous connections from one address accepted, {refused} refused, "
+            + $"in {connecting.Elapsed.TotalSeconds:F1} s; "
             + $"the server grew by {(server.WorkingSetBytes - memoryBefore) >> 20} MB");
         Print("beside those connections", await WhileWriting(honest, () => Task.Delay(quiet)));
 
@@ -181,24 +185,24 @@ sealed class AbuseRun(TimeSpan quiet)
             throw new InvalidOperationException("The first upload was refused.");
     }
 
-    /// <summary>The milliseconds of the honest manager's writes while the abuse runs, in order.</summary>
-    static async Task<double[]> WhileWriting(BackendClient honest, Func<Task> abuse)
+    /// <summary>The milliseconds of the honest managers' writes while the abuse runs, in order.</summary>
+    static async Task<double[]> WhileWriting(BackendClient[] honest, Func<Task> abuse)
     {
         using var stop = new CancellationTokenSource();
-        var writing = Task.Run(async () =>
+        var writing = Task.WhenAll(honest.Select(manager => Task.Run(async () =>
         {
             List<double> times = [];
-            string path = DbPath.RankOf(honest.SignIn.CurrentUserId!);
+            string path = DbPath.RankOf(manager.SignIn.CurrentUserId!);
             while (!stop.IsCancellationRequested)
             {
                 var start = Stopwatch.GetTimestamp();
-                if (!(await honest.Database.SetAsync(path, Random.Shared.Next(100))).Confirmed)
+                if (!(await manager.Database.SetAsync(path, Random.Shared.Next(100))).Confirmed)
                     throw new InvalidOperationException("An honest write was not confirmed.");
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 await Task.Delay(HonestInterval);
             }
             return times;
-        });
+        })));
         try
         {
             await abuse();
@@ -208,7 +212,7 @@ sealed class AbuseRun(TimeSpan quiet)
             Console.WriteLine("  (The abuse was cut off after a minute.)");
         }
         await stop.CancelAsync();
-        return [.. (await writing).Order()];
+        return [.. (await writing).SelectMany(times => times).Order()];
     }
 
     static HubConnection Anonymous(Uri url) => new HubConnectionBuilder()
