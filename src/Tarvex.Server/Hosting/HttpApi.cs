@@ -54,7 +54,7 @@ sealed class HttpApi(
     {
         if (!limits.CloudSaves.TryTake(userId))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many cloud saves");
-        LimitSize(request, options.Limits.CloudSaveBytes is > 0 and var most ? Math.Min(most, CloudSaves.MaxBytes) : CloudSaves.MaxBytes);
+        LimitSize(request, MaxSaveBytes);
         using var content = new MemoryStream();
         await request.Body.CopyToAsync(content);
         if (content.Length == 0)
@@ -62,6 +62,8 @@ sealed class HttpApi(
         await cloudSaves.WriteAsync(userId, content.ToArray());
         return Results.NoContent();
     }
+
+    int MaxSaveBytes => options.Limits.CloudSaveBytes is > 0 and var most ? Math.Min(most, CloudSaves.MaxBytes) : CloudSaves.MaxBytes;
 
     async Task<IResult> CreateInvite(HttpRequest request, string userId)
     {
