@@ -17,7 +17,10 @@ sealed class DailyAllowance(int perDay)
             return perDay > 0 && SpentToday(caller) >= perDay;
     }
 
-    /// <summary>Spends the amount if it fits in what is left of the caller's day.</summary>
+    /// <summary>
+    /// Spends the amount if it fits in what is left of the caller's day. One that does not fit uses the day up, so that
+    /// the same call sent again is refused before it is read.
+    /// </summary>
     public bool TrySpend(string caller, long amount)
     {
         if (perDay <= 0)
@@ -25,10 +28,8 @@ sealed class DailyAllowance(int perDay)
         lock (gate)
         {
             long total = SpentToday(caller) + amount;
-            if (total > perDay)
-                return false;
-            spent[caller] = total;
-            return true;
+            spent[caller] = Math.Min(total, perDay);
+            return total <= perDay;
         }
     }
 
