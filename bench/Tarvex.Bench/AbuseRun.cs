@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net.Http.Json;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Data.Sqlite;
@@ -22,6 +23,7 @@ sealed class AbuseRun(TimeSpan quiet)
     const int Spammers = 5;
     const int Connections = 10_000, ConnectingAtOnce = 64;
     const int HonestManagers = 8;
+    const int Savers = 30, EventBatches = 60, EventBytes = 8000;
 
     /// <summary>Within the server's limit of writes for one user, which would slow the honest manager down.</summary>
     static readonly TimeSpan HonestInterval = TimeSpan.FromMilliseconds(150);
@@ -104,6 +106,43 @@ sealed class AbuseRun(TimeSpan quiet)
         Console.WriteLine($"  {delivered} of {Spammers * MailRecord.MaxPerMailbox} mails with 1,000 gold delivered in "
             + $"{spam.Elapsed.TotalSeconds:F1} s; a friend's mail after them: {(friendsMail.Changed ? "delivered" : "refused")}");
 
+        var savers = await Task.WhenAll(Enumerable.Range(0, Savers).Select(_ => Join(folder, server.Address)));
+        int[] saved = new int[2];
+        long grown = DatabaseBytes(folder);
+        int[] sizes = [8 << 20, 1 << 20];
+        Print("cloud-save flood", await WhileWriting(honest, () => Task.WhenAll(savers.Select(async saver =>
+        {
+            foreach (var (index, size) in sizes.Index())
+            {
+                try
+                {
+                    await saver.CloudSaves.WriteAsync(new byte[size]);
+                    Interlocked.Increment(ref saved[index]);
+                }
+                catch (BackendException)
+                {
+                    // Refused; the abuser tries the next size.
+                }
+            }
+        })).WaitAsync(AbuseLimit)));
+        Console.WriteLine($"  fresh accounts stored {saved[0]} of {Savers} saves of 8 MB and {saved[1]} of {Savers} of 1 MB; "
+            + $"the database grew by {(DatabaseBytes(folder) - grown) >> 20} MB");
+
+        using var http = await SignedInHttp(folder, server.Address);
+        var batch = new AnalyticsBatch([.. Enumerable.Range(0, AnalyticsBatch.MaxEvents)
+            .Select(n => new AnalyticsEvent("Flood", [new("Text", new string('x', EventBytes))], null))]);
+        int batchesStored = 0;
+        Print("analytics flood", await WhileWriting(honest, async () =>
+        {
+            for (int n = 0; n < EventBatches; n++)
+            {
+                using var answer = await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json));
+                batchesStored += answer.IsSuccessStatusCode ? 1 : 0;
+            }
+        }));
+        Console.WriteLine($"  one account stored {batchesStored * AnalyticsBatch.MaxEvents:N0} of "
+            + $"{EventBatches * AnalyticsBatch.MaxEvents:N0} events of 8 KB");
+
         var hubs = new ConcurrentBag<HubConnection>();
         int refused = 0;
         long memoryBefore = server.WorkingSetBytes;
@@ -160,6 +199,21 @@ sealed class AbuseRun(TimeSpan quiet)
         }
         transaction.Commit();
         return ids;
+    }
+
+    static long DatabaseBytes(string folder) => ((string[])["", "-wal"])
+        .Select(suffix => new FileInfo(new ServerFolder(folder).DatabaseFile + suffix))
+        .Sum(file => file.Exists ? file.Length : 0);
+
+    /// <summary>Plain HTTP with a fresh account's token, for what the game's own client would not send.</summary>
+    async Task<HttpClient> SignedInHttp(string folder, Uri address)
+    {
+        string key = KeyFile.LoadOrCreate(Path.Combine(folder, $"{Interlocked.Increment(ref keys)}.key"));
+        var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
+        var signIn = await http.PostAsJsonAsync(Routes.SignIn, new { Key = key });
+        var reply = await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json);
+        http.DefaultRequestHeaders.Authorization = new("Bearer", reply!.Token);
+        return http;
     }
 
     async Task<BackendClient> Join(string folder, Uri address)
