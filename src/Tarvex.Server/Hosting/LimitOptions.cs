@@ -1,6 +1,9 @@
 namespace Tarvex.Server;
 
-/// <summary>How many calls of each kind a user may make in a minute. Zero lifts a limit.</summary>
+/// <summary>
+/// How many calls of each kind a user may make in a minute, and how much one user or address may store or hold open.
+/// Zero lifts a limit.
+/// </summary>
 public sealed record LimitOptions
 {
     public static LimitOptions None { get; } = new()
