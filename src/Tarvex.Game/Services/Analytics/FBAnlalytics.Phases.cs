@@ -54,38 +54,39 @@ public sealed partial class FBAnlalytics
         SendPhase(usage, _myteam, _enemyteam, PhaseType.Lane, _result);
     }
 
-    public void IngameTeamfight(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result)
+    public void IngameTeamfight(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result) =>
+        SendTeamPhase(TeamfightKeys, _myteam, _enemyteam, _befoVP, _resultVP, _addVP, _result);
+
+    public void IngameOperation(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result) =>
+        SendTeamPhase(OperationKeys, _myteam, _enemyteam, _befoVP, _resultVP, _addVP, _result);
+
+    /// <summary>What tells a teamfight's event from an operation's: its names, and whether the power gap keeps its sign.</summary>
+    sealed record TeamPhaseKeys(PhaseType Phase, string EventName, string MyValueKey, string EnemyValueKey, bool SignedGap)
     {
-        if (!IsListening || Event("Ingame_Teamfight", TeamPhaseParameters) is not { } usage)
-            return;
-        int mine = RowSum(_myteam, PhaseType.Teamfight), theirs = RowSum(_enemyteam, PhaseType.Teamfight);
-        usage.Text("Time", Ingame.instance.Running.timePoint)
-            .Text("VS_ID", OpponentID(_enemyteam))
-            .Text("MyteamTeamfightPower", _myteam.teamfightValue)
-            .Text("EnemyTeamfightPower", _enemyteam.teamfightValue);
-        AddLineUps(usage, _myteam, _enemyteam);
-        usage.Text("MyteamPower", mine)
-            .Text("EnemyPower", theirs)
-            .Text("PowerInterval", mine - theirs);
-        AddOutcome(usage, _befoVP, _resultVP, _addVP, _result);
-        SendPhase(usage, _myteam, _enemyteam, PhaseType.Teamfight, _result);
+        public int Value(Team team) => Phase == PhaseType.Teamfight ? team.teamfightValue : team.operationValue;
     }
 
-    public void IngameOperation(Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result)
+    static readonly TeamPhaseKeys TeamfightKeys =
+        new(PhaseType.Teamfight, "Ingame_Teamfight", "MyteamTeamfightPower", "EnemyTeamfightPower", SignedGap: true);
+
+    static readonly TeamPhaseKeys OperationKeys =
+        new(PhaseType.Operation, "Ingame_Operation", "MyteamOperationPower", "EnemyOperationPower", SignedGap: false);
+
+    void SendTeamPhase(TeamPhaseKeys keys, Team mine, Team theirs, int before, int after, int change, int result)
     {
-        if (!IsListening || Event("Ingame_Operation", TeamPhaseParameters) is not { } usage)
+        if (!IsListening || Event(keys.EventName, TeamPhaseParameters) is not { } usage)
             return;
-        int mine = RowSum(_myteam, PhaseType.Operation), theirs = RowSum(_enemyteam, PhaseType.Operation);
+        int minePower = RowSum(mine, keys.Phase), theirsPower = RowSum(theirs, keys.Phase);
         usage.Text("Time", Ingame.instance.Running.timePoint)
-            .Text("VS_ID", OpponentID(_enemyteam))
-            .Text("MyteamOperationPower", _myteam.operationValue)
-            .Text("EnemyOperationPower", _enemyteam.operationValue);
-        AddLineUps(usage, _myteam, _enemyteam);
-        usage.Text("MyteamPower", mine)
-            .Text("EnemyPower", theirs)
-            .Text("PowerInterval", Math.Abs(mine - theirs));
-        AddOutcome(usage, _befoVP, _resultVP, _addVP, _result);
-        SendPhase(usage, _myteam, _enemyteam, PhaseType.Operation, _result);
+            .Text("VS_ID", OpponentID(theirs))
+            .Text(keys.MyValueKey, keys.Value(mine))
+            .Text(keys.EnemyValueKey, keys.Value(theirs));
+        AddLineUps(usage, mine, theirs);
+        usage.Text("MyteamPower", minePower)
+            .Text("EnemyPower", theirsPower)
+            .Text("PowerInterval", keys.SignedGap ? minePower - theirsPower : Math.Abs(minePower - theirsPower));
+        AddOutcome(usage, before, after, change, result);
+        SendPhase(usage, mine, theirs, keys.Phase, result);
     }
 
     void SendPhase(UsageEvent usage, Team mine, Team theirs, PhaseType phase, int result)
