@@ -1,7 +1,7 @@
 namespace Tarvex.Game;
 
 /// <summary>Dims the screen around what a step points at, and takes every click that is not meant for that.</summary>
-public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
+public sealed class PointerShade(Tutorial tutorial) : Control
 {
     const float FrameGap = 5, FrameWidth = 4, RippleReach = 22, ArrowSize = 22;
     const float Darkness = 0.85f;
@@ -20,7 +20,7 @@ public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
     SKRect light = AllBright;
     SKRect? ring;
     float ripple = Ripples;
-    bool invites;
+    bool invites, pressedSinceLook;
     Scroller? heldList;
 
     public TutorialPointer? Pointer { get; set; }
@@ -47,6 +47,17 @@ public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
         SetLook(ref ring, target == null ? null : SKRect.Intersect(Around(target), SKRect.Inflate(Canvas, -2, -2)));
         SetLook(ref light, Towards(light, LightFor(aim.Context)));
     }
+
+    /// <summary>Whether the shade was pressed since the last look, or is held down now: a held press counts again
+    /// whenever the step before it has gone by.</summary>
+    public bool TakePress()
+    {
+        bool pressed = pressedSinceLook || State == ControlState.Pressed;
+        pressedSinceLook = false;
+        return pressed;
+    }
+
+    protected override void OnPressed(SKPoint point) => pressedSinceLook = true;
 
     protected override void OnHidden()
     {

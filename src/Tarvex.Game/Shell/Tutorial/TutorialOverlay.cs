@@ -7,12 +7,8 @@ public sealed partial class TutorialOverlay : Node
 {
     const float LowWindow = -510;
 
-    /// <summary>How long a step waits for a control that is not there, such as a row of a list that failed to load.</summary>
-    const float SecondsToGiveUp = 6;
-
     readonly Tutorial tutorial;
     bool speaks;
-    int strandedFrames;
 
     public bool OffersSkip { get; set; } = true;
 
@@ -87,6 +83,8 @@ public sealed partial class TutorialOverlay : Node
             menuBtn.Position = MatchMenu.IsShown ? OffsetOnto(menuBtn, MatchMenu) : default;
             menuBtn.Active = proObjs.Pointer != null;
             skipBtn.Active = OffersSkip && speaks && !SceneManger.instance[Scenes.IngameScene].Active;
+            if (proObjs.TakePress())
+                tutorial.Touch();
             FindNextClick();
             yield return Wait.Frame;
         }
@@ -96,17 +94,9 @@ public sealed partial class TutorialOverlay : Node
     {
         var wanted = tutorial.startGame ? proObjs : proObjs.Target;
         var point = CentreOf(tutorial.startGame ? tutorialTextUI : wanted ?? this);
-        var hit = Scene.Input.NodeAt(point);
         bool reachable = tutorial.AwaitsPlayer && wanted is Control { Responds: true } && Scene.Input.ControlAt(point) == wanted;
         if (reachable && NextClick != point)
             TellClickAwaited($"Tutorial step {tutorial.currentMessage}", point);
         NextClick = reachable ? point : null;
-
-        // The time does not run while the menu, a message or an ad lies over the overlay.
-        bool covered = hit != null && !hit.Lineage().Contains(SceneManger.instance);
-        bool stranded = speaks && !tutorial.startGame && tutorial.AwaitsPlayer && !reachable && !covered;
-        strandedFrames = stranded ? strandedFrames + 1 : 0;
-        if (strandedFrames > SecondsToGiveUp * Scene.StepsPerSecond)
-            tutorial.PassOver();
     }
 }
