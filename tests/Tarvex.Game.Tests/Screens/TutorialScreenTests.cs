@@ -9,6 +9,7 @@ public sealed class TutorialScreenTests
         using var online = new OnlineWorld();
         var game = online.Launch(online.Add(new GameDriver(seed: 3, language), "Newcomer")).ReachTutorial();
         HashSet<int> seen = [];
+        List<string> overlaps = [];
 
         game.FollowTutorial(beforeClick: Look, teamName: name);
         game.DismissGreeting();
@@ -25,6 +26,7 @@ public sealed class TutorialScreenTests
 
         // The one step without a click of its own waits for the ad.
         Assert.Equal(game.Coach.tutorialClassesList.Count - 1, seen.Count);
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps.Distinct()));
 
         void Look()
         {
@@ -32,10 +34,43 @@ public sealed class TutorialScreenTests
             var (step, overlay) = (game.Coach.currentMessage, game.Coach.overlay);
             game.Photograph($"tutorial-{step:00}{(seen.Add(step) ? "" : "-next")}");
             Assert.DoesNotContain("[", overlay.messageText.Text);
-            if (overlay.tutorialTextUI.IsShown && overlay.proObjs.Target is Control target)
-                Assert.False(overlay.tutorialTextUI.Bounds.IntersectsWith(target.Bounds), $"Step {step} covers its target");
+            overlaps.AddRange(Overlaps(game));
             if (overlay.menuBtn.IsShown && IngameUI.instance.IsShown)
                 Assert.Equal(IngameUI.instance.menuButton.Bounds, overlay.menuBtn.Bounds);
+        }
+    }
+
+    /// <summary>What the arrow or the coach's window hides of what the step points at and shows, and what lies over the
+    /// window: the arrow keeps off every text and mark in the light, and the window off the frame, the arrow and the dialog.</summary>
+    internal static IEnumerable<string> Overlaps(GameDriver game)
+    {
+        var (step, overlay) = (game.Coach.currentMessage, game.Coach.overlay);
+        var shade = overlay.proObjs;
+        var window = overlay.tutorialTextUI.IsShown ? overlay.tutorialTextUI.Bounds : (SKRect?)null;
+        var texts = shade.Target == null ? [] : game.Visible<Node>().Where(node => !node.Lineage().Contains(overlay)
+            && (shade.Dialog == null || node.Lineage().Contains(shade.Dialog))
+            && node is Label { Text: not "" } or Image { Sprite: not null, Bounds.Width: <= 200, Bounds.Height: <= 200 }
+            && node.Bounds.IntersectsWith(shade.Lit));
+
+        foreach (var text in texts)
+        {
+            string what = (text as Label)?.Text ?? text.GetType().Name;
+            if (shade.ArrowReach is { } arrow && arrow.IntersectsWith(text.Bounds))
+                yield return $"Step {step}: the arrow covers \"{what}\"";
+        }
+
+        if (window is not { } place)
+            yield break;
+        if (shade.Frame is { } frame && frame.IntersectsWith(place))
+            yield return $"Step {step}: the window covers its target";
+        if (shade.ArrowReach is { } reach && reach.IntersectsWith(place))
+            yield return $"Step {step}: the window covers the arrow";
+        if (shade.Dialog is { } dialog && dialog.Bounds.IntersectsWith(place))
+            yield return $"Step {step}: the window at {place} covers the dialog at {dialog.Bounds}";
+        foreach (var button in (Control[])[overlay.skipBtn, overlay.menuBtn])
+        {
+            if (button.IsShown && button.Bounds.IntersectsWith(place))
+                yield return $"Step {step}: the {button.Name ?? button.GetType().Name} lies over the window";
         }
     }
 

@@ -7,8 +7,17 @@ public sealed partial class TutorialOverlay : Node
 {
     const float LowWindow = -510;
 
+    /// <summary>How far apart the places are that the window may take, and how much better a place must be to move to.</summary>
+    const float WindowStep = 4, WindowHysteresis = 400;
+
+    /// <summary>The least room between the window and the edge of the screen.</summary>
+    const float EdgeGap = 6;
+
     readonly Tutorial tutorial;
     bool speaks;
+
+    /// <summary>Where the step would have the window: its middle, from the middle of the screen, upward.</summary>
+    float wantedHeight;
 
     public bool OffersSkip { get; set; } = true;
 
@@ -39,8 +48,60 @@ public sealed partial class TutorialOverlay : Node
 
     public void WindowPosition(Tutorial.Window window)
     {
-        if (window != Tutorial.Window.Off)
-            tutorialTextUI.Position = new SKPoint(0, window == Tutorial.Window.OnBotton ? LowWindow : 0);
+        if (window == Tutorial.Window.Off)
+            return;
+        wantedHeight = window == Tutorial.Window.OnBotton ? LowWindow : 0;
+        tutorialTextUI.Position = new SKPoint(0, wantedHeight);
+        Compact(false);
+        PlaceWindow();
+    }
+
+    /// <summary>Moves the window off what the step points at and shows, to the nearest place that hides the least. Where
+    /// no place of its full height is free, it makes do with a smaller portrait.</summary>
+    void PlaceWindow()
+    {
+        if (!speaks)
+            return;
+        Scene.UpdateLayout();
+        var shade = proObjs;
+        List<SKRect> keepOff = [.. new[] { shade.Frame, shade.ArrowReach }.OfType<SKRect>()];
+        if (shade.Dialog != null)
+            keepOff.Add(shade.Dialog.Bounds);
+        keepOff.AddRange(new Node[] { skipBtn, menuBtn }.Where(button => button.IsShown).Select(button => button.Bounds));
+        var shown = shade.Target == null ? [] : shade.View.Texts.Concat(shade.View.Controls).ToList();
+
+        var (left, right) = (tutorialTextUI.Bounds.Left, tutorialTextUI.Bounds.Right);
+        float Cost(float height, float size)
+        {
+            float middle = Scene.CanvasSize.Height / 2 - height;
+            var place = new SKRect(left, middle - size / 2, right, middle + size / 2);
+            float outside = place.Top < 0 || place.Bottom > Scene.CanvasSize.Height ? 1e9f : 0;
+            return outside + Math.Abs(height - wantedHeight) / WindowStep + (size < WindowHeight ? WindowHysteresis : 0)
+                + 1000 * ClearView.Overlap(place, keepOff) + 10 * ClearView.Overlap(place, shown);
+        }
+
+        var now = (tutorialTextUI.Position.Y, tutorialTextUI.FixedHeight ?? WindowHeight);
+        var best = now;
+        float least = Cost(now.Y, now.Item2) - WindowHysteresis;
+        foreach (float size in (ReadOnlySpan<float>)[WindowHeight, CompactHeight])
+        {
+            float lowest = Math.Min(LowWindow, EdgeGap + size / 2 - Scene.CanvasSize.Height / 2);
+            for (float height = lowest; height <= -lowest; height += WindowStep)
+            {
+                if (Cost(height, size) is var cost && cost < least)
+                    (best, least) = ((height, size), cost);
+            }
+        }
+
+        tutorialTextUI.Position = new SKPoint(0, best.Y);
+        if (best.Item2 != (tutorialTextUI.FixedHeight ?? WindowHeight))
+            Compact(best.Item2 < WindowHeight);
+    }
+
+    void Compact(bool compact)
+    {
+        tutorialTextUI.FixedHeight = compact ? CompactHeight : WindowHeight;
+        portrait.FixedWidth = portrait.FixedHeight = compact ? CompactPortrait : PortraitSize;
     }
 
     protected override void OnShown()
@@ -77,6 +138,7 @@ public sealed partial class TutorialOverlay : Node
         {
             Scene.UpdateLayout();
             proObjs.Follow();
+            PlaceWindow();
             poster.Active = speaks && proObjs.Pointer == TutorialPointer.Welcome;
             stageLight.Active = poster.Active && !MainBtn.instance.IsShown;
             touchHint.Alpha = tutorial.startGame ? 1 : 0;
