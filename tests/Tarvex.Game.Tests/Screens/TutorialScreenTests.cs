@@ -32,11 +32,26 @@ public sealed class TutorialScreenTests
         {
             game.Run(0.4f);
             var (step, overlay) = (game.Coach.currentMessage, game.Coach.overlay);
-            game.Photograph($"tutorial-{step:00}{(seen.Add(step) ? "" : "-next")}");
+            bool first = seen.Add(step);
+            game.Photograph($"tutorial-{step:00}{(first ? "" : "-next")}");
+            if (first)
+                PhotographInWindows(game, $"tutorial-{step:00}.{language.ToLowerInvariant()}");
             Assert.DoesNotContain("[", overlay.messageText.Text);
             overlaps.AddRange(Overlaps(game));
             if (overlay.menuBtn.IsShown && IngameUI.instance.IsShown)
                 Assert.Equal(IngameUI.instance.menuButton.Bounds, overlay.menuBtn.Bounds);
+        }
+    }
+
+    /// <summary>The canvas keeps its layout in any window and is only drawn smaller or larger: here as in the narrowest
+    /// window that the game allows and in a tall one on a wide screen.</summary>
+    static void PhotographInWindows(GameDriver game, string name)
+    {
+        foreach (var (window, scale) in (ReadOnlySpan<(string, float)>)[("narrowest", 225f / 720), ("widest", 2160f / 1280)])
+        {
+            using var bitmap = game.Render(scale);
+            using var png = bitmap.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+            File.WriteAllBytes(Path.Combine(SceneDriver.ScreensFolder, $"{name}.{window}.png"), png.ToArray());
         }
     }
 
@@ -82,6 +97,8 @@ public sealed class TutorialScreenTests
         game.Tap(game.Coach.overlay.skipBtn);
         game.Run(1);
         game.Photograph("tutorial-skip");
+        PhotographInWindows(game, $"tutorial-skip.{language.ToLowerInvariant()}");
+        Assert.Null(game.Coach.overlay.proObjs.Frame);
         Assert.True(game.Shows(Words.Yes.Text) && game.Shows(Words.No.Text));
     }
 }
