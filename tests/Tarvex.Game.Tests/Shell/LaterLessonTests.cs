@@ -47,16 +47,22 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
-    public void The_online_lesson_ends_even_if_the_connection_goes_in_the_middle()
+    public void A_lost_connection_sets_the_online_lesson_aside_and_the_ladder_gives_it_again()
     {
         game.Tap("Online");
-        TutorialTests.FollowTo(game, TutorialPointer.RankedMatch);
+        TutorialTests.FollowTo(game, TutorialPointer.ViewTeam);
         online.LinkOf(game).Cut();
         online.RunUntil(() => !MultiPlayUI.instance.mainObj.Active);
+        game.Run(1);
 
+        // The gate, and the hub, are within reach again, and the game saves.
+        Assert.True(Options.MaySave && !game.Coach.tutorialObj.Active && game.CanPress("League"));
+        Assert.False(game.Coach.checkState[0]);
+
+        online.LinkOf(game).Restore();
+        online.RunUntil(() => MultiPlayUI.instance.mainObj.IsShown && game.Coach.saveBlock);
         game.FollowTutorial();
-
-        Assert.True(Options.MaySave);
+        Assert.True(Options.MaySave && game.Coach.checkState[0]);
     }
 
     bool Teaches(string tab)

@@ -98,7 +98,8 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null, SKR
 
     static PointerAim InRow<T>(T? row, Func<T, Node> control) where T : Node => row == null ? default : new(control(row), row);
 
-    /// <summary>The rows of the teams that reach the playoffs, which the coach speaks of.</summary>
+    /// <summary>The place that the rows take together. The standings frame only the teams that reach the playoffs, which the
+    /// coach speaks of, and leave room for the coach's window.</summary>
     static SKRect? RowsOf(IEnumerable<Node> rows) =>
         rows.Select(row => row.Bounds).Aggregate((SKRect?)null, (all, row) => all is { } some ? SKRect.Union(some, row) : row);
 
