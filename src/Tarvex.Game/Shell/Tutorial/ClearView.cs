@@ -7,10 +7,13 @@ public sealed class ClearView
     /// <summary>A picture larger than this is a backdrop, not something to read.</summary>
     const float LargestMark = 200;
 
-    readonly List<SKRect> texts = [], controls = [];
+    readonly List<SKRect> texts = [], controls = [], dimTexts = [];
 
     /// <summary>Texts and small pictures that the player should be able to read.</summary>
     public IReadOnlyList<SKRect> Texts => texts;
+
+    /// <summary>Texts and small pictures in the shade, which are better left uncovered too.</summary>
+    public IReadOnlyList<SKRect> DimTexts => dimTexts;
 
     /// <summary>Controls on the screen.</summary>
     public IReadOnlyList<SKRect> Controls => controls;
@@ -21,6 +24,7 @@ public sealed class ClearView
     {
         texts.Clear();
         controls.Clear();
+        dimTexts.Clear();
         var left = skip.ToArray();
         foreach (var layer in dialog != null ? [dialog] : (ReadOnlySpan<Node>)[Scene.Current.Root, Scene.Current.Overlay])
             Collect(layer, left, lit);
@@ -31,18 +35,26 @@ public sealed class ClearView
         if (!node.IsShown || node.Alpha <= 0 || Array.IndexOf(skip, node) >= 0)
             return;
         var box = node.Bounds;
+        bool isText = node is Label { Text: not "" } || node is Image { Sprite: not null } && box.Width <= LargestMark && box.Height <= LargestMark;
         if (box.IntersectsWith(lit) && !box.IsEmpty)
         {
-            if (node is Label { Text: not "" } || node is Image { Sprite: not null } && box.Width <= LargestMark && box.Height <= LargestMark)
+            if (isText)
                 texts.Add(box);
             if (node is Control)
                 controls.Add(box);
         }
+        else if (isText && !box.IsEmpty)
+        {
+            dimTexts.Add(box);
+        }
 
-        if (node.Clips && !box.IntersectsWith(lit))
+        if (node.Clips && box.IsEmpty)
             return;
         foreach (var child in node.Children)
-            Collect(child, skip, node.Clips ? SKRect.Intersect(lit, box) : lit);
+        {
+            if (!node.Clips || child.Bounds.IntersectsWith(box))
+                Collect(child, skip, lit);
+        }
     }
 
     /// <summary>How much of the area the places cover.</summary>

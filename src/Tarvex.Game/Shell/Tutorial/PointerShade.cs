@@ -102,7 +102,8 @@ public sealed class PointerShade(Tutorial tutorial) : Control
                 float cost = order++
                     + (SKRect.Inflate(Canvas, -2, -2).Contains(reach) ? 0 : 1e9f)
                     + 1000 * ClearView.Overlap(reach, View.Texts)
-                    + 10 * ClearView.Overlap(reach, View.Controls);
+                    + 10 * ClearView.Overlap(reach, View.Controls)
+                    + ClearView.Overlap(reach, View.DimTexts);
                 if (cost < least)
                     (best, least) = (aim, cost);
             }
