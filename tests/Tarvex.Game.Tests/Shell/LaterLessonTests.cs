@@ -65,6 +65,20 @@ public sealed class LaterLessonTests : IDisposable
         Assert.True(Options.MaySave && game.Coach.checkState[0]);
     }
 
+    [Fact]
+    public void A_ladder_that_failed_to_load_is_loaded_again_from_the_online_lesson()
+    {
+        online.Faults.Fail("Database.QueryAsync");
+        online.Restart(game);
+        game.Tap("Online");
+        TutorialTests.FollowTo(game, TutorialPointer.ViewTeam);
+        Assert.Equal(MultiPlayUI.instance.refreshBtn, game.Coach.overlay.proObjs.Target);
+
+        online.Faults.Release("Database.QueryAsync");
+        game.FollowTutorial();
+        Assert.True(Options.MaySave && game.Coach.checkState[0]);
+    }
+
     bool Teaches(string tab)
     {
         game.Tap(tab);

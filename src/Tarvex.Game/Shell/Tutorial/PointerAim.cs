@@ -73,6 +73,8 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null, SKR
         OwnRank => new(Online.standing),
         RankedMatch => new(Online.matchBtn),
         CrushTab => new(Online.mainTabs.toggles[MultiPlayUI.CrushTab]),
+        // A list that failed to load has no team to view until it is loaded again.
+        ViewTeam when Online.loadFailure.IsShown => new(Online.refreshBtn),
         ViewTeam => InRow(InView(Online.rankContent).FirstOrDefault(row => row.popupTeamObj.Active), row => row.popupTeamObj),
         CloseTeam => new(PopupTeam.instance.closeButton, Everything),
         Guide => new(Online.guideBtn),
