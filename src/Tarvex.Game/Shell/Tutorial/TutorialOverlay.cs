@@ -19,6 +19,9 @@ public sealed partial class TutorialOverlay : Node
     /// <summary>Where the step would have the window: its middle, from the middle of the screen, upward.</summary>
     float wantedHeight;
 
+    /// <summary>What the screen held when the window last found its place, as a hash.</summary>
+    int? placedFor;
+
     public bool OffersSkip { get; set; } = true;
 
     /// <summary>Where a click leads on just now, if anywhere.</summary>
@@ -53,6 +56,7 @@ public sealed partial class TutorialOverlay : Node
         wantedHeight = window == Tutorial.Window.OnBotton ? LowWindow : 0;
         tutorialTextUI.Position = new SKPoint(0, wantedHeight);
         Compact(false);
+        placedFor = null;
         PlaceWindow();
     }
 
@@ -69,6 +73,15 @@ public sealed partial class TutorialOverlay : Node
             keepOff.Add(shade.Dialog.Bounds);
         keepOff.AddRange(new Node[] { skipBtn, menuBtn }.Where(button => button.IsShown).Select(button => button.Bounds));
         var shown = shade.Target == null ? [] : shade.View.Texts.Concat(shade.View.Controls).ToList();
+
+        // Most frames show the same screen as the last one, and the place found for it stands.
+        var layout = new HashCode();
+        layout.Add(wantedHeight);
+        layout.Add(tutorialTextUI.Position);
+        foreach (var place in keepOff.Concat(shown))
+            layout.Add(place);
+        if (layout.ToHashCode() == placedFor)
+            return;
 
         var (left, right) = (tutorialTextUI.Bounds.Left, tutorialTextUI.Bounds.Right);
         float Cost(float height, float size)
@@ -96,6 +109,7 @@ public sealed partial class TutorialOverlay : Node
         tutorialTextUI.Position = new SKPoint(0, best.Y);
         if (best.Item2 != (tutorialTextUI.FixedHeight ?? WindowHeight))
             Compact(best.Item2 < WindowHeight);
+        placedFor = best == now ? layout.ToHashCode() : null;
     }
 
     void Compact(bool compact)
