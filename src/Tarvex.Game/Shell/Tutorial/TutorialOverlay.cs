@@ -84,28 +84,37 @@ public sealed partial class TutorialOverlay : Node
             return;
 
         var (left, right) = (tutorialTextUI.Bounds.Left, tutorialTextUI.Bounds.Right);
-        float Cost(float height, float size)
+
+        // What the window would hide there, and how far it would stand from where the step wants it.
+        (float Hides, float Away) Cost(float height, float size)
         {
             float middle = Scene.CanvasSize.Height / 2 - height;
             var place = new SKRect(left, middle - size / 2, right, middle + size / 2);
             float outside = place.Top < 0 || place.Bottom > Scene.CanvasSize.Height ? 1e9f : 0;
-            return outside + Math.Abs(height - wantedHeight) / WindowStep + (size < WindowHeight ? WindowHysteresis : 0)
-                + 1000 * ClearView.Overlap(place, keepOff) + 10 * ClearView.Overlap(place, shown);
+            return (outside + 1000 * ClearView.Overlap(place, keepOff) + 10 * ClearView.Overlap(place, shown),
+                Math.Abs(height - wantedHeight) / WindowStep + (size < WindowHeight ? WindowHysteresis : 0));
         }
 
         var now = (tutorialTextUI.Position.Y, tutorialTextUI.FixedHeight ?? WindowHeight);
-        var best = now;
-        float least = Cost(now.Y, now.Item2) - WindowHysteresis;
+        var (best, nowCost) = (now, Cost(now.Y, now.Item2));
+        var least = nowCost;
         foreach (float size in (ReadOnlySpan<float>)[WindowHeight, CompactHeight])
         {
+            // The places lie on steps from the step's own place.
             float lowest = Math.Min(LowWindow, EdgeGap + size / 2 - Scene.CanvasSize.Height / 2);
+            lowest = wantedHeight - MathF.Floor((wantedHeight - lowest) / WindowStep) * WindowStep;
             for (float height = lowest; height <= -lowest; height += WindowStep)
             {
-                if (Cost(height, size) is var cost && cost < least)
+                if (Cost(height, size) is var cost && cost.Hides + cost.Away < least.Hides + least.Away)
                     (best, least) = ((height, size), cost);
             }
         }
 
+        // A small gain is not worth a jump, unless it takes the window back towards its own place.
+        bool worthIt = least.Hides + least.Away < nowCost.Hides + nowCost.Away - WindowHysteresis
+            || least.Hides <= nowCost.Hides && least.Away < nowCost.Away;
+        if (!worthIt)
+            best = now;
         tutorialTextUI.Position = new SKPoint(0, best.Y);
         if (best.Item2 != (tutorialTextUI.FixedHeight ?? WindowHeight))
             Compact(best.Item2 < WindowHeight);
