@@ -81,6 +81,7 @@ public sealed partial class MultiPlayUI
         gatePoll.Stop();
         ShowOnly(loginObj);
         loginObj.Show(icon, color, message, buttons);
+        Tutorial.instance.SetAsideMultiTutorial();
     }
 
     /// <summary>The load of the record, which follows the sign-in, ends by loading the ranking lists.</summary>

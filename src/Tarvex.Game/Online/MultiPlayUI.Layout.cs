@@ -21,7 +21,7 @@ public sealed partial class MultiPlayUI
     public readonly Label timeText = Kit.Body(color: Theme.Muted);
     public readonly Button matchBtn, refreshBtn, guideBtn, seasonPlayerBtn;
 
-    readonly Node loadFailure = Kit.Card(Kit.Notice(Icon.WarningCircle, Kit.Body(LadderWords.RanksFailed, Theme.Muted)));
+    public readonly Node loadFailure = Kit.Card(Kit.Notice(Icon.WarningCircle, Kit.Body(LadderWords.RanksFailed, Theme.Muted)));
 
     public MultiPlayUI()
     {

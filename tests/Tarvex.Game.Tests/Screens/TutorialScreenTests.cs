@@ -9,6 +9,7 @@ public sealed class TutorialScreenTests
         using var online = new OnlineWorld();
         var game = online.Launch(online.Add(new GameDriver(seed: 3, language), "Newcomer")).ReachTutorial();
         HashSet<int> seen = [];
+        List<string> overlaps = [];
 
         game.FollowTutorial(beforeClick: Look, teamName: name);
         game.DismissGreeting();
@@ -25,17 +26,66 @@ public sealed class TutorialScreenTests
 
         // The one step without a click of its own waits for the ad.
         Assert.Equal(game.Coach.tutorialClassesList.Count - 1, seen.Count);
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps.Distinct()));
 
         void Look()
         {
             game.Run(0.4f);
             var (step, overlay) = (game.Coach.currentMessage, game.Coach.overlay);
-            game.Photograph($"tutorial-{step:00}{(seen.Add(step) ? "" : "-next")}");
+            bool first = seen.Add(step);
+            game.Photograph($"tutorial-{step:00}{(first ? "" : "-next")}");
+            if (first)
+                PhotographInWindows(game, $"tutorial-{step:00}.{language.ToLowerInvariant()}");
             Assert.DoesNotContain("[", overlay.messageText.Text);
-            if (overlay.tutorialTextUI.IsShown && overlay.proObjs.Target is Control target)
-                Assert.False(overlay.tutorialTextUI.Bounds.IntersectsWith(target.Bounds), $"Step {step} covers its target");
+            overlaps.AddRange(Overlaps(game));
             if (overlay.menuBtn.IsShown && IngameUI.instance.IsShown)
                 Assert.Equal(IngameUI.instance.menuButton.Bounds, overlay.menuBtn.Bounds);
+        }
+    }
+
+    /// <summary>The canvas keeps its layout in any window and is only drawn smaller or larger: here as in the narrowest
+    /// window that the game allows and in a tall one on a wide screen.</summary>
+    static void PhotographInWindows(GameDriver game, string name)
+    {
+        foreach (var (window, scale) in (ReadOnlySpan<(string, float)>)[("narrowest", 225f / 720), ("widest", 2160f / 1280)])
+        {
+            using var bitmap = game.Render(scale);
+            using var png = bitmap.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+            File.WriteAllBytes(Path.Combine(SceneDriver.ScreensFolder, $"{name}.{window}.png"), png.ToArray());
+        }
+    }
+
+    /// <summary>What the arrow or the coach's window hides of what the step points at and shows, and what lies over the
+    /// window: the arrow keeps off every text and mark in the light, and the window off the frame, the arrow and the dialog.</summary>
+    internal static IEnumerable<string> Overlaps(GameDriver game)
+    {
+        var (step, overlay) = (game.Coach.currentMessage, game.Coach.overlay);
+        var shade = overlay.proObjs;
+        var window = overlay.tutorialTextUI.IsShown ? overlay.tutorialTextUI.Bounds : (SKRect?)null;
+        var texts = shade.Target == null ? [] : game.Visible<Node>().Where(node => !node.Lineage().Contains(overlay)
+            && (shade.Dialog == null || node.Lineage().Contains(shade.Dialog))
+            && node is Label { Text: not "" } or Image { Sprite: not null, Bounds.Width: <= 200, Bounds.Height: <= 200 }
+            && node.Bounds.IntersectsWith(shade.Lit));
+
+        foreach (var text in texts)
+        {
+            string what = (text as Label)?.Text ?? text.GetType().Name;
+            if (shade.ArrowReach is { } arrow && arrow.IntersectsWith(text.Bounds))
+                yield return $"Step {step}: the arrow covers \"{what}\"";
+        }
+
+        if (window is not { } place)
+            yield break;
+        if (shade.Frame is { } frame && frame.IntersectsWith(place))
+            yield return $"Step {step}: the window covers its target";
+        if (shade.ArrowReach is { } reach && reach.IntersectsWith(place))
+            yield return $"Step {step}: the window covers the arrow";
+        if (shade.Dialog is { } dialog && dialog.Bounds.IntersectsWith(place))
+            yield return $"Step {step}: the window at {place} covers the dialog at {dialog.Bounds}";
+        foreach (var button in (Control[])[overlay.skipBtn, overlay.menuBtn])
+        {
+            if (button.IsShown && button.Bounds.IntersectsWith(place))
+                yield return $"Step {step}: the {button.Name ?? button.GetType().Name} lies over the window";
         }
     }
 
@@ -47,6 +97,8 @@ public sealed class TutorialScreenTests
         game.Tap(game.Coach.overlay.skipBtn);
         game.Run(1);
         game.Photograph("tutorial-skip");
+        PhotographInWindows(game, $"tutorial-skip.{language.ToLowerInvariant()}");
+        Assert.Null(game.Coach.overlay.proObjs.Frame);
         Assert.True(game.Shows(Words.Yes.Text) && game.Shows(Words.No.Text));
     }
 }

@@ -47,16 +47,36 @@ public sealed class LaterLessonTests : IDisposable
     }
 
     [Fact]
-    public void The_online_lesson_ends_even_if_the_connection_goes_in_the_middle()
+    public void A_lost_connection_sets_the_online_lesson_aside_and_the_ladder_gives_it_again()
     {
         game.Tap("Online");
-        TutorialTests.FollowTo(game, TutorialPointer.RankedMatch);
+        TutorialTests.FollowTo(game, TutorialPointer.ViewTeam);
         online.LinkOf(game).Cut();
         online.RunUntil(() => !MultiPlayUI.instance.mainObj.Active);
+        game.Run(1);
 
+        // The gate, and the hub, are within reach again, and the game saves.
+        Assert.True(Options.MaySave && !game.Coach.tutorialObj.Active && game.CanPress("League"));
+        Assert.False(game.Coach.checkState[0]);
+
+        online.LinkOf(game).Restore();
+        online.RunUntil(() => MultiPlayUI.instance.mainObj.IsShown && game.Coach.saveBlock);
         game.FollowTutorial();
+        Assert.True(Options.MaySave && game.Coach.checkState[0]);
+    }
 
-        Assert.True(Options.MaySave);
+    [Fact]
+    public void A_ladder_that_failed_to_load_is_loaded_again_from_the_online_lesson()
+    {
+        online.Faults.Fail("Database.QueryAsync");
+        online.Restart(game);
+        game.Tap("Online");
+        TutorialTests.FollowTo(game, TutorialPointer.ViewTeam);
+        Assert.Equal(MultiPlayUI.instance.refreshBtn, game.Coach.overlay.proObjs.Target);
+
+        online.Faults.Release("Database.QueryAsync");
+        game.FollowTutorial();
+        Assert.True(Options.MaySave && game.Coach.checkState[0]);
     }
 
     bool Teaches(string tab)

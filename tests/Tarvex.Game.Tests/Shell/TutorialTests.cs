@@ -58,12 +58,11 @@ public sealed class TutorialTests
 
         game.FollowTutorial();
 
-        // Nothing was played, bought or given twice, and no step had to be passed over.
+        // Nothing was played, bought or given twice.
         Assert.Equal(Matches, game.Data.matchData[MatchStat.Single + MatchStat.Played]);
         Assert.Equal((Matches + 1, 3), (game.Data.LeagueCurrentRound, game.Data.subplayerList.Count));
         Assert.Equal(1, ShopRewards.instance.adRewardsStack);
         Assert.True(game.Data.CheckMatchItem(MatchItem.Type.ExpBoost));
-        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("passed over"));
     }
 
     [Fact]
@@ -143,20 +142,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_held_button_or_a_double_click_is_one_step()
+    public void A_held_press_goes_on_step_by_step_and_a_double_click_is_one_step()
     {
         using var game = new GameDriver().ReachTutorial();
         FollowTo(game, TutorialPointer.Teams);
         var (step, point) = (game.Coach.currentMessage, game.Coach.overlay.NextClick!.Value);
 
+        // Counted on the press, and again once the step's pause has gone by.
         game.Scene.Input.PointerDown(point);
-        game.Run(2);
+        game.Run(0.45f);
         game.Scene.Input.PointerUp(point);
+        game.Run(1);
+        Assert.Equal(step + 2, game.Coach.currentMessage);
+
+        game.TapAt(point);
         game.Run(0.1f);
         game.TapAt(point);
-        game.Run(2);
-
-        Assert.Equal(step + 1, game.Coach.currentMessage);
+        game.Run(1);
+        Assert.Equal((step + 3, TutorialPointer.PlayMatch), (game.Coach.currentMessage, game.Coach.overlay.proObjs.Pointer));
+        Assert.True(game.StandsOn(Scenes.Main));
     }
 
     [Theory]

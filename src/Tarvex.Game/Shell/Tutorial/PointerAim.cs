@@ -6,7 +6,8 @@ namespace Tarvex.Game;
 /// <summary>Where a pointer leads just now. It is looked up every frame, since lists reuse their rows.</summary>
 /// <param name="Target">What is framed, and can be pressed when the step asks for that.</param>
 /// <param name="Context">What stays bright along with it.</param>
-public readonly record struct PointerAim(Node? Target, Node? Context = null)
+/// <param name="Span">The part of the target that is framed, when not all of it.</param>
+public readonly record struct PointerAim(Node? Target, Node? Context = null, SKRect? Span = null)
 {
     static LeagueUI League => LeagueUI.instance;
     static IngameUI Match => IngameUI.instance;
@@ -35,7 +36,7 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null)
         Duels => new(League.preview.duelsCard),
         PlayMatch => new(League.playButton),
         StandingsTab => new(League.rankTab),
-        Standings => new(League.rankList),
+        Standings => new(League.rankList, Span: RowsOf(InView(League.rankList).Take(LeagueData.instance.LeagueInPlay.PlayoffPlaces))),
         MatchItems => new(League.matchItemsButton),
         UseItem => new(Items.catalogue.Cells.ElementAtOrDefault(Tutorial.LessonItem)?.useToggle, Everything),
         CloseItems => new(Items.closeButton, Everything),
@@ -72,6 +73,8 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null)
         OwnRank => new(Online.standing),
         RankedMatch => new(Online.matchBtn),
         CrushTab => new(Online.mainTabs.toggles[MultiPlayUI.CrushTab]),
+        // A list that failed to load has no team to view until it is loaded again.
+        ViewTeam when Online.loadFailure.IsShown => new(Online.refreshBtn),
         ViewTeam => InRow(InView(Online.rankContent).FirstOrDefault(row => row.popupTeamObj.Active), row => row.popupTeamObj),
         CloseTeam => new(PopupTeam.instance.closeButton, Everything),
         Guide => new(Online.guideBtn),
@@ -96,6 +99,11 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null)
     static PointerAim CardButton(PlayerSlot? card) => InRow(card, row => row.button);
 
     static PointerAim InRow<T>(T? row, Func<T, Node> control) where T : Node => row == null ? default : new(control(row), row);
+
+    /// <summary>The place that the rows take together. The standings frame only the teams that reach the playoffs, which the
+    /// coach speaks of, and leave room for the coach's window.</summary>
+    static SKRect? RowsOf(IEnumerable<Node> rows) =>
+        rows.Select(row => row.Bounds).Aggregate((SKRect?)null, (all, row) => all is { } some ? SKRect.Union(some, row) : row);
 
     static IEnumerable<T> InView<T>(RecyclingList<T> list) where T : Node, IScrollCell =>
         list.Cells.Where(row => row.Bounds.Top >= list.Bounds.Top - 1 && row.Bounds.Bottom <= list.Bounds.Bottom + 1);

@@ -1,9 +1,12 @@
 namespace Tarvex.Game;
 
 /// <summary>Dims the screen around what a step points at, and takes every click that is not meant for that.</summary>
-public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
+public sealed class PointerShade(Tutorial tutorial) : Control
 {
-    const float FrameGap = 5, FrameWidth = 4, RippleReach = 22, ArrowSize = 22;
+    const float FrameGap = 5, FrameWidth = 4, RippleReach = 22, ArrowSize = 20, ArrowStroke = 16;
+
+    /// <summary>How far the arrow's tip stands off the frame, at rest and at the top of its bounce.</summary>
+    const float NearLift = 4, FarLift = 12;
     const float Darkness = 0.85f;
 
     /// <summary>The share of the remaining way that the light travels in a frame.</summary>
@@ -19,14 +22,31 @@ public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
 
     SKRect light = AllBright;
     SKRect? ring;
+    ArrowAim? arrow;
+    SKRect? span;
     float ripple = Ripples;
-    bool invites;
+    bool invites, pressedSinceLook;
     Scroller? heldList;
 
     public TutorialPointer? Pointer { get; set; }
 
     /// <summary>What is pointed at, while it is on the screen.</summary>
     public Node? Target { get; private set; }
+
+    /// <summary>What the screen shows beneath the shade, taken at the last frame.</summary>
+    public ClearView View { get; } = new();
+
+    /// <summary>The whole reach of the arrow through its bounce, while it is shown.</summary>
+    public SKRect? ArrowReach => arrow?.Reach;
+
+    /// <summary>The frame around the target, while it is shown.</summary>
+    public SKRect? Frame => ring;
+
+    /// <summary>Where the screen stays bright: around what is pointed at, or the window that holds it.</summary>
+    public SKRect Lit { get; private set; } = Canvas;
+
+    /// <summary>The window of the dialog that holds the target, when the whole screen stays bright around it.</summary>
+    public Node? Dialog { get; private set; }
 
     /// <summary>Whether a click on the target reaches it.</summary>
     public bool IsOpen => Target is Control && !tutorial.startGame && tutorial.AwaitsPlayer;
@@ -43,10 +63,65 @@ public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
         Target = target;
         Hold(target?.Parent?.Lineage().OfType<Scroller>().FirstOrDefault());
 
-        SetLook(ref invites, IsOpen);
-        SetLook(ref ring, target == null ? null : SKRect.Intersect(Around(target), SKRect.Inflate(Canvas, -2, -2)));
-        SetLook(ref light, Towards(light, LightFor(aim.Context)));
+        // A message or the menu over the overlay has the player's attention, and no frame should show around it.
+        var covering = target == null ? null : Scene.Input.NodeAt(new SKPoint(target.Bounds.MidX, target.Bounds.MidY));
+        if (covering != null && !covering.Lineage().Any(node => node == target || node == this || node == Parent))
+            target = null;
+
+        span = aim.Span;
+        var lightFor = LightFor(aim.Context);
+        Dialog = lightFor == AllBright ? WindowOf(target) : null;
+        Lit = lightFor == AllBright ? Dialog?.Bounds ?? Canvas : lightFor;
+        View.Take(Lit, Dialog, target, Parent);
+        SetLook(ref invites, IsOpen && target != null);
+        SetLook(ref ring, target == null ? null : SKRect.Intersect(FrameOf(target), SKRect.Inflate(Canvas, -2, -2)));
+        SetLook(ref arrow, invites && ring is { } frame ? PlaceArrow(frame) : null);
+        SetLook(ref light, Towards(light, lightFor));
     }
+
+    /// <summary>The window of a dialog that holds the node: the outermost of its backed nodes short of the whole screen.</summary>
+    static Node? WindowOf(Node? node) => node?.Lineage()
+        .LastOrDefault(above => above.Background != null && above.Bounds.Width < Canvas.Width - 1 && above.Bounds.Height < Canvas.Height - 1);
+
+    /// <summary>Beside the frame, on the side where it covers the least that is there to read.</summary>
+    ArrowAim PlaceArrow(SKRect frame)
+    {
+        bool high = frame.Top < Canvas.Height / 5;
+        ReadOnlySpan<SKPoint> sides = high ? [new(0, 1), new(0, -1), new(1, 0), new(-1, 0)] : [new(0, -1), new(0, 1), new(1, 0), new(-1, 0)];
+        ArrowAim? best = null;
+        float least = float.MaxValue, order = 0;
+        foreach (var away in sides)
+        {
+            foreach (float along in away.X == 0 ? (ReadOnlySpan<float>)[0.5f, 0.25f, 0.75f, 0.1f, 0.9f] : [0.5f])
+            {
+                var edge = away.X != 0
+                    ? new SKPoint(away.X > 0 ? frame.Right : frame.Left, frame.MidY)
+                    : new SKPoint(float.Lerp(frame.Left, frame.Right, along), away.Y > 0 ? frame.Bottom : frame.Top);
+                var aim = new ArrowAim(edge, away);
+                var reach = aim.Reach;
+                float cost = order++
+                    + (SKRect.Inflate(Canvas, -2, -2).Contains(reach) ? 0 : 1e9f)
+                    + 1000 * ClearView.Overlap(reach, View.Texts)
+                    + 10 * ClearView.Overlap(reach, View.Controls)
+                    + ClearView.Overlap(reach, View.DimTexts);
+                if (cost < least)
+                    (best, least) = (aim, cost);
+            }
+        }
+
+        return best!.Value;
+    }
+
+    /// <summary>Whether the shade was pressed since the last look, or is held down now: a held press counts again
+    /// whenever the step before it has gone by.</summary>
+    public bool TakePress()
+    {
+        bool pressed = pressedSinceLook || State == ControlState.Pressed;
+        pressedSinceLook = false;
+        return pressed;
+    }
+
+    protected override void OnPressed(SKPoint point) => pressedSinceLook = true;
 
     protected override void OnHidden()
     {
@@ -77,22 +152,46 @@ public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
         float wave = ripple % 1, reach = RippleReach * Tween.EaseOut(wave);
         canvas.DrawRoundRect(SKRect.Inflate(frame, reach, reach), Theme.Corner + reach, Theme.Corner + reach,
             painter.Stroke(Theme.Action.Faded(0.7f * (1 - wave)), FrameWidth));
-        DrawArrow(painter, frame, lift: Theme.Gap * (1 + Tween.Pulse(wave)));
+        if (arrow is { } aim)
+            aim.Draw(painter, lift: float.Lerp(NearLift, FarLift, Tween.Pulse(wave)));
     }
 
-    /// <summary>Over the frame, or under one that stands at the top of the screen.</summary>
-    static void DrawArrow(Painter painter, SKRect frame, float lift)
+    /// <summary>An arrow that points at the frame from one side.</summary>
+    /// <param name="Edge">The middle of the frame's side, or a point along it.</param>
+    /// <param name="Away">The way out of the frame, one unit long.</param>
+    readonly record struct ArrowAim(SKPoint Edge, SKPoint Away)
     {
-        float away = frame.Top < Canvas.Height / 5 ? 1 : -1;
-        var tip = new SKPoint(frame.MidX, (away > 0 ? frame.Bottom : frame.Top) + away * lift);
-        foreach (var (color, width) in (ReadOnlySpan<(SKColor, float)>)[(Theme.Ground, 16), (Theme.Action, 9)])
+        /// <summary>All that the arrow covers as it bounces, stroke included.</summary>
+        public SKRect Reach
         {
-            painter.Canvas.DrawLine(tip, tip + new SKPoint(-ArrowSize, away * ArrowSize), painter.Stroke(color, width));
-            painter.Canvas.DrawLine(tip, tip + new SKPoint(ArrowSize, away * ArrowSize), painter.Stroke(color, width));
+            get
+            {
+                var (near, far) = (Edge + Scaled(NearLift), Edge + Scaled(FarLift + ArrowSize));
+                var side = new SKPoint(Away.Y * ArrowSize, Away.X * ArrowSize);
+                var (one, other) = (far + side, far - side);
+                var box = new SKRect(Math.Min(near.X, Math.Min(one.X, other.X)), Math.Min(near.Y, Math.Min(one.Y, other.Y)),
+                    Math.Max(near.X, Math.Max(one.X, other.X)), Math.Max(near.Y, Math.Max(one.Y, other.Y)));
+                return SKRect.Inflate(box, ArrowStroke / 2, ArrowStroke / 2);
+            }
         }
+
+        public void Draw(Painter painter, float lift)
+        {
+            var tip = Edge + Scaled(lift);
+            var (back, side) = (Scaled(ArrowSize), new SKPoint(Away.Y * ArrowSize, Away.X * ArrowSize));
+            foreach (var (color, width) in (ReadOnlySpan<(SKColor, float)>)[(Theme.Ground, ArrowStroke), (Theme.Action, 9)])
+            {
+                painter.Canvas.DrawLine(tip, tip + back + side, painter.Stroke(color, width));
+                painter.Canvas.DrawLine(tip, tip + back - side, painter.Stroke(color, width));
+            }
+        }
+
+        SKPoint Scaled(float length) => new(Away.X * length, Away.Y * length);
     }
 
     static SKRect Around(Node node) => SKRect.Inflate(node.Bounds, FrameGap, FrameGap);
+
+    SKRect FrameOf(Node target) => span is { } part ? SKRect.Inflate(part, FrameGap, FrameGap) : Around(target);
 
     static SKRect Towards(SKRect from, SKRect to)
     {
@@ -106,7 +205,7 @@ public sealed class PointerShade(Tutorial tutorial) : Button(tutorial.Touch)
             return AllBright;
         if (Target == null)
             return SKRect.Create(light.MidX, light.MidY, 0, 0);
-        return context == null ? Around(Target) : SKRect.Union(Around(Target), Around(context));
+        return context == null ? FrameOf(Target) : SKRect.Union(FrameOf(Target), Around(context));
     }
 
     /// <summary>The wheel reaches a list through the hole, and would put another row there.</summary>

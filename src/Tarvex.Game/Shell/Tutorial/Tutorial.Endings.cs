@@ -2,7 +2,7 @@ using static Tarvex.Game.SceneManger;
 
 namespace Tarvex.Game;
 
-// The ways out: completing the tutorial, skipping it, and passing over a step that cannot be done.
+// The ways out: completing the tutorial and skipping it.
 public sealed partial class Tutorial
 {
     public int rewardGold = Tuning.Lessons.rewardGold;
@@ -32,17 +32,6 @@ public sealed partial class Tutorial
         Pass();
         FBAnlalytics.instance.TutorialSkip();
         Screens.SwtingScene(Scenes.Tutorial, Scenes.Main);
-    }
-
-    /// <summary>Goes on at the next checkpoint, when the control that the step asks for is not to be had.</summary>
-    public void PassOver()
-    {
-        Log.Warning($"Tutorial step {currentMessage} cannot be done, and is passed over");
-        currentMessage = tutorialCheckIDList.First(step => step > currentMessage);
-        if (!Data.tutorialPassed)
-            MainBtn.instance.MainUp();
-        ProSwap(TutorialPointer.Dim);
-        TutorialTextUIOn();
     }
 
     void Complete()

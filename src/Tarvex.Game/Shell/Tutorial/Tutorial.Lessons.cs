@@ -38,6 +38,20 @@ public sealed partial class Tutorial
         return true;
     }
 
+    /// <summary>The online page has closed its ladder behind a gate, such as the one of a lost connection, whose buttons the
+    /// lesson must not cover. The lesson stops unfinished, and is given again from its start when the ladder is back.</summary>
+    public void SetAsideMultiTutorial()
+    {
+        bool inOnlineLesson = currentMessage > tutorialCheckIDList[Completed] && currentMessage <= tutorialCheckIDList[OnlineDone];
+        if (!saveBlock || !inOnlineLesson)
+            return;
+        transition.Stop();
+        StepAside();
+        tutorialObj.Fade.FadeOutBtnxObj();
+        saveBlock = false;
+        Log.Debug("The online lesson is set aside until the ladder is back");
+    }
+
     void EndLesson(int lesson)
     {
         tutorialObj.Fade.FadeOutBtnxObj();

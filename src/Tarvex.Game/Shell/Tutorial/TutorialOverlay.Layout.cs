@@ -4,6 +4,9 @@ public sealed partial class TutorialOverlay
 {
     const float WindowHeight = 204, PortraitSize = 136;
 
+    /// <summary>The window where the screen has no room for the whole of it: room for two lines.</summary>
+    const float CompactHeight = 140, CompactPortrait = 100;
+
     /// <summary>Covers the friends and mail buttons of the hub's bar exactly.</summary>
     const float SkipWidth = 116;
 
@@ -21,6 +24,7 @@ public sealed partial class TutorialOverlay
 
     readonly Node touchHint = Row(gap: 4, Kit.Caption(TutorialWords.ClickToGoOn), Kit.Icon(Icon.CaretRight, 18, Theme.Muted));
     readonly Fade textFade;
+    readonly Image portrait = Kit.Picture(Coach, PortraitSize);
 
     public TutorialOverlay(Tutorial tutorial)
     {
@@ -29,7 +33,7 @@ public sealed partial class TutorialOverlay
         skipBtn = Kit.Pressable(tutorial.MessageOn, Theme.PillSurface, Kit.Text(Theme.Tag, TutorialWords.Skip).Centered())
             .Sized(SkipWidth, 52);
         tutorialTextUI = new FadePanel(Tuning.Fades.Popup, Row(gap: Theme.Margin,
-                Kit.Picture(Coach, PortraitSize),
+                portrait,
                 Column(gap: 6,
                     Row(gap: Theme.Gap, Kit.Text(Theme.Tag, TutorialWords.Coach, Theme.Action).Grow(), touchHint),
                     messageText).Grow().FullHeight()))
