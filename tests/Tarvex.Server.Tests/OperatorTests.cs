@@ -174,6 +174,7 @@ public sealed class OperatorTests : IDisposable
             ("http://127.0.0.1:0", """{ "SntpPort": 70000 }""", "The setting SntpPort"),
             ("http://127.0.0.1:0", """{ "PublicUrl": "tarvex" }""", "The setting PublicUrl"),
             ("http://127.0.0.1:0", """{ "Mail": { "Port": 0 } }""", "The setting Mail:Port"),
+            ("http://127.0.0.1:0", """{ "Mail": { "Host": "localhost", "Account": "game@example.com" } }""", "Mail:Recipient"),
             ("http://127.0.0.1:0", """{ "Limits": { "Writes": "many" } }""", "'Limits:Writes'"),
             ("http://127.0.0.1:0", """{ "Limits": """, "appsettings.json cannot be read"),
         ];

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
+using MimeKit;
 
 namespace Tarvex.Server;
 
@@ -74,6 +75,15 @@ static class StandaloneServer
             throw Refusal(nameof(options.PublicUrl), "an http or https address, such as https://tarvex.example.com:7420");
         if (options.Mail.Port is < 1 or > ushort.MaxValue)
             throw Refusal($"{nameof(options.Mail)}:{nameof(options.Mail.Port)}", $"a port from 1 to {ushort.MaxValue}");
+
+        // Otherwise every report would wait for ever, and the log would say why only when one is sent.
+        (string Name, string Address)[] mailAddresses =
+            [(nameof(options.Mail.Account), options.Mail.Account), (nameof(options.Mail.Recipient), options.Mail.Recipient)];
+        foreach (var (name, address) in mailAddresses)
+        {
+            if (options.Mail.Host != "" && !MailboxAddress.TryParse(address, out _))
+                throw Refusal($"Mail:{name}", "a mail address, as Mail:Host is set");
+        }
         return options;
     }
 
