@@ -64,6 +64,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "Online": { "Timeout": "00:00:00" } }""", "Timeout")]
     [InlineData("""{ "Online": { "MaxReconnectDelay": "-00:00:01" } }""", "MaxReconnectDelay")]
     [InlineData("""{ "Server": "nonsense" }""", "Server")]
+    [InlineData("""{ "Online": { "ProbeUrl": "ncsi.txt" } }""", "ProbeUrl")]
     public void Bad_settings_are_refused_by_name(string json, string culprit)
     {
         File.WriteAllText(Path.Join(folder, "appsettings.json"), json);

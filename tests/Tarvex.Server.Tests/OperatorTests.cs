@@ -156,6 +156,8 @@ public sealed class OperatorTests : IDisposable
         File.WriteAllText(garbage, "not a certificate");
         using var taken = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
         taken.Start();
+        using var takenUdp = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
+        int udpPort = ((System.Net.IPEndPoint)takenUdp.Client.LocalEndPoint!).Port;
         string Certified(string file) =>
             $$"""{ "Kestrel": { "Certificates": { "Default": { "Path": "{{file}}", "KeyPath": "{{file}}" } } } }""";
 
@@ -168,6 +170,13 @@ public sealed class OperatorTests : IDisposable
             ("https://127.0.0.1:0", Certified(garbage), "garbage.pem cannot be read"),
             ($"http://{taken.LocalEndpoint}", null, "address already in use"),
             ("http://127.0.0.1:0", null, "cannot be used"),
+            ("http://127.0.0.1:0", $$"""{ "SntpPort": {{udpPort}} }""", $"cannot take UDP port {udpPort}"),
+            ("http://127.0.0.1:0", """{ "SntpPort": 70000 }""", "The setting SntpPort"),
+            ("http://127.0.0.1:0", """{ "PublicUrl": "tarvex" }""", "The setting PublicUrl"),
+            ("http://127.0.0.1:0", """{ "Mail": { "Port": 0 } }""", "The setting Mail:Port"),
+            ("http://127.0.0.1:0", """{ "Mail": { "Host": "localhost", "Account": "game@example.com" } }""", "Mail:Recipient"),
+            ("http://127.0.0.1:0", """{ "Limits": { "Writes": "many" } }""", "'Limits:Writes'"),
+            ("http://127.0.0.1:0", """{ "Limits": """, "appsettings.json cannot be read"),
         ];
         foreach (var (index, (urls, settings, said)) in cases.Index().Where(item => item.Item.Settings != ""))
         {

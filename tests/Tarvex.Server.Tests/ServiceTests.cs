@@ -128,6 +128,24 @@ public class ServiceTests
     }
 
     [Fact]
+    public async Task AnAddressIsLocalHoweverManyClientsLearnItAtOnce()
+    {
+        // The runtime can misjudge a new address that several threads ask at once, as clients of one server would.
+        const int Clients = 8;
+        for (int round = 0; round < 2000; round++)
+        {
+            var shared = new Uri("http://127.0.0.1:7420/");
+            using var start = new Barrier(Clients);
+            var answers = Enumerable.Range(0, Clients).Select(_ => Task.Factory.StartNew(() =>
+            {
+                start.SignalAndWait();
+                return new ServerAddress(shared).IsLocal;
+            }, TaskCreationOptions.LongRunning));
+            Assert.All(await Task.WhenAll(answers), Assert.True);
+        }
+    }
+
+    [Fact]
     public async Task AnalyticsWaitForSignInKeepTheirKindsAndAreBounded()
     {
         using var server = new TestServer(configure: options => options with { AnalyticsEventsKept = 150 });

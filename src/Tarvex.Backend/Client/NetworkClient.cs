@@ -13,7 +13,7 @@ sealed class NetworkClient(ServerApi api, BackendOptions options, ILogger log) :
     static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
 
     // Decided once, as the runtime can misjudge an address that several threads ask at once.
-    readonly bool probeIsLocal = options.ProbeUrl?.IsLoopback ?? false;
+    readonly bool probeIsLocal = options.ProbeUrl is { } probe && new ServerAddress(probe).IsLocal;
 
     volatile bool networkAvailable = true;
     long nextRefresh;

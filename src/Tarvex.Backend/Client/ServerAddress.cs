@@ -2,14 +2,15 @@ namespace Tarvex.Backend;
 
 /// <summary>
 /// A server's address, and whether it is on this computer. The runtime can answer the second wrongly when several
-/// threads ask a new address at once, so it is asked once, here, before the address is handed on.
+/// threads ask a new address at once, so it is asked once, here, before the address is handed on, and of a copy that
+/// no other thread holds: the clients of one server may all be handed the same address at the same time.
 /// </summary>
 public sealed class ServerAddress
 {
     public ServerAddress(Uri root)
     {
-        Root = root;
-        IsLocal = root.IsLoopback;
+        Root = new Uri(root.OriginalString);
+        IsLocal = Root.IsLoopback;
     }
 
     public Uri Root { get; }

@@ -6,6 +6,6 @@ public interface IReportMail
     const int MaxSubjectLength = 200;
     const int MaxBodyLength = 10_000;
 
-    /// <summary>Ends when a mail server has taken the mail; throws when there is none or it did not.</summary>
+    /// <summary>Ends when the server has kept the report, which it mails when it can; throws when it has not taken it.</summary>
     Task SendAsync(string subject, string body);
 }

@@ -36,6 +36,8 @@ sealed record DesktopSettings(string DataFolder, LogLevel LogLevel, GameSettings
             throw Refusal(nameof(online.Timeout), "a positive time, such as 00:00:15");
         if (online.MaxReconnectDelay < TimeSpan.Zero)
             throw Refusal(nameof(online.MaxReconnectDelay), "a time that is not negative, such as 00:00:03");
+        if (online.ProbeUrl is { } probe && !Browser.IsWebPage(probe))
+            throw Refusal(nameof(online.ProbeUrl), "an http or https address");
         if (online.TimePort is < 1 or > ushort.MaxValue)
             throw Refusal(nameof(online.TimePort), $"a port from 1 to {ushort.MaxValue}");
         return online;

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -121,13 +122,23 @@ public sealed class GameServer : IAsyncDisposable
 
         // Time is served as widely as the rest, which is known only now.
         var bound = app.Urls.Select(url => new Uri(url)).OrderBy(url => url.Scheme == Uri.UriSchemeHttps).ToList();
-        sntp = new SntpResponder(options.SntpPort, bound.All(url => url.IsLoopback), options.Clock);
+        try
+        {
+            sntp = new SntpResponder(options.SntpPort, bound.All(url => url.IsLoopback), options.Clock);
+        }
+        catch (SocketException failure)
+        {
+            throw new ListenFailure(failure);
+        }
         sntpPort.SetResult(sntp.Port);
         Address = bound[0].Host is "0.0.0.0" or "[::]" ? new UriBuilder(bound[0]) { Host = "127.0.0.1" }.Uri : bound[0];
         address.SetResult(Address);
     }
 
-    /// <summary>The addresses could not be taken: one is in use, or the certificate for them is missing or unreadable.</summary>
+    /// <summary>
+    /// The addresses or the time service's port could not be taken: one is in use, or the certificate for them is missing or
+    /// unreadable.
+    /// </summary>
     internal sealed class ListenFailure(Exception cause) : Exception(cause.Message, cause);
 
     static ILogger LogOf(IServiceProvider services) => services.GetRequiredService<ILogger<GameServer>>();
