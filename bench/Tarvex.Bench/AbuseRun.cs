@@ -202,7 +202,8 @@ sealed class AbuseRun(TimeSpan quiet)
     }
 
     static long DatabaseBytes(string folder) => ((string[])["", "-wal"])
-        .Select(suffix => new FileInfo(new ServerFolder(folder).DatabaseFile + suffix))
+        .SelectMany(suffix => new[] { new ServerFolder(folder).DatabaseFile, new ServerFolder(folder).CloudSaveFile }
+            .Select(file => new FileInfo(file + suffix)))
         .Sum(file => file.Exists ? file.Length : 0);
 
     /// <summary>Plain HTTP with a fresh account's token, for what the game's own client would not send.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Tarvex.Server.Tests;
@@ -149,21 +150,58 @@ public sealed class DatabaseTests : IDisposable
     public async Task ServerKilledInMidWriteKeepsEveryConfirmedWriteWhole()
     {
         string folder = server.Options.DataFolder + "-apart";
-        using var process = await ServerProcess.StartAsync(folder, """{ "Limits": { "Writes": 0 } }""");
+        using var process = await ServerProcess.StartAsync(
+            folder, """{ "Limits": { "Writes": 0, "Calls": 0, "CloudSaves": 0 } }""");
         await using var client = new BackendClient(new() { KeyFile = server.KeyFileOf("Ann") }, process.Address);
         string id = await client.SignIn.SignInAsync();
         var writes = Enumerable.Range(1, 5000)
             .Select(n => client.Database.UpdateAsync("", Manager.FirstUpload(id, $"{n}", n))).ToList();
+        static byte[] Save(int n) => [.. Enumerable.Repeat((byte)n, 200_000 + n)];
+        var saves = Enumerable.Range(0, 200).Select(n => client.CloudSaves.WriteAsync(Save(n))).ToList();
 
-        await writes[50];
+        await Task.WhenAll(writes[50], saves[3]);
         process.Dispose();
         await Eventually.True(() => !client.Database.IsConnected);
         int confirmed = writes.Count(write => write.IsCompleted);
+        int savesConfirmed = saves.Count(save => save.IsCompletedSuccessfully);
 
         await using var revived = await EmbeddedServer.StartAsync(EmbeddedServer.Options(folder));
         var rank = revived.Operator.Get(DbPath.RankOf(id));
         Assert.InRange(rank.Integer!.Value, confirmed, writes.Count);
         Assert.Equal(rank.Text, revived.Operator.Get(DbPath.TeamNameOf(id)).Text);
+        byte[] stored = revived.CloudSaveOf(id)!;
+        Assert.InRange(stored.Length - 200_000, savesConfirmed - 1, saves.Count - 1);
+        Assert.Equal(Save(stored.Length - 200_000), stored);
+    }
+
+    [Fact]
+    public async Task CloudSavesThatTheDatabaseFileHoldsMoveIntoTheirOwnWhole()
+    {
+        var ann = await Manager.Join(server, "Ann");
+        await ann.Client.CloudSaves.WriteAsync([1, 2, 3]);
+        await server.Server.DisposeAsync();
+        byte[] old = [.. Enumerable.Range(0, 3_000_000).Select(n => (byte)(n % 251))];
+        using (var file = OpenDatabaseFile())
+        {
+            // As a folder from before the saves had a file of their own holds them, more than are moved at once.
+            using var insert = new SqliteCommand("INSERT INTO cloud_saves VALUES ($user, 1772625600, $content)", file);
+            foreach (string user in Enumerable.Range(0, 20).Select(n => $"u{n}").Append(ann.Id))
+            {
+                insert.Parameters.Clear();
+                insert.Parameters.AddWithValue("$user", user);
+                insert.Parameters.AddWithValue("$content", user == ann.Id ? old : Encoding.UTF8.GetBytes(user));
+                insert.ExecuteNonQuery();
+            }
+        }
+
+        server.Restart();
+        var copy = await ann.Client.CloudSaves.ReadAsync();
+        Assert.Equal(old, copy!.Content);
+        Assert.Equal(ServerTime.FromUtc(new DateTime(2026, 3, 4, 12, 0, 0, DateTimeKind.Utc)), copy.Modified);
+        Assert.Equal("u19"u8.ToArray(), server.Server.CloudSaveOf("u19"));
+        using var moved = OpenDatabaseFile();
+        using var left = new SqliteCommand("SELECT count(*) FROM cloud_saves", moved);
+        Assert.Equal(0L, left.ExecuteScalar());
     }
 
     SqliteConnection OpenDatabaseFile()

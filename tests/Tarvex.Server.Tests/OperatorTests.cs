@@ -53,9 +53,13 @@ public sealed class OperatorTests : IDisposable
     {
         string copy = Directory.CreateDirectory(server.Options.DataFolder + "-copy").FullName;
         server.Operator.Set("TeamName/x", "Kept");
+        var ann = await Manager.Join(server, "Ann");
+        await ann.Client.CloudSaves.WriteAsync([7, 8, 9]);
         await Run("backup", new ServerFolder(copy).DatabaseFile);
 
         Assert.Equal((0, "\"Kept\""), await RunOn(copy, "get", "TeamName/x"));
+        await using var restored = await EmbeddedServer.StartAsync(EmbeddedServer.Options(copy));
+        Assert.Equal([7, 8, 9], restored.CloudSaveOf(ann.Id));
     }
 
     [Fact]

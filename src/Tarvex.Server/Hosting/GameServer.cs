@@ -44,7 +44,7 @@ public sealed class GameServer : IAsyncDisposable
     public IReadOnlyList<AnalyticsEvent> AnalyticsEvents() => new AnalyticsLog(database.Store, options).All();
 
     /// <summary>The bytes of a user's cloud copy; null when there is none.</summary>
-    public byte[]? CloudSaveOf(string userId) => new CloudSaves(database.Store, options).Find(userId)?.Content;
+    public byte[]? CloudSaveOf(string userId) => new CloudSaves(database.CloudSaveStore, options).Find(userId)?.Content;
 
     /// <param name="builder">Brings the addresses to listen on, the logging, and what ends the process.</param>
     /// <param name="prepare">Runs before the first client can connect.</param>

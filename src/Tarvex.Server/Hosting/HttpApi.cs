@@ -13,7 +13,7 @@ sealed class HttpApi(
     const int MaxJsonBytes = 1024 * 1024;
 
     readonly Accounts accounts = new(database.Store, tokens);
-    readonly CloudSaves cloudSaves = new(database.Store, options);
+    readonly CloudSaves cloudSaves = new(database.CloudSaveStore, options);
     readonly Invites invites = new(database.Store);
     readonly AnalyticsLog analytics = new(database.Store, options);
     readonly string operatorKey = KeyFile.LoadOrCreate(new ServerFolder(options.DataFolder).OperatorKeyFile);

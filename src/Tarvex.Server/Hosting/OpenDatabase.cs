@@ -1,6 +1,6 @@
 namespace Tarvex.Server;
 
-/// <summary>The database of a data folder, which one process at a time may have open.</summary>
+/// <summary>The database and the cloud saves of a data folder, which one process at a time may have open.</summary>
 sealed class OpenDatabase : IDisposable
 {
     readonly IDisposable folderLock;
@@ -8,14 +8,37 @@ sealed class OpenDatabase : IDisposable
     OpenDatabase(ServerFolder folder, IDisposable folderLock)
     {
         this.folderLock = folderLock;
-        Store = new Store(folder.DatabaseFile, Listeners.Notify);
-        Operator = new Operator(Store);
-        if (!Operator.Get(DbPath.MultiCheck).Exists)
-            Operator.Switches = OperatorSwitches.Initial;
+        Store = new Store(folder.DatabaseFile, Schema.Create, Listeners.Notify);
+        try
+        {
+            CloudSaveStore = new Store(folder.CloudSaveFile, Schema.CreateCloud, static _ => { });
+        }
+        catch
+        {
+            Store.Dispose();
+            throw;
+        }
+        try
+        {
+            CloudSaves.MoveIn(Store, CloudSaveStore);
+            Operator = new Operator(Store, CloudSaveStore);
+            if (!Operator.Get(DbPath.MultiCheck).Exists)
+                Operator.Switches = OperatorSwitches.Initial;
+        }
+        catch
+        {
+            CloudSaveStore.Dispose();
+            Store.Dispose();
+            throw;
+        }
     }
 
     public Listeners Listeners { get; } = new();
     public Store Store { get; }
+
+    /// <summary>The file of the cloud saves, which has a writer of its own.</summary>
+    public Store CloudSaveStore { get; }
+
     public Operator Operator { get; }
 
     /// <summary>Null when the folder is in use.</summary>
@@ -36,6 +59,7 @@ sealed class OpenDatabase : IDisposable
 
     public void Dispose()
     {
+        CloudSaveStore.Dispose();
         Store.Dispose();
         folderLock.Dispose();
     }

@@ -4,8 +4,9 @@ namespace Tarvex.Server;
 public sealed class Operator
 {
     readonly Store store;
+    readonly Store cloudSaves;
 
-    internal Operator(Store store) => this.store = store;
+    internal Operator(Store store, Store cloudSaves) => (this.store, this.cloudSaves) = (store, cloudSaves);
 
     /// <summary>What is announced now.</summary>
     public OperatorSwitches Switches
@@ -46,12 +47,25 @@ public sealed class Operator
     /// <summary>Removes the kept reports up to and including a number, and returns how many went.</summary>
     public int ClearReports(long through) => ReportRelay.Clear(store, through);
 
-    /// <summary>Writes a consistent copy of the whole database to a new file, while the server runs on.</summary>
+    /// <summary>
+    /// Writes a consistent copy of the whole database to a new file, while the server runs on. The cloud saves go into
+    /// the same file, and move back into their own when a server opens it.
+    /// </summary>
     public void Backup(string file)
     {
         if (File.Exists(file))
             throw new OperatorException($"{file} exists already.");
         store.Read(transaction => transaction.Sql.Execute("VACUUM INTO ?1", file));
+        try
+        {
+            CloudSaves.CopyInto(file, cloudSaves);
+        }
+        catch
+        {
+            // A backup without the saves would be taken for a whole one.
+            File.Delete(file);
+            throw;
+        }
     }
 
     T Write<T>(Func<Transaction, T> work) => store.WriteAsync(work).GetAwaiter().GetResult();

@@ -1,20 +1,25 @@
 namespace Tarvex.Server;
 
-/// <summary>The tables of the server's one database file.</summary>
+/// <summary>The tables of the server's database file, and of the file that holds the cloud saves beside it.</summary>
 static class Schema
 {
+    /// <summary>A write is on disk once it is committed.</summary>
+    const string Durable = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        PRAGMA journal_size_limit = 64000000;
+        """;
+
     // A query uses a partial index only when it repeats the index's condition word for word.
     public const string IsRank = $"substr(path, 1, 8) = '{DbPath.Ranking}/'";
     public const string IsTeamName = $"substr(path, 1, 9) = '{DbPath.TeamName}/'";
 
     public static void Create(Sql sql) => sql.Execute($"""
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = FULL;
+        {Durable}
         PRAGMA temp_store = MEMORY;
         -- Up to 64 MB of cache and of log, so that the pages of those playing are neither read nor copied again and again.
         PRAGMA cache_size = -64000;
         PRAGMA wal_autocheckpoint = 16000;
-        PRAGMA journal_size_limit = 64000000;
         BEGIN;
         CREATE TABLE IF NOT EXISTS leaves (path TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS ranks ON leaves (value, path) WHERE {IsRank};
@@ -24,7 +29,8 @@ static class Schema
             session TEXT, request INTEGER, outcome INTEGER NOT NULL, reason TEXT, day INTEGER NOT NULL,
             PRIMARY KEY (session, request)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS accounts (user_id TEXT PRIMARY KEY, key_hash BLOB NOT NULL UNIQUE) WITHOUT ROWID;
-        CREATE TABLE IF NOT EXISTS cloud_saves (user_id TEXT PRIMARY KEY, modified INTEGER NOT NULL, content BLOB NOT NULL);
+        -- Where the cloud saves were kept before they had a file of their own, and where a backup puts them.
+        {CloudSaves}
         CREATE TABLE IF NOT EXISTS invites (
             code TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, title TEXT NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS opened_invites (
@@ -38,4 +44,17 @@ static class Schema
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT NOT NULL, subject TEXT NOT NULL, body TEXT NOT NULL);
         COMMIT;
         """);
+
+    /// <summary>
+    /// The cloud saves, in a file of their own: a save of a megabyte then waits for its own commit, never the others'
+    /// small writes for it.
+    /// </summary>
+    public static void CreateCloud(Sql sql) => sql.Execute($"""
+        {Durable}
+        PRAGMA wal_autocheckpoint = 16000;
+        {CloudSaves}
+        """);
+
+    const string CloudSaves =
+        "CREATE TABLE IF NOT EXISTS cloud_saves (user_id TEXT PRIMARY KEY, modified INTEGER NOT NULL, content BLOB NOT NULL);";
 }

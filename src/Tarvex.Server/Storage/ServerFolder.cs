@@ -4,6 +4,7 @@ namespace Tarvex.Server;
 public sealed class ServerFolder(string root)
 {
     public string DatabaseFile => Path.Combine(root, "tarvex.db");
+    public string CloudSaveFile => Path.Combine(root, "cloud-saves.db");
     public string OperatorKeyFile => Path.Combine(root, "operator.key");
     public string SettingsFile => Path.Combine(Path.GetFullPath(root), "appsettings.json");
 

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tarvex.Server;
 
 /// <summary>
-/// The database file. Reads run side by side on the caller's thread. Writes run one at a time on a thread of their own,
+/// A database file. Reads run side by side on the caller's thread. Writes run one at a time on a thread of their own,
 /// and all that were waiting share one commit, so a slow disk delays writes without limiting their number.
 /// A <see cref="LogCopier"/> keeps the log short beside them.
 /// </summary>
@@ -11,7 +11,6 @@ sealed class Store : IDisposable
 {
     const int MaxBatch = 500;
 
-    readonly string file;
     readonly Action<Transaction> afterEachWrite;
     readonly BlockingCollection<Job> jobs = [];
     readonly ConcurrentBag<Sql> idleReaders = [];
@@ -19,15 +18,16 @@ sealed class Store : IDisposable
     readonly LogCopier logCopier;
     readonly Thread thread;
 
+    /// <param name="create">Makes the tables that are missing.</param>
     /// <param name="afterEachWrite">Sees every piece of work that succeeded, before it is committed.</param>
-    public Store(string file, Action<Transaction> afterEachWrite)
+    public Store(string file, Action<Sql> create, Action<Transaction> afterEachWrite)
     {
-        this.file = file;
+        File = file;
         this.afterEachWrite = afterEachWrite;
         writer = new Sql(file);
         try
         {
-            Schema.Create(writer);
+            create(writer);
             logCopier = new LogCopier(file);
         }
         catch
@@ -36,13 +36,15 @@ sealed class Store : IDisposable
             throw;
         }
 
-        thread = new Thread(WriteAll) { Name = "Database writer", IsBackground = true };
+        thread = new Thread(WriteAll) { Name = $"Writer of {Path.GetFileName(file)}", IsBackground = true };
         thread.Start();
     }
 
+    public string File { get; }
+
     public T Read<T>(Func<Transaction, T> read)
     {
-        var sql = idleReaders.TryTake(out var idle) ? idle : new Sql(file);
+        var sql = idleReaders.TryTake(out var idle) ? idle : new Sql(File);
         try
         {
             return read(new Transaction(sql));
