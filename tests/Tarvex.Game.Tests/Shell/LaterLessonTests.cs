@@ -79,6 +79,16 @@ public sealed class LaterLessonTests : IDisposable
         Assert.True(Options.MaySave && game.Coach.checkState[0]);
     }
 
+    [Fact]
+    public void A_ladder_with_no_team_to_view_has_the_online_lesson_point_at_its_refresh()
+    {
+        online.Operator.Remove(DbPath.Ranking);
+        online.Restart(game);
+        game.Tap("Online");
+        TutorialTests.FollowTo(game, TutorialPointer.ViewTeam);
+        Assert.Equal(MultiPlayUI.instance.refreshBtn, game.Coach.overlay.proObjs.Target);
+    }
+
     bool Teaches(string tab)
     {
         game.Tap(tab);

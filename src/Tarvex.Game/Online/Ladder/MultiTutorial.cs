@@ -5,7 +5,8 @@ namespace Tarvex.Game;
 /// <summary>The online page's guide: how the ladder works, and what a season pays.</summary>
 public sealed class MultiTutorial : SceneView<MultiTutorial>
 {
-    const float TableHeight = 760, TableRowHeight = 124;
+    /// <summary>Low enough that a coach's window fits beneath the dialog.</summary>
+    const float TableHeight = 560, TableRowHeight = 124;
 
     public readonly PopupUI popup;
     public readonly Button closeBtn;

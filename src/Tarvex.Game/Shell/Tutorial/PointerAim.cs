@@ -73,9 +73,10 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null, SKR
         OwnRank => new(Online.standing),
         RankedMatch => new(Online.matchBtn),
         CrushTab => new(Online.mainTabs.toggles[MultiPlayUI.CrushTab]),
-        // A list that failed to load has no team to view until it is loaded again.
-        ViewTeam when Online.loadFailure.IsShown => new(Online.refreshBtn),
-        ViewTeam => InRow(InView(Online.rankContent).FirstOrDefault(row => row.popupTeamObj.Active), row => row.popupTeamObj),
+        // A list that failed to load, or holds no other team yet, has no team to view until it is loaded again.
+        ViewTeam => InView(Online.rankContent).FirstOrDefault(row => row.popupTeamObj.Active) is { } row && !Online.loadFailure.IsShown
+            ? new(row.popupTeamObj, row)
+            : new(Online.refreshBtn),
         CloseTeam => new(PopupTeam.instance.closeButton, Everything),
         Guide => new(Online.guideBtn),
 

@@ -70,7 +70,7 @@ public sealed class PointerShade(Tutorial tutorial) : Control
 
         span = aim.Span;
         var lightFor = LightFor(aim.Context);
-        Dialog = lightFor == AllBright ? WindowOf(target) : null;
+        Dialog = lightFor == AllBright ? target == null ? OpenPopup() : WindowOf(target) : null;
         Lit = lightFor == AllBright ? Dialog?.Bounds ?? Canvas : lightFor;
         View.Take(Lit, Dialog, target, Parent);
         SetLook(ref invites, IsOpen && target != null);
@@ -80,8 +80,18 @@ public sealed class PointerShade(Tutorial tutorial) : Control
     }
 
     /// <summary>The window of a dialog that holds the node: the outermost of its backed nodes short of the whole screen.</summary>
-    static Node? WindowOf(Node? node) => node?.Lineage()
-        .LastOrDefault(above => above.Background != null && above.Bounds.Width < Canvas.Width - 1 && above.Bounds.Height < Canvas.Height - 1);
+    static Node? WindowOf(Node? node) => node?.Lineage().LastOrDefault(IsWindow);
+
+    /// <summary>What the topmost open popup shows. A step that points at nothing may ask the player to read it.</summary>
+    static Node? OpenPopup() =>
+        Scene.Current.Root.FindShown<PopupUI>().Concat(Scene.Current.Overlay.FindShown<PopupUI>())
+            .LastOrDefault(popup => popup.IsOpen) is { } open ? WindowIn(open.popupObj) : null;
+
+    static bool IsWindow(Node node) =>
+        node.Background != null && node.Bounds.Width < Canvas.Width - 1 && node.Bounds.Height < Canvas.Height - 1;
+
+    static Node? WindowIn(Node node) =>
+        IsWindow(node) ? node : node.Children.Select(WindowIn).FirstOrDefault(window => window != null);
 
     /// <summary>Beside the frame, on the side where it covers the least that is there to read.</summary>
     ArrowAim PlaceArrow(SKRect frame)
