@@ -62,8 +62,9 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null, SKR
         ConfirmEnhance => new(Cards.reinforceOkBtn, CardsMode),
         Recombine => new(Cards.reinforceExitBtn.IsShown ? Cards.reinforceExitBtn : Cards.recomBtn),
 
-        // Spares the card that has just been enhanced.
-        CardToRecombine => CardButton(Bench.MinBy(row => row.playerData!.playerClass)) with { Context = Cards },
+        // Spares the card that has just been enhanced. The bench stays bright for the choice, and the slots above it, in
+        // the shade, leave the coach's window a place that hides nothing bright.
+        CardToRecombine => CardButton(Bench.MinBy(row => row.playerData!.playerClass)) with { Context = Cards.scrollObj },
         ConfirmRecombine => new(Cards.recomOkBtn, CardsMode),
 
         TacticsPages => new(TacticsPanel.managerRecomBtn.Parent),
