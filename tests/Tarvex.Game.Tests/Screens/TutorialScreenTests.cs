@@ -56,7 +56,8 @@ public sealed class TutorialScreenTests
     }
 
     /// <summary>Steps that light the whole of a crowded page, on which no place of the coach's window is free of lit text:
-    /// the tactics page from its tabs down to the button that the step points at.</summary>
+    /// the tactics page from its tabs down to the button that the step points at. The window keeps off what the step asks to
+    /// be read there.</summary>
     static readonly TutorialPointer?[] Crowded = [TutorialPointer.UsePreset];
 
     /// <summary>What the arrow or the coach's window hides of what the step points at and shows, and what lies over the
@@ -83,6 +84,8 @@ public sealed class TutorialScreenTests
 
         if (window is not { } place)
             yield break;
+        if (shade.Reading is { } reading && reading.IntersectsWith(place))
+            yield return $"Step {step}: the window covers what the step asks to be read";
         if (shade.Frame is { } frame && frame.IntersectsWith(place))
             yield return $"Step {step}: the window covers its target";
         if (shade.ArrowReach is { } reach && reach.IntersectsWith(place))

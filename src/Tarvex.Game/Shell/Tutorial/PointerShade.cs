@@ -39,6 +39,9 @@ public sealed class PointerShade(Tutorial tutorial) : Control
     /// <summary>The whole reach of the arrow through its bounce, while it is shown.</summary>
     public SKRect? ArrowReach => arrow?.Reach;
 
+    /// <summary>What the step asks the player to read, while its target is shown.</summary>
+    public SKRect? Reading { get; private set; }
+
     /// <summary>The frame around the target, while it is shown.</summary>
     public SKRect? Frame => ring;
 
@@ -69,6 +72,7 @@ public sealed class PointerShade(Tutorial tutorial) : Control
             target = null;
 
         span = aim.Span;
+        Reading = target == null ? null : aim.Reading;
         var lightFor = LightFor(aim.Context);
         Dialog = lightFor == AllBright ? WindowOf(target) : null;
         Lit = lightFor == AllBright ? Dialog?.Bounds ?? Canvas : lightFor;
