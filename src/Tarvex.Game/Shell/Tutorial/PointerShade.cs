@@ -91,7 +91,8 @@ public sealed class PointerShade(Tutorial tutorial) : Control
     /// the gap between two texts.</summary>
     const float AlongStep = 6;
 
-    /// <summary>What a step further from the middle of a side costs: the least text hidden counts for more than any place.</summary>
+    /// <summary>What each later place in the order of sides and points costs, which only breaks ties: the least text hidden
+    /// counts for more than any place.</summary>
     const float Tiebreak = 0.01f;
 
     /// <summary>Beside the frame, on the side where it covers the least that is there to read.</summary>
