@@ -6,7 +6,7 @@ public sealed class MatchItem_Slot : Node, IScrollCell
     public const float RowHeight = 140;
 
     /// <summary>The switches stand apart, so that the frame around one leaves the other's name in sight.</summary>
-    const float SwitchGap = 20;
+    const float SwitchGap = 16;
 
     public readonly Toggle useToggle = Kit.Switch(Kit.Caption(LeagueWords.Use, Theme.Text).Grow()).Height(Theme.SmallControlHeight);
     public readonly Toggle autoToggle = Kit.Switch(Kit.Caption(LeagueWords.Renew, Theme.Text).Grow()).Height(Theme.SmallControlHeight);
