@@ -55,8 +55,14 @@ public sealed class TutorialScreenTests
         }
     }
 
+    /// <summary>Steps that light the whole of a crowded page, on which no place of the coach's window is free of lit text:
+    /// the tactics page from its tabs down to the button that the step points at. The window keeps off what the step asks to
+    /// be read there.</summary>
+    static readonly TutorialPointer?[] Crowded = [TutorialPointer.UsePreset];
+
     /// <summary>What the arrow or the coach's window hides of what the step points at and shows, and what lies over the
-    /// window: the arrow keeps off every text and mark in the light, and the window off the frame, the arrow and the dialog.</summary>
+    /// window: the arrow and the window keep off every text and mark in the light, and the window off the frame, the arrow
+    /// and the dialog.</summary>
     internal static IEnumerable<string> Overlaps(GameDriver game)
     {
         var (step, overlay) = (game.Coach.currentMessage, game.Coach.overlay);
@@ -72,10 +78,14 @@ public sealed class TutorialScreenTests
             string what = (text as Label)?.Text ?? text.GetType().Name;
             if (shade.ArrowReach is { } arrow && arrow.IntersectsWith(text.Bounds))
                 yield return $"Step {step}: the arrow covers \"{what}\"";
+            if (window is { } over && over.IntersectsWith(text.Bounds) && !Crowded.Contains(shade.Pointer))
+                yield return $"Step {step}: the window covers \"{what}\"";
         }
 
         if (window is not { } place)
             yield break;
+        if (shade.Reading is { } reading && reading.IntersectsWith(place))
+            yield return $"Step {step}: the window covers what the step asks to be read";
         if (shade.Frame is { } frame && frame.IntersectsWith(place))
             yield return $"Step {step}: the window covers its target";
         if (shade.ArrowReach is { } reach && reach.IntersectsWith(place))

@@ -7,7 +7,9 @@ namespace Tarvex.Game;
 /// <param name="Target">What is framed, and can be pressed when the step asks for that.</param>
 /// <param name="Context">What stays bright along with it.</param>
 /// <param name="Span">The part of the target that is framed, when not all of it.</param>
-public readonly record struct PointerAim(Node? Target, Node? Context = null, SKRect? Span = null)
+/// <param name="Reading">What the step asks the player to read, where a crowded screen leaves the coach's window no place
+/// that hides nothing bright.</param>
+public readonly record struct PointerAim(Node? Target, Node? Context = null, SKRect? Span = null, SKRect? Reading = null)
 {
     static LeagueUI League => LeagueUI.instance;
     static IngameUI Match => IngameUI.instance;
@@ -62,13 +64,14 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null, SKR
         ConfirmEnhance => new(Cards.reinforceOkBtn, CardsMode),
         Recombine => new(Cards.reinforceExitBtn.IsShown ? Cards.reinforceExitBtn : Cards.recomBtn),
 
-        // Spares the card that has just been enhanced.
-        CardToRecombine => CardButton(Bench.MinBy(row => row.playerData!.playerClass)) with { Context = Cards },
+        // Spares the card that has just been enhanced. The bench stays bright for the choice, and the slots above it, in
+        // the shade, leave the coach's window a place that hides nothing bright.
+        CardToRecombine => CardButton(Bench.MinBy(row => row.playerData!.playerClass)) with { Context = Cards.scrollObj },
         ConfirmRecombine => new(Cards.recomOkBtn, CardsMode),
 
         TacticsPages => new(TacticsPanel.managerRecomBtn.Parent),
         FirstPreset => new(TacticsPanel.presetButtons[0]),
-        UsePreset => new(TacticsPanel.recomendButton, TacticsPanel),
+        UsePreset => new(TacticsPanel.recomendButton, TacticsPanel, Reading: TacticsPanel.PresetSummary),
 
         OwnRank => new(Online.standing),
         RankedMatch => new(Online.matchBtn),

@@ -39,6 +39,9 @@ public sealed class PointerShade(Tutorial tutorial) : Control
     /// <summary>The whole reach of the arrow through its bounce, while it is shown.</summary>
     public SKRect? ArrowReach => arrow?.Reach;
 
+    /// <summary>What the step asks the player to read, while its target is shown.</summary>
+    public SKRect? Reading { get; private set; }
+
     /// <summary>The frame around the target, while it is shown.</summary>
     public SKRect? Frame => ring;
 
@@ -69,6 +72,7 @@ public sealed class PointerShade(Tutorial tutorial) : Control
             target = null;
 
         span = aim.Span;
+        Reading = target == null ? null : aim.Reading;
         var lightFor = LightFor(aim.Context);
         Dialog = lightFor == AllBright ? target == null ? OpenPopup() : WindowOf(target) : null;
         Lit = lightFor == AllBright ? Dialog?.Bounds ?? Canvas : lightFor;
@@ -93,6 +97,14 @@ public sealed class PointerShade(Tutorial tutorial) : Control
     static Node? WindowIn(Node node) =>
         IsWindow(node) ? node : node.Children.Select(WindowIn).FirstOrDefault(window => window != null);
 
+    /// <summary>How far apart the places are that the arrow may take along a side of the frame: fine enough for it to find
+    /// the gap between two texts.</summary>
+    const float AlongStep = 6;
+
+    /// <summary>What each later place in the order of sides and points costs, which only breaks ties: the least text hidden
+    /// counts for more than any place.</summary>
+    const float Tiebreak = 0.01f;
+
     /// <summary>Beside the frame, on the side where it covers the least that is there to read.</summary>
     ArrowAim PlaceArrow(SKRect frame)
     {
@@ -102,14 +114,19 @@ public sealed class PointerShade(Tutorial tutorial) : Control
         float least = float.MaxValue, order = 0;
         foreach (var away in sides)
         {
-            foreach (float along in away.X == 0 ? (ReadOnlySpan<float>)[0.5f, 0.25f, 0.75f, 0.1f, 0.9f] : [0.5f])
+            // From the middle of the side outward, short of its corners.
+            float half = Math.Max(0, (away.X == 0 ? frame.Width : frame.Height) / 2 - Theme.Corner);
+            for (int step = 0; step * AlongStep <= 2 * half; step++)
             {
+                float along = (step % 2 == 0 ? 1 : -1) * MathF.Ceiling(step / 2f) * AlongStep;
+                if (Math.Abs(along) > half)
+                    continue;
                 var edge = away.X != 0
-                    ? new SKPoint(away.X > 0 ? frame.Right : frame.Left, frame.MidY)
-                    : new SKPoint(float.Lerp(frame.Left, frame.Right, along), away.Y > 0 ? frame.Bottom : frame.Top);
+                    ? new SKPoint(away.X > 0 ? frame.Right : frame.Left, frame.MidY + along)
+                    : new SKPoint(frame.MidX + along, away.Y > 0 ? frame.Bottom : frame.Top);
                 var aim = new ArrowAim(edge, away);
                 var reach = aim.Reach;
-                float cost = order++
+                float cost = Tiebreak * order++
                     + (SKRect.Inflate(Canvas, -2, -2).Contains(reach) ? 0 : 1e9f)
                     + 1000 * ClearView.Overlap(reach, View.Texts)
                     + 10 * ClearView.Overlap(reach, View.Controls)

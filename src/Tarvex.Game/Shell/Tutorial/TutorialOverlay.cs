@@ -68,7 +68,7 @@ public sealed partial class TutorialOverlay : Node
             return;
         Scene.UpdateLayout();
         var shade = proObjs;
-        List<SKRect> keepOff = [.. new[] { shade.Frame, shade.ArrowReach }.OfType<SKRect>()];
+        List<SKRect> keepOff = [.. new[] { shade.Frame, shade.ArrowReach, shade.Reading }.OfType<SKRect>()];
         if (shade.Dialog != null)
             keepOff.Add(shade.Dialog.Bounds);
         keepOff.AddRange(new Node[] { skipBtn, menuBtn }.Where(button => button.IsShown).Select(button => button.Bounds));

@@ -4,6 +4,9 @@ public sealed partial class PlayerSlot
 {
     const float TotalWidth = 48, PhaseWidth = 46, ActionWidth = 78, RightMargin = 14, ColumnGap = 6;
 
+    /// <summary>The room before the button, so that a frame around it keeps off the last figure.</summary>
+    const float ActionGap = 20;
+
     public readonly Label playerPosition = Kit.Small().Centered();
     public readonly Label playerName = Kit.Strong(), playerClass = Kit.Text(Theme.Tag, color: Theme.Gold), lvText = Kit.Small();
     public readonly Label league = Kit.Small(), type = Kit.Small(), teamText = Kit.Small();
@@ -34,7 +37,7 @@ public sealed partial class PlayerSlot
         var identity = Stack(Column(gap: 0,
             Row(gap: 6, playerName, playerClass, lvText, eventMark).Pad(0, 0, role == Role.Bench ? 40 : 0, 0),
             Row(gap: 3, league, Kit.Small("·"), type, Kit.Small("·"), teamText)).At(Anchor.Band));
-        var action = Stack(button).Width(ActionWidth).With(column => column.Active = role != Role.Display);
+        var action = Stack(button).Width(ActionWidth + ActionGap - ColumnGap).Pad(ActionGap - ColumnGap, 0, 0, 0).With(column => column.Active = role != Role.Display);
 
         // A bench row's last column is taken by its button.
         if (role == Role.Bench)
@@ -59,7 +62,7 @@ public sealed partial class PlayerSlot
             Kit.ColumnHeading(SquadWords.LaneColumn, PhaseWidth),
             Kit.ColumnHeading(SquadWords.TeamfightColumn, PhaseWidth),
             Kit.ColumnHeading(SquadWords.OperationColumn, PhaseWidth))
-        .Pad(Theme.Gap, 0, RightMargin + (role == Role.Display ? 0 : ActionWidth + ColumnGap), 0);
+        .Pad(Theme.Gap, 0, RightMargin + (role == Role.Display ? 0 : ActionWidth + ActionGap), 0);
 
     /// <summary>Rows on one card, with lines between them.</summary>
     public static Node Table(params IEnumerable<PlayerSlot> rows) =>

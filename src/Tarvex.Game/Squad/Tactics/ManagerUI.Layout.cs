@@ -28,6 +28,9 @@ public sealed partial class ManagerUI
     readonly Node selector = new Node().Sized(PresetWidth, PresetHeight).At(Anchor.Center, y: PresetY(Tactics.Default.Preset))
         .On(new Surface(Theme.Action.Faded(0.06f), Theme.Corner) { Border = Theme.Action, BorderWidth = 3 });
 
+    /// <summary>The cards that tell a preset's plan: its name and description, and what it puts first.</summary>
+    Node presetCard = null!, guideCard = null!;
+
     readonly Label presetName = Kit.Title();
     readonly Label presetDescription = Kit.Caption().Wrapped();
     readonly Label customHint = Kit.Body(TacticsWords.CustomHint, Theme.Muted).Centered().Wrapped();
@@ -78,14 +81,17 @@ public sealed partial class ManagerUI
         return choices;
     }
 
+    /// <summary>Where the chosen preset's plan is told.</summary>
+    public SKRect PresetSummary => SKRect.Union(presetCard.Bounds, guideCard.Bounds);
+
     Node BuildPresetPage() => Column(gap: Theme.Gap,
-        Kit.Card(Row(gap: Theme.Margin,
+        presetCard = Kit.Card(Row(gap: Theme.Margin,
             recomendScriptImage.Width(290).FullHeight(),
             Column(gap: 6, presetName, presetDescription).Grow())).Grow(),
         Row(gap: Theme.Gap,
             BuildPresetList(),
             Column(gap: Theme.Gap,
-                Kit.Card(Column(gap: 0,
+                guideCard = Kit.Card(Column(gap: 0,
                     Repeat(GuideSlot.Rows, row => Row(gap: Theme.Gap, guideSubjects[row].Grow(), guideSummary[row]).Grow())))
                     .Pad(Theme.Margin, Theme.Gap).Height(PresetHeight),
                 Kit.Card(Column(gap: 0, pickSummary)).Pad(Theme.Margin, Theme.Gap).Grow()).Grow().FullHeight())

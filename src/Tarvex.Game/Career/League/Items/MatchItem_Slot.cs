@@ -5,8 +5,11 @@ public sealed class MatchItem_Slot : Node, IScrollCell
 {
     public const float RowHeight = 140;
 
-    public readonly Toggle useToggle = Kit.Switch(Kit.Caption(LeagueWords.Use, Theme.Text).Grow());
-    public readonly Toggle autoToggle = Kit.Switch(Kit.Caption(LeagueWords.Renew, Theme.Text).Grow());
+    /// <summary>The switches stand apart, so that the frame around one leaves the other's name in sight.</summary>
+    const float SwitchGap = 16;
+
+    public readonly Toggle useToggle = Kit.Switch(Kit.Caption(LeagueWords.Use, Theme.Text).Grow()).Height(Theme.SmallControlHeight);
+    public readonly Toggle autoToggle = Kit.Switch(Kit.Caption(LeagueWords.Renew, Theme.Text).Grow()).Height(Theme.SmallControlHeight);
     public readonly ActiveItem icon = new();
     public readonly Label dec = Kit.Strong(), num = Kit.Number();
 
@@ -17,7 +20,7 @@ public sealed class MatchItem_Slot : Node, IScrollCell
         Column(gap: Theme.Gap,
             dec,
             Row(gap: 8, icon.Width(ActiveItem.ChipWidth), Kit.Small(LeagueWords.Owned).Pad(6, 0, 0, 0), num)).Grow(),
-        Column(gap: 0, useToggle.WhenChanged(UseToggle), autoToggle.WhenChanged(AutoToggle)).Width(184)));
+        Column(gap: SwitchGap, useToggle.WhenChanged(UseToggle), autoToggle.WhenChanged(AutoToggle)).Width(184)));
 
     static DataManager Data => DataManager.instance;
 
