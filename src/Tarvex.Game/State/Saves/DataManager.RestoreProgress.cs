@@ -27,8 +27,10 @@ public sealed partial class DataManager
             matchData[index] = count;
         leagueWinData = Overlay(record.leagueWinData, leagueWinData);
         dayMatch = record.dayMatch;
+        unsettledDayMatch = Math.Clamp(record.unsettledDayMatch, 0, Math.Max(dayMatch, 0));
+        questDay = record.QuestDay;
         Account.instance.CheckLoadData(record);
-        TimeServer.instance.CheckDayQuest(record.SavedAt);
+        TimeServer.instance.CheckDayQuest(questDay.Value);
     }
 
     void RestoreRewards(SaveData record)
