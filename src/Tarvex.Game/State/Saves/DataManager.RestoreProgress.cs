@@ -28,9 +28,10 @@ public sealed partial class DataManager
         leagueWinData = Overlay(record.leagueWinData, leagueWinData);
         dayMatch = record.dayMatch;
         unsettledDayMatch = Math.Clamp(record.unsettledDayMatch, 0, Math.Max(dayMatch, 0));
-        questDay = record.QuestDay;
+        var day = record.QuestDay;
+        questDay = day;
         Account.instance.CheckLoadData(record);
-        TimeServer.instance.CheckDayQuest(questDay.Value);
+        TimeServer.instance.CheckDayQuest(day);
     }
 
     void RestoreRewards(SaveData record)
