@@ -17,7 +17,12 @@ public sealed partial class DataManager
             WinLoseData(_single ? MatchStat.Single : MatchStat.Online, _win);
         dayMatch++;
         RaiseOffers();
-        Account.instance.CheckQuestDayMatch(dayMatch);
+
+        // Until the server has said which day it is, the match may belong to another day than the quests do.
+        if (TimeServer.instance.DayIsSettled)
+            Account.instance.CheckQuestDayMatch(dayMatch);
+        else
+            unsettledDayMatch++;
     }
 
     /// <param name="_single">Where the block of counters begins.</param>

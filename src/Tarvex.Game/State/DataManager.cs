@@ -64,6 +64,12 @@ public sealed partial class DataManager : SceneService<DataManager>
     /// <summary>Matches finished today.</summary>
     public int dayMatch;
 
+    /// <summary>The server's day to which the daily quests and <see cref="dayMatch"/> belong; null while none is known.</summary>
+    public DateTime? questDay;
+
+    /// <summary>How many of <see cref="dayMatch"/> were played before the server told which day it was.</summary>
+    public int unsettledDayMatch;
+
     public string selLanguage = LanguageData.BaseLanguage;
 
     /// <summary>Fixed labels in the base language, and under the same indexes their translations.</summary>

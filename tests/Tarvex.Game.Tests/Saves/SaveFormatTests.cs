@@ -1,10 +1,11 @@
 using System.Collections;
 using System.Formats.Nrbf;
 using System.Reflection;
+using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 
 // The runtime's own serialiser is the independent witness of the format; it only ever reads what these tests wrote.
-#pragma warning disable SYSLIB0011
+#pragma warning disable SYSLIB0011, SYSLIB0050
 
 namespace Tarvex.Game.Tests;
 
@@ -48,7 +49,7 @@ public class SaveFormatTests
             worldsPlayoffList worldsPlayerVSList Gold setBGM setEffect guideList pickSelList currentMessage currentTime matchData
             leagueWinData multiReward reviewClick shopRewardsOn adStack currentVersion achieveList dayMatch languageSet
             practiceCategory practiceTeamList currentSeason seasonRewards noticeRewardList crushRewardList crushRateRank
-            playerLv playerExp matchItems activeMatchItems
+            playerLv playerExp matchItems activeMatchItems questDay unsettledDayMatch
             """;
 
         var stored = NrbfDecoder.DecodeClassRecord(new MemoryStream(new SaveData().Encode()));
@@ -62,6 +63,16 @@ public class SaveFormatTests
         var record = new SaveData { Gold = 5, matchItems = null!, crushRateRank = null!, playoffList = [null!] };
 
         AssertSame(new SaveData { Gold = 5, playoffList = [""] }, SaveData.Decode(Serialize(record)));
+    }
+
+    [Fact]
+    public void BothReadersTakeARecordThatPredatesTheQuestsDayWithItsDefaults()
+    {
+        byte[] older = Serialize(Filled(), leaving: ["questDay", "unsettledDayMatch"]);
+        var expected = new SaveData(Filled()) { questDay = "", unsettledDayMatch = 0 };
+
+        AssertSame(expected, SaveData.Decode(older));
+        AssertSame(expected, (SaveData)Deserialize(older));
     }
 
     [Fact]
@@ -152,6 +163,28 @@ public class SaveFormatTests
         var stream = new MemoryStream();
         new BinaryFormatter().Serialize(stream, record);
         return stream.ToArray();
+    }
+
+    /// <summary>Writes a record without some of its members, as an earlier version of the game did.</summary>
+    static byte[] Serialize(SaveData record, string[] leaving)
+    {
+        var selector = new SurrogateSelector();
+        selector.AddSurrogate(typeof(SaveData), new StreamingContext(StreamingContextStates.All), new Without(leaving));
+        var stream = new MemoryStream();
+        new BinaryFormatter { SurrogateSelector = selector }.Serialize(stream, record);
+        return stream.ToArray();
+    }
+
+    sealed class Without(string[] left) : ISerializationSurrogate
+    {
+        public void GetObjectData(object obj, SerializationInfo info, StreamingContext context)
+        {
+            foreach (var field in Fields.Where(field => !left.Contains(field.Name)))
+                info.AddValue(field.Name, field.GetValue(obj), field.FieldType);
+        }
+
+        public object SetObjectData(object obj, SerializationInfo info, StreamingContext context, ISurrogateSelector? selector) =>
+            throw new NotSupportedException();
     }
 
     [Serializable]

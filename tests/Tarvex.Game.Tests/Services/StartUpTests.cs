@@ -270,7 +270,8 @@ public sealed class StartUpTests : IDisposable
         string localTime = "2026-03-01 10:00", string cloud = "2026-03-02 21:30", string language = GameDriver.English)
     {
         var game = online.Add(GameDriver.WithCareer(language: language, teamName: GameDriver.WidestName), "player");
-        var record = game.Data.BuildSaveData();
+        // Each save's quests belong to the day of its time.
+        var record = new SaveData(game.Data.BuildSaveData()) { questDay = "" };
         game.Platform.Data.Write(DataManager.ProgressFileName,
             new SaveData(record) { Gold = LocalGold, currentTime = localTime }.Encode());
 

@@ -2,12 +2,13 @@ using System.Globalization;
 using Tarvex.Backend;
 using Tarvex.Server;
 using static Tarvex.Game.GoogleLogin;
+using static Tarvex.Game.SceneManger;
 
 namespace Tarvex.Game.Tests;
 
 public sealed class TimeServerTests : IDisposable
 {
-    const string Fetch = "Network.FetchUtcTimeAsync";
+    const string Fetch = "Network.FetchUtcTimeAsync", EventRead = "Database.ReadAsync data/Event";
 
     readonly OnlineWorld online = new();
 
@@ -39,15 +40,16 @@ public sealed class TimeServerTests : IDisposable
     public void A_save_of_another_date_begins_a_new_day_unless_three_fetches_fail(string savedAt, int failures, int dayMatch)
     {
         var game = online.Add(GameDriver.WithCareer(), "player");
-        var record = new SaveData(game.Data.BuildSaveData()) { currentTime = savedAt, dayMatch = 7 };
+        // A record of an earlier version, which tells its day by the time of the save alone.
+        var record = new SaveData(game.Data.BuildSaveData()) { currentTime = savedAt, questDay = "", dayMatch = 7 };
         game.Platform.Data.Write(DataManager.ProgressFileName, record.Encode());
 
         // The day check is already waiting when the first fetch fails.
-        online.Faults.Hold("Database.ReadAsync data/Event");
+        online.Faults.Hold(EventRead);
         online.Faults.Fail(Fetch, failures);
         online.Launch(game).LeaveTitle();
         game.RunUntil(() => GoogleLogin.instance.loadingSwap == LoadingDec.MainSwap);
-        online.Faults.Release("Database.ReadAsync data/Event");
+        online.Faults.Release(EventRead);
         game.RunUntil(() => FBData.instance.checkEventData is LoginDec.FBDataComplete or LoginDec.Error);
         game.Step();
 
@@ -60,7 +62,7 @@ public sealed class TimeServerTests : IDisposable
     {
         online.Clock.Now = new DateTimeOffset(2026, 3, 4, 14, 59, 0, TimeSpan.Zero);
         var game = online.Add(GameDriver.WithCareer(), "player");
-        var yesterday = new SaveData(game.Data.BuildSaveData()) { currentTime = "2026-03-03 12:00" };
+        var yesterday = new SaveData(game.Data.BuildSaveData()) { currentTime = "2026-03-03 12:00", questDay = "2026-03-03" };
         game.Platform.Data.Write(DataManager.ProgressFileName, yesterday.Encode());
         online.Faults.Hold(Fetch);
         online.Launch(game).RestartToGreeting();
@@ -83,25 +85,17 @@ public sealed class TimeServerTests : IDisposable
     [InlineData(false)]
     public void What_a_run_did_before_a_late_server_time_is_not_paid_again_that_day(bool startsOffline)
     {
-        const string EventRead = "Database.ReadAsync data/Event";
-
-        // The career was founded the day before, so the first sign-in opens the quests.
-        online.Clock.Now = new DateTimeOffset(2026, 3, 5, 3, 0, 0, TimeSpan.Zero);
-        var game = online.Join();
-        game.AfterGame = match => match.TimeCalGoldVspoint(0);
+        var game = JoinTheDayBefore();
         game.PlayGames(2);
         game.Data.SaveGame();
 
         // The next day, the server's time comes only after a sign-in from the online page, or after a slow read.
         online.Clock.Now += TimeSpan.FromDays(1);
-        if (startsOffline)
-            online.LinkOf(game).Cut();
-        else
-            online.Faults.Hold(EventRead);
-        online.Launch(game).Restart();
+        game.Clock.Now = online.Clock.Now;
+        WithoutTheTime(startsOffline, game).Restart();
         int gold = game.Data.Gold;
         game.PlayGame();
-        Assert.Equal(gold + Prize(AccountTask.WarmUp), game.Data.Gold);
+        Assert.Equal(gold, game.Data.Gold);
 
         if (startsOffline)
             SignInOnTheOnlinePage(game);
@@ -110,13 +104,59 @@ public sealed class TimeServerTests : IDisposable
         online.RunUntil(() => Time.serverTime == LoginDec.Complete);
         game.Step();
 
-        // The new day opens what yesterday closed, and counts this run's match towards its own goals.
+        // The new day opens what yesterday closed, and counts this run's match towards its own goals alone.
+        Assert.Equal((1, gold + Prize(AccountTask.CheckIn)), (game.Data.dayMatch, game.Data.Gold));
         game.PlayGames(5);
         Assert.Equal(6, game.Data.dayMatch);
-        int paid = Prize(AccountTask.WarmUp) + Prize(AccountTask.CheckIn) + Prize(AccountTask.FullSchedule);
-        Assert.Equal(gold + paid, game.Data.Gold);
+        Assert.Equal(gold + Prize(AccountTask.CheckIn, AccountTask.WarmUp, AccountTask.FullSchedule), game.Data.Gold);
+    }
 
-        static int Prize(int task) => Account.instance.accountItemList.Single(quest => quest.Is(task)).Gold;
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_day_begun_before_the_time_came_is_still_a_new_day_after_a_restart(bool startsOffline)
+    {
+        var game = JoinTheDayBefore();
+        game.PlayGames(2);
+        game.Data.SaveGame();
+
+        online.Clock.Now += TimeSpan.FromDays(1);
+        game.Clock.Now = online.Clock.Now;
+        WithoutTheTime(startsOffline, game).Restart();
+        game.PlayGame();
+        game.Data.SaveGame();
+        int gold = game.Data.Gold;
+
+        if (!startsOffline)
+            online.Faults.Release(EventRead);
+        ComeBackOnline(game);
+        Assert.Equal((1, gold + Prize(AccountTask.CheckIn)), (game.Data.dayMatch, game.Data.Gold));
+        game.PlayGames(2);
+        Assert.Equal(gold + Prize(AccountTask.CheckIn, AccountTask.WarmUp), game.Data.Gold);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_computer_clock_a_day_ahead_begins_no_day_of_the_servers(int playedOffline)
+    {
+        var game = JoinTheDayBefore();
+        int gold = game.Data.Gold;
+        game.PlayGames(3);
+        game.Data.SaveGame();
+
+        // Offline, the computer's clock says that it is tomorrow already, and stamps the save so.
+        game.Clock.Now = online.Clock.Now + TimeSpan.FromDays(1);
+        online.LinkOf(game).Cut();
+        online.Launch(game).Restart();
+        game.PlayGames(playedOffline);
+        game.Data.SaveGame();
+        Assert.Equal(new DateTime(2026, 3, 6), game.Data.ReadLocalSave()!.SavedAt.Date);
+
+        ComeBackOnline(game);
+        game.PlayGames(4 - playedOffline);
+        Assert.Equal(7, game.Data.dayMatch);
+        Assert.Equal(gold + Prize(AccountTask.WarmUp, AccountTask.FullSchedule), game.Data.Gold);
     }
 
     [Fact]
@@ -177,6 +217,45 @@ public sealed class TimeServerTests : IDisposable
 
     void Announce(string key, string id, DateTime expiry, string lowestVersion = AppVersion.Current) => online.Operator.Set(
         DbPath.Join(DbPath.Event, key), new TimedEvent("", TimedEvent.PlayerKind, expiry, id, lowestVersion).ToString());
+
+    /// <summary>A career founded the day before the server's day, which the first sign-in therefore opens.</summary>
+    /// <remarks>Matches pay only their quests.</remarks>
+    GameDriver JoinTheDayBefore()
+    {
+        online.Clock.Now = new DateTimeOffset(2026, 3, 5, 3, 0, 0, TimeSpan.Zero);
+        var game = online.Join();
+        game.AfterGame = match => match.TimeCalGoldVspoint(0);
+        return game;
+    }
+
+    /// <summary>Launches a game that learns the server's time only when the test lets it.</summary>
+    GameDriver WithoutTheTime(bool offline, GameDriver game)
+    {
+        if (offline)
+            online.LinkOf(game).Cut();
+        else
+            online.Faults.Hold(EventRead);
+        return online.Launch(game);
+    }
+
+    /// <summary>Starts a game online again, going on with this computer's save where the cloud's differs.</summary>
+    void ComeBackOnline(GameDriver game)
+    {
+        online.LinkOf(game).Restore();
+        online.Launch(game).LeaveTitle();
+        online.RunUntil(() => game.StandsOn(Scenes.Main) || LoadingUI.instance.IsChoosing);
+        if (LoadingUI.instance.IsChoosing)
+        {
+            game.Tap("This computer");
+            game.Tap("OK");
+        }
+        online.RunUntil(() => game.StandsOn(Scenes.Main) && Time.serverTime == LoginDec.Complete);
+        game.Step();
+        game.DismissGreeting();
+    }
+
+    static int Prize(params int[] tasks) =>
+        Account.instance.accountItemList.Where(quest => tasks.Any(quest.Is)).Sum(quest => quest.Gold);
 
     void SignInOnTheOnlinePage(GameDriver game)
     {

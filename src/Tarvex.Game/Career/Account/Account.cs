@@ -28,6 +28,13 @@ public sealed partial class Account : SceneService<Account>
             ActivateAchieve(goal.Task);
     }
 
+    /// <summary>Completes the quests whose match goals the day's count passed in going from one number to the other.</summary>
+    public void CheckQuestDayMatches(int from, int to)
+    {
+        foreach (var goal in AccountTask.DayMatchGoals.Where(goal => goal.Count > from && goal.Count <= to))
+            ActivateAchieve(goal.Task);
+    }
+
     /// <summary>Opens the quests for a new day.</summary>
     public void ActiveDayQuest() => OpenQuests(keepDone: false);
 

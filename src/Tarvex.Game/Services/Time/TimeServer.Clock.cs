@@ -10,11 +10,11 @@ public sealed partial class TimeServer
 
     static List<limitItem> Events => FBData.instance.limitItems;
 
-    static void ChangeDay()
+    void ChangeDay()
     {
         Account.instance.BeginDay();
         MultiPlay.instance.CehckCreateTournament();
-        DataManager.instance.dayMatch = 0;
+        (DataManager.instance.dayMatch, DataManager.instance.questDay) = (0, nowServerDateTime.Date);
     }
 
     static bool OffersPlayers(limitItem item) => item.type == limitItem.limitType.PlayerEvnet;

@@ -38,8 +38,21 @@ public sealed partial class TimeServer : SceneService<TimeServer>
 
     public static DateTime GetDummyDate() => new(2017, 12, 24);
 
-    /// <summary>Starts a new day if, by server time, a restored record was saved on another.</summary>
-    public void CheckDayQuest(DateTime _saveDateTime) => StartRoutine(CoTimeQuestLoadCheck(_saveDateTime));
+    bool awaitsDayCheck;
+
+    /// <summary>Whether the day's matches count towards the quests: not while a restored day waits for the server's.</summary>
+    public bool DayIsSettled => !awaitsDayCheck;
+
+    /// <summary>Today by the server, once its time has come.</summary>
+    public DateTime? KnownDay =>
+        FBData.instance.checkEventData == LoginDec.FBDataComplete ? nowServerDateTime.Date : null;
+
+    /// <summary>Starts a new day if, by server time, the quests of a restored record belong to another.</summary>
+    public void CheckDayQuest(DateTime _saveDateTime)
+    {
+        awaitsDayCheck = true;
+        StartRoutine(CoTimeQuestLoadCheck(_saveDateTime));
+    }
 
     /// <summary>The next day with a crush bracket, which at the weekend is today, and the days until then.</summary>
     public DateTime RetrunNextWeekend(out int Dday)
@@ -69,17 +82,21 @@ public sealed partial class TimeServer : SceneService<TimeServer>
     }
 
     /// <summary>
-    /// The time may come late in the run, when the player has played on the record's count already: those matches
-    /// and the quests that they paid belong to the new day, not to the record's.
+    /// The time may come late in the run, or in a later one. The matches played meanwhile have waited to be counted: on
+    /// the quests' own day they count on, and on a new day they are its first.
     /// </summary>
     Routine CoTimeQuestLoadCheck(DateTime _saveDateTime)
     {
-        var data = DataManager.instance;
-        int restoredMatches = data.dayMatch;
         yield return Wait.Until(() => FBData.instance.checkEventData == LoginDec.FBDataComplete);
-        if (_saveDateTime.Date == nowServerDateTime.Date)
-            yield break;
-        data.dayMatch -= restoredMatches;
-        Account.instance.BeginKnownDay();
+        var data = DataManager.instance;
+        var today = nowServerDateTime.Date;
+        int counted = data.dayMatch - data.unsettledDayMatch;
+        (data.questDay, data.unsettledDayMatch, awaitsDayCheck) = (today, 0, false);
+        if (_saveDateTime.Date != today)
+        {
+            (data.dayMatch, counted) = (data.dayMatch - counted, 0);
+            Account.instance.BeginKnownDay();
+        }
+        Account.instance.CheckQuestDayMatches(counted, data.dayMatch);
     }
 }

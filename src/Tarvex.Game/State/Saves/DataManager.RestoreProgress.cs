@@ -27,8 +27,11 @@ public sealed partial class DataManager
             matchData[index] = count;
         leagueWinData = Overlay(record.leagueWinData, leagueWinData);
         dayMatch = record.dayMatch;
+        unsettledDayMatch = Math.Clamp(record.unsettledDayMatch, 0, Math.Max(dayMatch, 0));
+        var day = record.QuestDay;
+        questDay = day;
         Account.instance.CheckLoadData(record);
-        TimeServer.instance.CheckDayQuest(record.SavedAt);
+        TimeServer.instance.CheckDayQuest(day);
     }
 
     void RestoreRewards(SaveData record)

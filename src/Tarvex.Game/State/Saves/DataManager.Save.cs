@@ -89,6 +89,9 @@ public sealed partial class DataManager
         record.matchData = [.. SavedCounters.Select(index => matchData[index])];
         record.leagueWinData = [.. leagueWinData];
         record.dayMatch = dayMatch;
+        record.unsettledDayMatch = unsettledDayMatch;
+        if ((questDay ?? TimeServer.instance.KnownDay) is { } day)
+            record.QuestDay = day;
         Account.instance.CheckSaveData(record);
     }
 

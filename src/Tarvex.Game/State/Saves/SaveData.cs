@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 
 namespace Tarvex.Game;
 
@@ -8,6 +9,9 @@ public sealed class SaveData
 {
     /// <summary>The form of <see cref="currentTime"/>, and its value in a record that no save has filled.</summary>
     public const string TimePattern = "yyyy-MM-dd HH:mm";
+
+    /// <summary>The form of <see cref="questDay"/>.</summary>
+    public const string DayPattern = "yyyy-MM-dd";
 
     // The team.
     public string teamName = "0";
@@ -73,6 +77,11 @@ public sealed class SaveData
     public List<int> matchItems = [];
     public List<string> activeMatchItems = [];
 
+    // The server's day to which the daily quests and dayMatch belong, and how many of those matches were played
+    // before the game learnt the day. Older records lack both; the day of their currentTime stands in.
+    public string questDay = "";
+    public int unsettledDayMatch;
+
     public SaveData()
     {
     }
@@ -133,7 +142,13 @@ public sealed class SaveData
         playerExp = _saveData.playerExp;
         matchItems = [.. _saveData.matchItems];
         activeMatchItems = [.. _saveData.activeMatchItems];
+        questDay = _saveData.questDay;
+        unsettledDayMatch = _saveData.unsettledDayMatch;
     }
+
+    /// <summary>A reader of the format that builds records without their constructor gives an older one this default.</summary>
+    [OnDeserializing]
+    void BeforeReading(StreamingContext context) => questDay = "";
 
     public bool HasTeam => topPlayer != 0;
 
@@ -144,6 +159,15 @@ public sealed class SaveData
             ? time
             : DateTime.MinValue;
         set => currentTime = value.ToString(TimePattern, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The server's day of the daily quests: the one noted, or else the day of the save.</summary>
+    public DateTime QuestDay
+    {
+        get => DateTime.TryParseExact(questDay, DayPattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? day
+            : SavedAt.Date;
+        set => questDay = value.ToString(DayPattern, CultureInfo.InvariantCulture);
     }
 
     /// <summary>The record in the bytes of a progress file or cloud copy; null when they hold none.</summary>
