@@ -112,8 +112,17 @@ public sealed class StartUpTests : IDisposable
             File.WriteAllBytes(key, damage);
         var game = online.Add(GameDriver.WithCareer(), "player");
 
+        // A second message of the same start-up waits its turn.
+        game.Data.Gold = LocalGold;
+        game.Data.SaveGame();
+        game.Platform.Data.Write(DataManager.ProgressFileName, [1]);
+
         online.Launch(game).LeaveTitle();
         game.RunUntil(() => game.StandsOn(Scenes.Main), seconds: 10);
+        game.RunUntil(() => game.Shows(SaveWords.PreviousCopyLoaded.Text));
+        game.Run(1);
+        Assert.False(game.Shows(ServiceWords.KeyUnreadable.Text));
+        game.Tap(Words.Ok.Text);
         game.RunUntil(() => game.Shows(ServiceWords.KeyUnreadable.Text));
 
         Assert.False(Account.login);

@@ -51,7 +51,7 @@ public sealed partial class MultiPlay
             return finding == CrushFinish.Finding.Noted;
 
         // The lost note may have been today's: a bracket begun today is given up rather than paid a second time.
-        Tell(CrushWords.FinishUnreadable);
+        TellInTurn(CrushWords.FinishUnreadable);
         if (CrushIsTodays)
             crushFinish.Note(userId, now);
         return CrushIsTodays;

@@ -54,7 +54,7 @@ public sealed partial class FBData
     {
         errands.Of(Uid).ForEach(errand => StartRoutine(Run(errand)));
         if (errands.TakeDamage())
-            Tell(MailWords.ErrandsUnreadable);
+            TellInTurn(MailWords.ErrandsUnreadable);
     }
 
     void Begin(MailErrand errand)

@@ -68,16 +68,7 @@ public sealed partial class GoogleLogin
         yield return Wait.For(CoEditorLoad());
         LoadingUI.instance.ErrorOffline();
         if (keyUnreadable)
-            StartRoutine(TellKeyUnreadable());
-    }
-
-    /// <summary>Once the career stands and no other message is waiting to be read.</summary>
-    static Routine TellKeyUnreadable()
-    {
-        yield return Wait.Until(() => SceneManger.instance is { IsSwitching: false } screens
-            && screens.ReturnScean() is SceneManger.Scenes.Main or SceneManger.Scenes.Tutorial
-            && !PopupMassage.instance.popupObjMain.IsOpen);
-        Tell(ServiceWords.KeyUnreadable);
+            TellInTurn(ServiceWords.KeyUnreadable);
     }
 
     /// <summary>Starts with what this computer has, whatever the cloud holds.</summary>
