@@ -57,6 +57,9 @@ public sealed partial class GoogleLogin : SceneService<GoogleLogin>
     {
         keyUnreadable = true;
         Fail(StartupStage.AccountKey, reason);
+
+        // The log keeps the cause; the online page shows this in the player's language.
+        error_Messages = ServiceWords.KeyUnreadableLine.Text;
     });
 
     /// <summary>The third step: the key is exchanged for the user's id.</summary>
