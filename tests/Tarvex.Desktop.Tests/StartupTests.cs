@@ -38,6 +38,14 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public async Task A_key_file_that_names_no_file_stops_the_program_with_one_line_that_names_the_setting()
+    {
+        using var game = new GameProcess(folder, ("TARVEX_Online__KeyFile", "keys/"));
+        Assert.Contains("Online:KeyFile", await game.Refusal());
+        Assert.False(Directory.Exists(Path.Join(folder, "keys")));
+    }
+
+    [Fact]
     public async Task With_no_display_the_game_says_so()
     {
         // Only there can a display be taken away.
