@@ -38,6 +38,14 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public async Task A_key_file_that_names_no_file_stops_the_program_with_one_line_that_names_the_setting()
+    {
+        using var game = new GameProcess(folder, ("TARVEX_Online__KeyFile", "keys/"));
+        Assert.Contains("Online:KeyFile", await game.Refusal());
+        Assert.False(Directory.Exists(Path.Join(folder, "keys")));
+    }
+
+    [Fact]
     public async Task With_no_display_the_game_says_so()
     {
         // Only there can a display be taken away.
@@ -60,14 +68,23 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "Online": { "TimePort": 70000 } }""", "TimePort")]
     [InlineData("""{ "DataFolder": "\u0000x" }""", "DataFolder")]
     [InlineData("""{ "Online": { "KeyFile": "a\u0000" } }""", "KeyFile")]
+    [InlineData("""{ "Online": { "KeyFile": "" } }""", "KeyFile")]
+    [InlineData("""{ "Online": { "KeyFile": "keys/" } }""", "KeyFile")]
+    [InlineData("""{ "DataFolder": "{folder}", "Online": { "KeyFile": "appsettings.json/account.key" } }""", "KeyFile")]
+    [InlineData(null, "appsettings.json")]
     [InlineData("""{ "Online": { "Timeout": "-00:00:05" } }""", "Timeout")]
     [InlineData("""{ "Online": { "Timeout": "00:00:00" } }""", "Timeout")]
     [InlineData("""{ "Online": { "MaxReconnectDelay": "-00:00:01" } }""", "MaxReconnectDelay")]
     [InlineData("""{ "Server": "nonsense" }""", "Server")]
     [InlineData("""{ "Online": { "ProbeUrl": "ncsi.txt" } }""", "ProbeUrl")]
-    public void Bad_settings_are_refused_by_name(string json, string culprit)
+    public void Bad_settings_are_refused_by_name(string? json, string culprit)
     {
-        File.WriteAllText(Path.Join(folder, "appsettings.json"), json);
+        // No text stands for a folder in the file's place.
+        string path = Path.Join(folder, "appsettings.json");
+        if (json is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, json.Replace("{folder}", folder.Replace(@"\", @"\\")));
         Assert.Contains(culprit, Assert.Throws<StartupException>(() => DesktopSettings.Load(folder)).Message);
     }
 

@@ -11,10 +11,13 @@ public static class KeyFile
     public static bool IsKey(string? text) => text is { Length: KeyLength } && text.All(char.IsAsciiHexDigit);
 
     /// <summary>
-    /// Reads the key, making it when there is no file. A damaged file throws and is left for its owner to rescue.
+    /// Reads the key, making it when nothing has its name. Anything else there throws and is left for its owner to
+    /// rescue: a key made in its place would be a new account.
     /// </summary>
     public static string LoadOrCreate(string path)
     {
+        if (Directory.Exists(path))
+            throw new IOException($"{Path.GetFileName(path)} is a folder, not a key.");
         if (!File.Exists(path))
             Create(path);
         string key = File.ReadAllText(path).Trim();
@@ -30,11 +33,19 @@ public static class KeyFile
 
         // Written aside first, so that a crash cannot leave half a key.
         string draft = $"{path}.{Guid.NewGuid():N}";
-        using (var file = new FileStream(draft, options))
+        try
         {
-            file.Write(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(KeyLength, lowercase: true)));
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, options))
+            {
+                file.Write(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(KeyLength, lowercase: true)));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: false);
         }
-        File.Move(draft, path, overwrite: false);
+        finally
+        {
+            // Whatever took the name first, such as a link to nowhere, keeps it; no draft is left behind.
+            File.Delete(draft);
+        }
     }
 }

@@ -3,7 +3,8 @@ namespace Tarvex.Desktop;
 /// <summary>The player's own folder on the disk.</summary>
 sealed class DataFolder(string folder) : IDataFolder
 {
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>A folder counts too: it stands where a file would go, and must be moved aside like a damaged one.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     public byte[] Read(string name)
     {
@@ -22,7 +23,10 @@ sealed class DataFolder(string folder) : IDataFolder
 
     public void Move(string name, string newName) => DiskErrors.AsIOException(() =>
     {
-        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(newName));
+        else
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
         FolderSync.Flush(folder);
     });
 

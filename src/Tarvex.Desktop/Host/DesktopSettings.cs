@@ -24,7 +24,22 @@ sealed record DesktopSettings(string DataFolder, LogLevel LogLevel, GameSettings
         };
         var online = Checked(Bind<BackendOptions>(values, nameof(Online)));
         return new DesktopSettings(dataFolder, ReadLogLevel(values), game, ReadServer(values, online),
-            online with { KeyFile = FullPath(Path.Combine(dataFolder, online.KeyFile), $"{nameof(Online)}:KeyFile") });
+            online with { KeyFile = KeyPath(dataFolder, online.KeyFile) });
+    }
+
+    /// <summary>A key file that could never be made would keep every run offline, with no word of the setting.</summary>
+    static string KeyPath(string dataFolder, string setting)
+    {
+        const string name = $"{nameof(Online)}:{nameof(BackendOptions.KeyFile)}";
+        string path = FullPath(Path.Combine(dataFolder, setting), name);
+        if (setting.Trim() == "" || Path.EndsInDirectorySeparator(setting) || Path.GetFileName(path) is "" or "." or "..")
+            throw new StartupException($"the setting {name} must name a file, such as account.key.");
+        for (string? folder = Path.GetDirectoryName(path); folder != null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder))
+                throw new StartupException($"the setting {name} leads through {folder}, which is a file and not a folder.");
+        }
+        return path;
     }
 
     /// <summary>Refuses the values with which the client would fail every call, and so run the game offline unasked.</summary>
@@ -80,6 +95,9 @@ sealed record DesktopSettings(string DataFolder, LogLevel LogLevel, GameSettings
 
     static IConfiguration Read(string path)
     {
+        // The file is optional, so a folder in its place would otherwise pass for no file at all.
+        if (Directory.Exists(path))
+            throw new StartupException($"{path} cannot be read: it is a folder, not a file.");
         try
         {
             return new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables("TARVEX_").Build();

@@ -3,6 +3,7 @@ namespace Tarvex.Game;
 /// <summary>The player's own folder. Every operation reports its failure with an <see cref="IOException"/>.</summary>
 public interface IDataFolder
 {
+    /// <summary>Whether anything has the name, even something that is not a file.</summary>
     bool Exists(string name);
 
     byte[] Read(string name);
@@ -12,6 +13,7 @@ public interface IDataFolder
 
     /// <summary>
     /// Renames a file in one step, in place of any file that has the new name, and returns when the rename is on the disk.
+    /// Whatever else has the name, such as a folder, is renamed too, onto a name that is free.
     /// </summary>
     void Move(string name, string newName);
 

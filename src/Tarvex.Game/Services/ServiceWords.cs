@@ -16,6 +16,11 @@ public static class ServiceWords
     public static readonly Phrase CloudUnreadable =
         new("클라우드의 저장 데이터를 읽을 수 없습니다.\n사본을 데이터 폴더에 보관했습니다.");
 
+    public static readonly Phrase KeyUnreadable = new(
+        "이 컴퓨터의 계정 키를 읽을 수 없어\n오프라인으로 시작했습니다.\n새 계정을 만들지 않고 파일도 그대로 두었습니다.\n계정 키 사본을 제자리에 되돌려 놓으면\n다시 온라인으로 할 수 있습니다.");
+
+    public static readonly Phrase KeyUnreadableLine = new("이 컴퓨터의 계정 키를 읽을 수 없습니다.");
+
     public static readonly Phrase ReportHint = new("무슨 일이 있었는지 적어 주세요");
     public static readonly Phrase ReplyAddress = new("답장을 받을 이메일");
     public static readonly Phrase ReportFacts = new("사용자 ID, 운영체제, 게임 버전이 함께 전송됩니다.");

@@ -16,6 +16,11 @@ static class Cues
     /// <inheritdoc cref="Tell(string)"/>
     public static void Tell(Phrase sentence) => Tell(sentence.Text);
 
+    /// <summary>
+    /// Tells once the hub or the tutorial stands and no other message waits to be read, so that neither hides the other.
+    /// </summary>
+    public static void TellInTurn(Phrase sentence) => Data.StartRoutine(InTurn(sentence));
+
     /// <summary>Reports a press to the tutorial, if the career is still in it.</summary>
     public static void AdvanceTutorial()
     {
@@ -55,5 +60,13 @@ static class Cues
         if (Data.tutorialPassed)
             SaveAndUpload();
         AdvanceTutorial();
+    }
+
+    static Routine InTurn(Phrase sentence)
+    {
+        yield return Wait.Until(() => SceneManger.instance is { IsSwitching: false } screens
+            && screens.ReturnScean() is SceneManger.Scenes.Main or SceneManger.Scenes.Tutorial
+            && !PopupMassage.instance.popupObjMain.IsOpen);
+        Tell(sentence);
     }
 }

@@ -194,8 +194,10 @@ public sealed class CrushTests : RewardTest
         Assert.Contains(cheat, bracket);
     }
 
-    [Fact]
-    public void A_finish_that_never_reached_the_server_is_not_played_and_paid_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finish_that_never_reached_the_server_is_not_played_and_paid_again(bool noteDamaged)
     {
         JoinOnSaturday();
         PlayCrush("WWWWW");
@@ -206,7 +208,18 @@ public sealed class CrushTests : RewardTest
         online.Launch(game);
         online.LinkOf(game).Restore();
 
-        RestartInCrush();
+        // A damaged note cannot tell which bracket it was, so today's must count as finished.
+        byte[] damage = [0xFF, 0x2C];
+        if (noteDamaged)
+            game.Platform.Data.Write(CrushFinish.FileName, damage);
+        Restart();
+        if (noteDamaged)
+        {
+            game.RunUntil(() => game.Shows(CrushWords.FinishUnreadable.Text));
+            game.Tap(Words.Ok.Text);
+            Assert.Equal(damage, game.Platform.Data.Read(CrushFinish.FileName + ".unreadable1"));
+        }
+        OpenCrush();
         Assert.False(PopupMassage.instance.popupObjMain.IsOpen);
         while (Ladder.crushRewrdList.Count > 0)
             ClaimNext();

@@ -206,6 +206,28 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal(damage, folder.Files[DataManager.SettingsFileName + ".unreadable1"]);
     }
 
+    [Theory]
+    [InlineData(GameDriver.English)]
+    [InlineData(GameDriver.Korean)]
+    public void DamagedSettingsFallBackToTheirPreviousCopyAndThePlayerIsToldOnTheTitle(string language)
+    {
+        var game = Start(language);
+        game.RunUntil(() => LanguageData.instance.IsTranslated);
+        Options.instance.BGMToggle = false;
+        Assert.True(game.Data.SaveSet());
+        Options.instance.BGMToggle = true;
+        Assert.True(game.Data.SaveSet());
+        byte[] damage = folder.Files[DataManager.SettingsFileName][..^1];
+        folder.Files[DataManager.SettingsFileName] = damage;
+
+        game.Launch();
+        game.RunUntil(() => game.StandsOn(SceneManger.Scenes.Title));
+
+        AssertTold(game, SaveWords.SettingsPreviousCopyLoaded, "settings-previous-copy");
+        Assert.False(Options.instance.BGMToggle);
+        Assert.Equal(damage, folder.Files[DataManager.SettingsFileName + ".unreadable1"]);
+    }
+
     GameDriver Start(string language = GameDriver.English) =>
         game = new GameDriver(language: language, configure: platform => platform with { Data = folder, Analytics = analytics });
 

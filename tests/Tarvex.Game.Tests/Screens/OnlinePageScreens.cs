@@ -165,6 +165,25 @@ public sealed class OnlinePageScreens : LadderTest
     }
 
     [Theory, BothLanguages]
+    public void A_damaged_account_key_is_named_at_the_sign_in_gate(string language)
+    {
+        Join(GameDriver.WidestNameIn(language), language);
+        File.WriteAllBytes(online.Server.KeyFileOf(GameDriver.WidestNameIn(language)), [1]);
+        online.Launch(game).LeaveTitle();
+        game.RunUntil(() => game.Shows(ServiceWords.KeyUnreadable.Text), seconds: 20);
+        game.Tap(Words.Ok.Text);
+        game.DismissGreeting();
+        OpenPage();
+
+        online.RunUntil(() => game.CanPress(Gate.loginBtn));
+        game.Tap(Gate.loginBtn);
+        online.RunUntil(() => game.CanPress(Gate.loginBtn));
+        Assert.Equal($"{Message(OnlineText.ErrorPrefix)} {ServiceWords.KeyUnreadableLine.Text}", Gate.loginTxt.Text);
+        Assert.Empty(game.Flaws());
+        game.Photograph("online.gate.key-unreadable");
+    }
+
+    [Theory, BothLanguages]
     public void Only_a_ban_is_shown_as_one_and_the_gate_clears_when_it_is_lifted(string language)
     {
         Join(GameDriver.WidestNameIn(language), language);

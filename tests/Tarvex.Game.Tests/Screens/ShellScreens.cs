@@ -35,4 +35,22 @@ public sealed class ShellScreens
         game.Run(0.3f);
         game.Photograph("message-box");
     }
+
+    [Theory, BothLanguages]
+    public void TheMessagesOfDamagedFiles(string language)
+    {
+        using var game = GameDriver.WithCareer(language: language);
+        foreach (var (message, picture) in new[]
+        {
+            (ServiceWords.KeyUnreadable, "key-unreadable"),
+            (MailWords.ErrandsUnreadable, "mail-errands-unreadable"),
+            (CrushWords.FinishUnreadable, "crush-note-unreadable"),
+        })
+        {
+            PopupMassage.instance.ShowPopupMain(message.Text);
+            game.Run(0.3f);
+            Assert.Empty(game.Flaws());
+            game.Photograph(picture);
+        }
+    }
 }

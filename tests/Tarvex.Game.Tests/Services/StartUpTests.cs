@@ -98,6 +98,39 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(1, Account.restartStack);
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0xFF, 0x00, 0x7B })]
+    [InlineData(new byte[0])]
+    [InlineData(null)]
+    public void A_damaged_account_key_keeps_the_game_offline_under_no_new_account_and_the_player_is_told(byte[]? damage)
+    {
+        // No bytes stand for a folder in the key's place.
+        string key = online.Server.KeyFileOf("player");
+        if (damage is null)
+            Directory.CreateDirectory(key);
+        else
+            File.WriteAllBytes(key, damage);
+        var game = online.Add(GameDriver.WithCareer(), "player");
+
+        // A second message of the same start-up waits its turn.
+        game.Data.Gold = LocalGold;
+        game.Data.SaveGame();
+        game.Platform.Data.Write(DataManager.ProgressFileName, [1]);
+
+        online.Launch(game).LeaveTitle();
+        game.RunUntil(() => game.StandsOn(Scenes.Main), seconds: 10);
+        game.RunUntil(() => game.Shows(SaveWords.PreviousCopyLoaded.Text));
+        game.Run(1);
+        Assert.False(game.Shows(ServiceWords.KeyUnreadable.Text));
+        game.Tap(Words.Ok.Text);
+        game.RunUntil(() => game.Shows(ServiceWords.KeyUnreadable.Text));
+
+        Assert.False(Account.login);
+        Assert.Equal(0, online.Faults.Count(SignIn));
+        Assert.Equal([key], Directory.GetFileSystemEntries(Path.GetDirectoryName(key)!, "player.key*"));
+        Assert.Equal(damage, damage is null ? null : File.ReadAllBytes(key));
+    }
+
     [Fact]
     public void Three_failed_retries_end_in_the_offline_start_which_leaves_the_screen()
     {

@@ -96,12 +96,34 @@ public sealed class InterruptedMailTests : IDisposable
     }
 
     [Theory]
-    [InlineData("[{\"Ticket\":")]
-    [InlineData("[null, {\"Ticket\":\"a\"}]")]
-    public void A_damaged_errand_file_does_not_stop_the_mail(string content)
+    [InlineData(",{\"Ticket\":")]
+    [InlineData(",null]")]
+    [InlineData("]]")]
+    public void A_damaged_errand_file_is_kept_its_whole_errands_settle_once_and_the_player_is_told(string damage)
     {
-        ann.Platform.Data.Write(MailErrands.FileName, System.Text.Encoding.UTF8.GetBytes(content));
-        online.Restart(ann);
+        online.Post(bob, "gift", GiftKind.Gold, "4");
+        online.RunUntil(() => bob.Mails.Count == 1);
+        bob.Tap("Mail");
+        Interrupt(bob, Lost.Answer, () => bob.Tap("Claim"), applied: () => online.MailboxOf(bob).Count == 0);
+
+        var folder = bob.Platform.Data;
+        string whole = System.Text.Encoding.UTF8.GetString(folder.Read(MailErrands.FileName));
+        byte[] damaged = System.Text.Encoding.UTF8.GetBytes(whole[..^1] + damage);
+        folder.Write(MailErrands.FileName, damaged);
+        online.Launch(bob);
+        online.LinkOf(bob).Restore();
+        online.Restart(bob);
+
+        Assert.True(bob.Shows(MailWords.ErrandsUnreadable.Text));
+        Assert.Equal(damaged, folder.Read(MailErrands.FileName + ".unreadable1"));
+        online.Settle(bob);
+        Assert.Equal(Purse + Gift, bob.Data.Gold);
+
+        // Once settled, the errand is not asked about again, and the damage is told only once.
+        online.Settle(online.Restart(bob));
+        Assert.Equal(Purse + Gift, bob.Data.Gold);
+        Assert.False(bob.Shows(MailWords.ErrandsUnreadable.Text));
+
         WriteGift();
         ann.Tap(ann.MailWindow.sendButton);
         online.RunUntil(() => bob.Mails.Count == 1);

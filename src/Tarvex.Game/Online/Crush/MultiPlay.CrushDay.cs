@@ -42,6 +42,21 @@ public sealed partial class MultiPlay
     void SortCrushTeams(Func<MultiTeam, int> key) => crushTeamList =
         [.. crushTeamList.OrderBy(key).ThenByDescending(IsUsers).ThenBy(team => team.teamName, StringComparer.CurrentCulture)];
 
+    /// <summary>Whether the note on this computer says that today's bracket is over.</summary>
+    bool IsCrushFinished()
+    {
+        var (userId, now) = (GoogleLogin.instance.uid, TimeServer.instance.nowServerDateTime);
+        var finding = crushFinish.Check(userId, now);
+        if (finding != CrushFinish.Finding.Unreadable)
+            return finding == CrushFinish.Finding.Noted;
+
+        // The lost note may have been today's: a bracket begun today is given up rather than paid a second time.
+        TellInTurn(CrushWords.FinishUnreadable);
+        if (CrushIsTodays)
+            crushFinish.Note(userId, now);
+        return CrushIsTodays;
+    }
+
     Routine CoCheckCrushDay()
     {
         // The result of a running game belongs to the bracket in which it began.
@@ -56,7 +71,7 @@ public sealed partial class MultiPlay
             yield break;
         }
 
-        bool finished = crushFinish.IsNoted(GoogleLogin.instance.uid, TimeServer.instance.nowServerDateTime);
+        bool finished = IsCrushFinished();
         if (crushDisIngame && (finished || !CrushIsTodays))
             database.IngameState(Data.ingameDisState, crush: false);
 

@@ -23,4 +23,7 @@ public static class MailWords
 
     public static readonly Phrase HouseTeamRefunded =
         new("하우스 팀은 컴퓨터가 만든 팀이라 우편을 읽을 사람이 없습니다.\n[0] 골드를 돌려받았습니다.");
+
+    public static readonly Phrase ErrandsUnreadable =
+        new("보내거나 받는 중이던 우편 기록을 읽을 수 없어\n일부 선물과 골드를 확인하지 못했습니다.\n기록은 지우지 않고 데이터 폴더에 보관했습니다.");
 }

@@ -50,7 +50,12 @@ public sealed partial class FBData
     static string RecipientOf(string mailPath) => DbPath.LastKey(DbPath.Parent(DbPath.Parent(mailPath)));
 
     /// <summary>Asks again about whatever was unanswered when the game last ended.</summary>
-    void ResumeMailErrands() => errands.Of(Uid).ForEach(errand => StartRoutine(Run(errand)));
+    void ResumeMailErrands()
+    {
+        errands.Of(Uid).ForEach(errand => StartRoutine(Run(errand)));
+        if (errands.TakeDamage())
+            TellInTurn(MailWords.ErrandsUnreadable);
+    }
 
     void Begin(MailErrand errand)
     {

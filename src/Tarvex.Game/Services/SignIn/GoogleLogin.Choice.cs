@@ -67,6 +67,8 @@ public sealed partial class GoogleLogin
         (startedOffline, cloudFinding, checkStack) = (true, CloudFinding.Unknown, StartupStage.StartingOffline);
         yield return Wait.For(CoEditorLoad());
         LoadingUI.instance.ErrorOffline();
+        if (keyUnreadable)
+            TellInTurn(ServiceWords.KeyUnreadable);
     }
 
     /// <summary>Starts with what this computer has, whatever the cloud holds.</summary>

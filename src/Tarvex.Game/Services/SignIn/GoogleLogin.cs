@@ -24,6 +24,9 @@ public sealed partial class GoogleLogin : SceneService<GoogleLogin>
 
     string email = "";
 
+    /// <summary>The last look at this computer's account key failed, which no server can mend.</summary>
+    bool keyUnreadable;
+
     static IBackend? Backend => GamePlatform.instance.Backend;
 
     /// <summary>Signs in from the first step: is the server there, and does it speak our protocol?</summary>
@@ -48,9 +51,16 @@ public sealed partial class GoogleLogin : SceneService<GoogleLogin>
     /// <summary>The second step: this computer's account key.</summary>
     public void Login() => Attempt(signIn => signIn.LoadAccountKeyAsync(), () =>
     {
-        checkStack = StartupStage.SignIn;
+        (keyUnreadable, checkStack) = (false, StartupStage.SignIn);
         StartRoutine(CoFBLogin());
-    }, reason => Fail(StartupStage.AccountKey, reason));
+    }, reason =>
+    {
+        keyUnreadable = true;
+        Fail(StartupStage.AccountKey, reason);
+
+        // The log keeps the cause; the online page shows this in the player's language.
+        error_Messages = ServiceWords.KeyUnreadableLine.Text;
+    });
 
     /// <summary>The third step: the key is exchanged for the user's id.</summary>
     public Routine CoFBLogin() => SignIn(signIn => signIn.SignInAsync(), FBAnlalytics.instance.SetUid);

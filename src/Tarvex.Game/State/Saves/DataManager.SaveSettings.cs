@@ -33,17 +33,17 @@ public sealed partial class DataManager
         }
         Options.instance.LoadSet();
         StartRoutine(LanguageData.instance.ReLoadText());
-        if (damaged && settings is null)
-            StartRoutine(TellSettingsReset());
+        if (damaged)
+            StartRoutine(TellOnTitle(settings is null ? SaveWords.SettingsReset : SaveWords.SettingsPreviousCopyLoaded));
     }
 
-    /// <summary>Once the title stands, in the language of the new settings, and above the choice of language.</summary>
-    static Routine TellSettingsReset()
+    /// <summary>Once the title stands, in the language of the settings now in force, and above the choice of language.</summary>
+    static Routine TellOnTitle(Phrase message)
     {
         yield return Wait.Until(() => LanguageData.instance.IsTranslated
             && SceneManger.instance is { IsSwitching: false } screens
             && screens.ReturnScean() is not (SceneManger.Scenes.Back or SceneManger.Scenes.Logo));
-        Tell(SaveWords.SettingsReset);
+        Tell(message);
     }
 
     /// <summary>The first run's settings: all sound on, and the computer's language if the game has it.</summary>

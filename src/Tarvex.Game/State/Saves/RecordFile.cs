@@ -4,9 +4,7 @@ namespace Tarvex.Game;
 public sealed class RecordFile<T>(IDataFolder folder, string name) where T : class, new()
 {
     readonly string previousName = name + ".bak";
-
-    /// <summary>Unreadable files that could not be moved. Nothing is written until they are out of harm's way.</summary>
-    readonly HashSet<string> stuck = [];
+    readonly UnreadableFiles unreadable = new(folder);
 
     byte[] lastWritten = [];
 
@@ -34,7 +32,7 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
             if (bytes.AsSpan().SequenceEqual(lastWritten) && folder.Exists(name))
                 return true;
 
-            SetStuckFilesAside();
+            unreadable.ClearTheWay();
             WholeFile.Write(folder, name, bytes, previousName);
             lastWritten = bytes;
             return true;
@@ -54,7 +52,7 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
     {
         try
         {
-            WholeFile.Write(folder, FreeNameFor(name), bytes);
+            unreadable.Keep(name, bytes);
             return true;
         }
         catch (IOException exception)
@@ -84,29 +82,7 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
             Log.Warning($"{fileName} could not be read", exception);
         }
 
-        stuck.Add(fileName);
-        try
-        {
-            SetStuckFilesAside();
-        }
-        catch (IOException exception)
-        {
-            Log.Warning($"{fileName} could not be set aside", exception);
-        }
+        unreadable.SetAside(fileName);
         return null;
     }
-
-    void SetStuckFilesAside()
-    {
-        foreach (string fileName in stuck.ToArray())
-        {
-            if (folder.Exists(fileName))
-                folder.Move(fileName, FreeNameFor(fileName));
-            stuck.Remove(fileName);
-        }
-    }
-
-    string FreeNameFor(string fileName) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Invariant($"{fileName}.unreadable{number}"))
-        .First(candidate => !folder.Exists(candidate));
 }

@@ -11,6 +11,9 @@ public static class SaveWords
     public static readonly Phrase SettingsReset =
         new("설정 파일을 읽을 수 없어 처음 설정으로 되돌렸습니다.\n파일은 지우지 않고 데이터 폴더에 보관했습니다.");
 
+    public static readonly Phrase SettingsPreviousCopyLoaded =
+        new("최근 설정 파일을 읽을 수 없어\n바로 전에 저장한 설정을 불러왔습니다.\n파일은 지우지 않고 데이터 폴더에 보관했습니다.");
+
     public static readonly Phrase PreviousCopyLoaded = new("최근 저장 데이터를 읽을 수 없어\n바로 전에 저장한 데이터를 불러왔습니다.");
 
     public static readonly Phrase Unreadable =
