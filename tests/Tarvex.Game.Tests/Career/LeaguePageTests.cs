@@ -194,6 +194,7 @@ public sealed class LeaguePageTests
         {
             game.Fill(screen.inputField, blank);
             Assert.False(game.CanPress(screen.button));
+            Assert.True(game.Shows(Words.NameNeedsLetter.Text), blank);
         }
 
         // Nothing that the screens would show as an empty box, or not at all, gets into the name.
