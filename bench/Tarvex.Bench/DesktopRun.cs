@@ -18,7 +18,24 @@ static partial class DesktopRun
         return command;
     }
 
-    static void Measure(FileInfo program)
+    /// <summary>A run that could not be measured, told in one line: the game has already said why, if it could.</summary>
+    sealed class Unmeasured(string message) : Exception(message);
+
+    static int Measure(FileInfo program)
+    {
+        try
+        {
+            MeasureRuns(program);
+            return 0;
+        }
+        catch (Unmeasured failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static void MeasureRuns(FileInfo program)
     {
         string[] logs = [.. Enumerable.Range(0, Starts).Select(_ => Run(program, _ => Thread.Sleep(Start)))];
         foreach (var milestone in Milestone().Matches(string.Concat(logs)).GroupBy(line => line.Groups["name"].Value))
@@ -29,7 +46,8 @@ static partial class DesktopRun
 
         Run(program, game =>
         {
-            Thread.Sleep(WarmUp);
+            if (game.WaitForExit(WarmUp))
+                return;
             var before = game.TotalProcessorTime;
             Thread.Sleep(Rest);
             game.Refresh();
@@ -42,15 +60,26 @@ static partial class DesktopRun
     static string Run(FileInfo program, Action<Process> watch)
     {
         var folder = Directory.CreateTempSubdirectory("tarvex-");
-        using var game = Process.Start(
-            new ProcessStartInfo(program.FullName) { Environment = { ["TARVEX_DataFolder"] = folder.FullName } })!;
-        watch(game);
-        game.Kill();
-        game.WaitForExit();
+        try
+        {
+            using var game = Process.Start(
+                new ProcessStartInfo(program.FullName) { Environment = { ["TARVEX_DataFolder"] = folder.FullName } })!;
+            watch(game);
+            if (game.HasExited)
+            {
+                throw new Unmeasured($"The game ended by itself, with code {game.ExitCode}, before it could be measured. "
+                    + "Without a display, run the benchmark under xvfb-run -a.");
+            }
 
-        string log = File.ReadAllText(Path.Join(folder.FullName, "tarvex.log"));
-        folder.Delete(recursive: true);
-        return log;
+            game.Kill();
+            game.WaitForExit();
+            string log = Path.Join(folder.FullName, "tarvex.log");
+            return File.Exists(log) ? File.ReadAllText(log) : throw new Unmeasured($"The game wrote no log in {folder.FullName}.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [GeneratedRegex(@"(?<name>First frame|Game loaded) after (?<time>\d+) ms")]

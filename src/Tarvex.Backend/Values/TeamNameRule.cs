@@ -13,9 +13,20 @@ public static class TeamNameRule
     /// that shows, and none that is drawn as nothing. Controls, zero-width characters and direction overrides would let
     /// a name show as empty, or as the name of another team.
     /// </summary>
-    public static bool IsValid(string? name) => name is { Length: > 0 and <= MaxLength }
-        && !name.EnumerateRunes().Any(IsHidden)
-        && name.EnumerateRunes().Any(IsVisibleLetterOrDigit);
+    public static bool IsValid(string? name) => Check(name) == Fault.None;
+
+    /// <summary>What keeps a name from being a team's, so that a refusal can say why.</summary>
+    public enum Fault { None, Empty, TooLong, Hidden, NoLetterOrDigit }
+
+    /// <summary>The first rule of <see cref="IsValid"/> that the name breaks, or <see cref="Fault.None"/>.</summary>
+    public static Fault Check(string? name) => name switch
+    {
+        null or "" => Fault.Empty,
+        { Length: > MaxLength } => Fault.TooLong,
+        _ when name.EnumerateRunes().Any(IsHidden) => Fault.Hidden,
+        _ when !name.EnumerateRunes().Any(IsVisibleLetterOrDigit) => Fault.NoLetterOrDigit,
+        _ => Fault.None,
+    };
 
     /// <summary>Characters that no name may hold, because they take no place of their own when drawn.</summary>
     static bool IsHidden(Rune character) =>

@@ -19,15 +19,18 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
             Scene.WhenDone(service.OpenAsync(link), OnDynamicLink, failure => Log.Warning("Opening the invite failed", failure));
     }
 
+    /// <summary>The server inside the game lives on this computer for one run, where no friend can open its links.</summary>
+    static bool ServerIsOwn => GamePlatform.instance.HostsOwnServer;
+
     public void CreateLink()
     {
-        if (Service is not { } service)
+        if (Service is not { } service || ServerIsOwn)
             return;
         Scene.WhenDone(service.CreateAsync(Subject), link =>
         {
             Log.Debug($"Generated short link {link}");
             linkStr = link;
-        }, failure => Log.Error("The invite link could not be made", failure));
+        }, failure => Log.Warning("The invite link could not be made", failure));
     }
 
     /// <param name="link">The long link that a short one stands for; null when the server does not know it.</param>
@@ -43,6 +46,12 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
     public void BtnLink()
     {
         Click();
+        if (ServerIsOwn)
+        {
+            Tell(FriendWords.LinkNeedsHost);
+            return;
+        }
+
         Share(Subject, $"{Subject}\n{linkStr}");
         Tell(linkStr == "" ? FriendWords.LinkMissing : FriendWords.LinkCopied);
         if (linkStr == "")

@@ -7,17 +7,28 @@ public static class Links
 
     const string StoreScheme = "market://";
 
-    /// <summary>Opens an address, or says in the message box why not. A store address stands for the configured page.</summary>
-    public static void Open(string address)
+    /// <summary>
+    /// Opens an address, or says in the message box why not. A store address stands for the configured page. Whatever
+    /// a page rewards must wait for it to have opened.
+    /// </summary>
+    public static bool Open(string address)
     {
         var platform = GamePlatform.instance;
         if (address.StartsWith(StoreScheme, StringComparison.Ordinal))
             address = platform.Settings.StorePage;
 
         if (string.IsNullOrWhiteSpace(address))
+        {
             Tell(ShellWords.NoPage);
-        else if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https")
+            return false;
+        }
+
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https")
             || !platform.App.OpenPage(page))
+        {
             Tell(ShellWords.PageFailed);
+            return false;
+        }
+        return true;
     }
 }

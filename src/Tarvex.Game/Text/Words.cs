@@ -22,4 +22,7 @@ public static class Words
     public static readonly Phrase Operation = new("운영");
     public static readonly Phrase PlayMatch = new("경기 시작");
     public static readonly Phrase PleaseWait = new("불러오는 중…");
+    public static readonly Phrase NameTooLong = new("이름은 [0]자까지 쓸 수 있습니다.");
+    public static readonly Phrase NameHidden = new("보이지 않는 문자는 이름에 쓸 수 없습니다.");
+    public static readonly Phrase NameNeedsLetter = new("이름에는 보이는 글자나 숫자가 하나 이상 있어야 합니다.");
 }

@@ -136,20 +136,22 @@ public sealed class LeaguePageTests
         Assert.Equal(game.Season.LeagueInPlay.leagueGroups[other].teamList.Select(team => team.teamName).Order(),
             Hub.rankList.Cells.Select(row => row.teamText.Text).Order());
 
-        // The tournament pays as a league of fifteen, whatever the size of the user's own.
+        // The table shows what the tournament's end pays, for each of its teams, whatever the size of the user's league.
         game.Tap(Hub.settingTab);
-        int champion = Tuning.Season.WorldsRewardShares * Tuning.Season.baseReward;
-        int runnerUp = (int)MathF.Round(champion * (1 - Tuning.Season.baseRewardPercent));
-        Assert.NotEqual(prize, champion);
-        Assert.Equal([$"{champion}", $"{runnerUp}"], Hub.rewardList.Cells.Take(2).Select(row => row.rewardTxt.Text));
+        Assert.Equal(game.Season.LeagueInPlay.leagueGroups.Sum(group => group.teamList.Count), Hub.rewardList.TotalCount);
+        string shown = Hub.rewardList.Cells[0].rewardTxt.Text;
+        Assert.True(game.Shows(LeagueWords.WorldsPrizes.Text));
 
         game.Tap(Hub.rankTab);
         Assert.True(Hub.groupTabs.toggles[ours].IsOn);
         Assert.Single(Hub.rankList.Cells, row => row.myTeam.Active);
 
-        game.PlayCompetition(win: true);
+        int won = game.PlayCompetition(win: true).Reward;
+        Assert.Equal($"{won}", shown);
+        Assert.NotEqual(prize, won);
         game.Tap(Hub.settingTab);
-        Assert.Equal($"{prize}", Hub.rewardList.Cells[0].rewardTxt.Text);
+        Assert.Equal((game.Data.leagueList[game.Data.selLeague].MainGroup.teamList.Count, $"{prize}"),
+            (Hub.rewardList.TotalCount, Hub.rewardList.Cells[0].rewardTxt.Text));
     }
 
     [Fact]
@@ -194,6 +196,7 @@ public sealed class LeaguePageTests
         {
             game.Fill(screen.inputField, blank);
             Assert.False(game.CanPress(screen.button));
+            Assert.True(game.Shows(Words.NameNeedsLetter.Text), blank);
         }
 
         // Nothing that the screens would show as an empty box, or not at all, gets into the name.

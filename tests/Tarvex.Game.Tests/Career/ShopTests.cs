@@ -86,6 +86,7 @@ public class ShopTests
         {
             game.Fill(dialog.nameField, blank);
             Assert.False(game.CanPress(dialog.renameButton));
+            Assert.Equal(blank != "", game.Shows(Words.NameNeedsLetter.Text));
             ShopUI.instance.ChangeTeamName(dialog.nameField);
         }
 

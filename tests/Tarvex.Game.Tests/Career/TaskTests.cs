@@ -52,8 +52,12 @@ public sealed class TaskTests : IDisposable
 
         Tasks.ActivateSeasonList();
         ReachSilver();
-        Tasks.ActivateAchieve(AccountTask.Review);
         Assert.Equal(500 + 300 + 300, Earned);
+
+        // The review stands among the other tasks, and pays once like an achievement.
+        Tasks.ActivateAchieve(AccountTask.Review);
+        Tasks.ActivateAchieve(AccountTask.Review);
+        Assert.Equal(500 + 300 + 300 + 300, Earned);
     }
 
     [Fact]

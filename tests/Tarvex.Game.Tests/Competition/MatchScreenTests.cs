@@ -152,7 +152,7 @@ public sealed class MatchScreenTests
     [Theory]
     [InlineData(1, 0, 20, "1", "20+20/30", 2 / 3f)]
     [InlineData(1, 0, 79, "3", "10+10/50", 0.2f)]
-    [InlineData(Tuning.Levels.CardTop, 0, 40, "30", "Max level", 1)]
+    [InlineData(Tuning.Levels.CardTop, 0, 40, "30", "0+0/0", 1)]
     public void AnExperienceRowReplaysAGainWithoutApplyingIt(
         int level, int had, int gain, string shownLevel, string text, float bar)
     {

@@ -178,20 +178,26 @@ public sealed class CrushTests : RewardTest
         Assert.Equal((bracket, 1), (StoredBracket, Ladder.crushRound));
     }
 
-    [Fact]
-    public void An_opponent_whose_record_turns_impossible_fails_the_reload_and_keeps_its_games()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_opponent_whose_record_turns_impossible_fails_the_reload_and_the_retry_draws_a_new_bracket(bool gone)
     {
         JoinOnSaturday();
         PlayCrush("WWL");
         string cheat = Ladder.CrushSeries!.OpponentOf(Team.UserID).multiID, bracket = StoredBracket;
-        online.Operator.Set(FieldOf(cheat, RecordKey.ManagerSet), "nonsense");
+        if (gone)
+            online.Operator.Remove(DbPath.User(cheat));
+        else
+            online.Operator.Set(FieldOf(cheat, RecordKey.ManagerSet), "nonsense");
         RestartInCrush();
-        Assert.Equal(LoginDec.Error, Database.crushState);
+        Assert.Equal((LoginDec.Error, bracket), (Database.crushState, StoredBracket));
 
         game.Tap(Crush.textView.retryBtn);
-        online.RunUntil(() => game.CanPress(Crush.textView.retryBtn));
-        Assert.Equal((LoginDec.Error, bracket), (Database.crushState, StoredBracket));
-        Assert.Contains(cheat, bracket);
+        online.RunUntil(() => Crush.bracketView.IsShown);
+        Assert.Equal((LoginDec.FBDataComplete, 0), (Database.crushState, Ladder.crushRound));
+        Assert.DoesNotContain(cheat, StoredBracket);
+        Assert.DoesNotContain(Ladder.crushTournament.vsList, series => series.IsDecided);
     }
 
     [Theory]

@@ -81,6 +81,34 @@ public sealed class AccountScreens
         Assert.Equal(["/store", "/give", "/give"], game.Application.OpenedPages.Select(page => page.AbsolutePath));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReviewWithNoStorePageCompletesAndPaysNothing(bool fromNotice)
+    {
+        using var game = GameDriver.WithCareer();
+        int gold = game.Data.Gold;
+        if (fromNotice)
+        {
+            NoticeUI.instance.ShowNotice(NoticeUI.NoticeType.Review);
+            game.Tap(NoticeUI.instance.reviewButton);
+        }
+        else
+        {
+            OpenAccount(game);
+            game.Tap("More");
+            game.Tap("Go", inRow: "Leave a Review");
+        }
+
+        Assert.True(game.Shows(ShellWords.NoPage.Text));
+        game.Tap(Words.Ok.Text);
+        game.Run(4);
+        Assert.Equal(fromNotice, NoticeUI.instance.NoticeOn());
+        Assert.Equal((AccountBox.State.Activation, false, gold), (Account.instance.ReviewEntry!.state, game.Data.reviewClick, game.Data.Gold));
+        game.Restart();
+        Assert.Equal((AccountBox.State.Activation, gold), (Account.instance.ReviewEntry!.state, game.Data.Gold));
+    }
+
     static void OpenAccount(GameDriver game)
     {
         game.Tap(ShellWords.Account.Text);

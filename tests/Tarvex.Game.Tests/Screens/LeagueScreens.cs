@@ -126,6 +126,8 @@ public sealed class LeagueScreens
     {
         using var game = GameDriver.OnNamingScreen(language);
         Photograph(game, "naming-empty");
+        game.Fill(StartGame.instance.inputField, new string('\u0301', 3));
+        Photograph(game, "naming-refused");
         game.Fill(StartGame.instance.inputField, GameDriver.WidestNameIn(language));
         Photograph(game, "naming");
     }

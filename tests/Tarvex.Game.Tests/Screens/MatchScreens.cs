@@ -10,6 +10,7 @@ public sealed class MatchScreens
         var screen = game.MatchScreen;
         game.Data.playerTeam.PlayersPlusStat(english ? 6 : -3);
         game.Data.accountPlayer.exp = 90;
+        (game.Data.playerTeam.supPlayer.level, game.Data.playerTeam.supPlayer.exp) = (Tuning.Levels.CardTop, 0);
         MainBtn.instance.BtnAdvance();
         game.Run(1.4f);
         game.Photograph("match-intro");

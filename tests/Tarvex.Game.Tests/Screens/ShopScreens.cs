@@ -22,6 +22,8 @@ public class ShopScreens
         game.Fill(ShopPopups.instance.nameField,
             GameDriver.WidestNameIn(language));
         game.Photograph("shop.rename");
+        game.Fill(ShopPopups.instance.nameField, new string('\u0301', 3));
+        game.Photograph("shop.rename-refused");
         game.Tap("Close");
         game.Run(0.5f);
 

@@ -49,6 +49,13 @@ public sealed class SocialScreens : IDisposable
         Assert.True(game.Shows(FriendWords.OwnServer.Text));
         Photograph(game, "friends-own-server");
 
+        // A link to the server inside the game would lead a friend nowhere, so none is made or copied.
+        game.Tap(game.FriendWindow.inviteButton);
+        Assert.True(game.Shows(FriendWords.LinkNeedsHost.Text));
+        Assert.Equal(("", ""), (FBLinkShare.instance.linkStr, game.Application.Text));
+        Photograph(game, "friends-own-server-invite");
+        game.Tap(Words.Ok.Text);
+
         game.Tap(game.FriendWindow.friendRows.Cells[0].teamText);
         online.RunUntil(() => game.CanPress(PopupTeam.instance.friendButton));
         game.Tap(PopupTeam.instance.friendButton);

@@ -70,21 +70,25 @@ public sealed class ShellTests
         Assert.Equal((1, true, false), (answers, game.Shows("Second"), Blocked));
     }
 
-    [Fact]
-    public void TheReviewPromptPaysOnce()
+    [Theory]
+    [InlineData("https://store.example/tarvex", 300)]
+    [InlineData("", 0)]
+    public void TheReviewPromptPaysOnceAndOnlyForAPageThatOpened(string storePage, int paid)
     {
         using var game = GameDriver.WithCareer(configure: platform =>
-            platform with { Settings = new GameSettings { StorePage = "https://store.example/tarvex" } });
+            platform with { Settings = new GameSettings { StorePage = storePage } });
         int gold = game.Data.Gold;
         for (int i = 0; i < 2; i++)
         {
             ErrorUI.instance.ShowErrorUI(ErrorUI.ErrorDec.review);
             game.Tap("Yes");
             game.Run(0.5f);
+            if (PopupMassage.instance.popupObjMain.IsOpen)
+                game.Tap(Words.Ok.Text);
         }
 
-        Assert.Equal(gold + 300, game.Data.Gold);
-        Assert.Equal(["store.example", "store.example"], game.Application.OpenedPages.Select(page => page.Host));
+        Assert.Equal(gold + paid, game.Data.Gold);
+        Assert.Equal(paid > 0 ? ["store.example", "store.example"] : [], game.Application.OpenedPages.Select(page => page.Host));
     }
 
     [Theory]

@@ -189,6 +189,24 @@ public sealed class TutorialTests
         game.WatchMatch();
     }
 
+    [Fact]
+    public void The_recombination_lesson_takes_only_the_five_cards_that_the_coach_gave()
+    {
+        using var game = new GameDriver(seed: 3).ReachTutorial();
+        FollowTo(game, TutorialPointer.Recombine);
+        List<Player> own = [.. game.Data.subplayerList];
+
+        // A rookie of the player's own, as fresh as the coach's cards, comes first in a list of the weakest first.
+        own.MinBy(card => card.playerClass)!.totalPower = 1;
+        FollowTo(game, TutorialPointer.ConfirmRecombine);
+
+        var slotted = SquadUI.instance.recomSlots.Select(slot => slot.playerData).ToList();
+        Assert.All(slotted, card => Assert.True(SquadUI.instance.IsLessonCard(card)));
+        Assert.DoesNotContain(slotted, card => own.Exists(mine => ReferenceEquals(mine, card)));
+        game.FollowTutorial(until: () => game.Coach.overlay.proObjs.Pointer != TutorialPointer.ConfirmRecombine);
+        Assert.All(own, card => Assert.Contains(game.Data.subplayerList, held => ReferenceEquals(held, card)));
+    }
+
     internal static void FollowTo(GameDriver game, TutorialPointer pointer) =>
         game.FollowTutorial(until: () => game.Coach.overlay.NextClick != null && game.Coach.overlay.proObjs.Pointer == pointer);
 

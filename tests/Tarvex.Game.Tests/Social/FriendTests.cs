@@ -205,5 +205,9 @@ public sealed class FriendTests : IDisposable
         game.Tap("Copy invite link");
         Assert.True(game.Mentions("not ready yet"));
         online.RunUntil(() => FBLinkShare.instance.linkStr != "");
+
+        // A lost connection is a warning here as everywhere else.
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("The invite link could not be made", StringComparison.Ordinal));
+        Assert.Empty(game.Log.Errors);
     }
 }

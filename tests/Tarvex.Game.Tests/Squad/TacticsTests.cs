@@ -41,7 +41,24 @@ public sealed class TacticsTests : IDisposable
         Manager.ConvertToManagerList(copied);
         Manager.ConvertManager(team);
         Assert.Equal(kept, team.managerSet);
-        Assert.Equal(Translate(kept).percentValue, Translate(copied).percentValue);
+    }
+
+    // The tables read each place on its own: what is not a digit, or not there, is 0, and a digit out of range does nothing.
+    [Theory]
+    [InlineData("3x1001210", "301001210")]
+    [InlineData("3210", "321000000")]
+    [InlineData("399499999", "300411111")]
+    public void TablesAreMadeFromEachDigitAndLeaveTheTextAlone(string managerSet, string readAs)
+    {
+        var team = new Team { managerSet = managerSet };
+        Manager.CheckManagerSet(team);
+        var expected = Translate(readAs);
+
+        Assert.Equal(managerSet, team.managerSet);
+        Assert.Equal(expected.abilityValue, team.managerData.abilityValue);
+        Assert.Equal(expected.vpValue, team.managerData.vpValue);
+        Assert.Equal(expected.percentValue, team.managerData.percentValue);
+        Assert.Equal(expected.gangPercentValue, team.managerData.gangPercentValue);
     }
 
     static string Print(int[,] table, Func<int, int> scale) =>

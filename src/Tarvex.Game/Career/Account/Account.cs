@@ -121,8 +121,12 @@ public sealed partial class Account : SceneService<Account>
         UPUI.instance.GoldCurrentUpdate();
     }
 
-    /// <summary>A quest must have been opened for the day; any other task counts until it is complete.</summary>
+    /// <summary>
+    /// A quest must have been opened for the day; any other task counts until it is complete. The review is among the
+    /// other tasks, and the notice that asks for it promises its reward.
+    /// </summary>
     AccountBox? FindOpen(int number) =>
         accountItemList.Find(quest => quest.Is(number) && quest.state == Activation)
-        ?? accountAchievementList.Concat(accountSeasonList).FirstOrDefault(task => task.Is(number) && task.state != Complete);
+        ?? accountAchievementList.Concat(accountSeasonList).Concat(accountEtcList)
+            .FirstOrDefault(task => task.Is(number) && task.state != Complete);
 }

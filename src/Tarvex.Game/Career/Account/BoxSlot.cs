@@ -47,11 +47,10 @@ public sealed class BoxSlot : Node, IScrollCell
         {
             Links.Open(GamePlatform.instance.Settings.DonationPage);
         }
-        else if (box.Is(AccountTask.Review))
+        else if (box.Is(AccountTask.Review) && Links.Open(Links.Store))
         {
             Account.instance.CompleteReview();
             AccountUI.instance.ShowEtc();
-            Links.Open(Links.Store);
         }
     }
 }

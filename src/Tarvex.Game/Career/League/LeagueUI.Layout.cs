@@ -32,6 +32,9 @@ public sealed partial class LeagueUI
     public readonly RecyclingList<LeagueRankRewardSlot> rewardList =
         Kit.List(() => new LeagueRankRewardSlot(), LeagueWords.NoSeason, LeagueRankRewardSlot.RowHeight);
 
+    /// <summary>Names the competition whose end the reward table shows.</summary>
+    readonly Label prizesCaption = Kit.Caption(LeagueWords.SeasonPrizes);
+
     readonly Toggle[] tabs;
 
     /// <summary>Takes the room that a group's short table leaves.</summary>
@@ -86,7 +89,7 @@ public sealed partial class LeagueUI
             Column(gap: 6, Kit.Caption(ShellWords.League).Pad(4, 0), leagueDropdown).Grow(),
             Column(gap: 6, Kit.Caption(LeagueWords.Difficulty).Pad(4, 0), difficultyDropdown).Grow()),
         rivalCard,
-        Kit.Caption(LeagueWords.SeasonPrizes).Pad(4, 0),
+        prizesCaption.Pad(4, 0),
         rewardList.Grow(),
         Kit.Footnote(Icon.WarningCircle, Theme.Loss, Kit.Caption(LeagueWords.ReplacesSeason, Theme.Text)),
         newLeagueButton);

@@ -26,7 +26,17 @@ public sealed partial class LeagueUI
             rivalCard.Show(new Team(strongest));
     }
 
-    public void LeagueRewardScroll() => rewardList.Refill(Data.leagueList[Data.selLeague].MainGroup.teamList.Count);
+    public void LeagueRewardScroll()
+    {
+        prizesCaption.Text = (Data.worlds ? LeagueWords.WorldsPrizes : LeagueWords.SeasonPrizes).Text;
+        rewardList.Refill(Season.PaidPlaces);
+    }
+
+    /// <summary>
+    /// The difficulty of the gold in the reward table: the one chosen for a new season, or during the international
+    /// tournament the one at which its end pays, since that end comes first.
+    /// </summary>
+    public float RewardDifficulty() => Data.worlds ? LeagueData.PrizeDifficulty : RetrunSelLeagueDifficult();
 
     public void DropdownLeagueChange(Dropdown dropdown) => LeagueFirstTeamUI(dropdown.Value);
 

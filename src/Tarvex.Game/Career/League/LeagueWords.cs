@@ -33,6 +33,7 @@ public static class LeagueWords
     public static readonly Phrase Difficulty = new("난이도");
     public static readonly Phrase StrongestRival = new("가장 강한 라이벌");
     public static readonly Phrase SeasonPrizes = new("최종 순위별 상금");
+    public static readonly Phrase WorldsPrizes = new("월즈 최종 순위별 상금");
     public static readonly Phrase ReplacesSeason = new("진행 중인 시즌은 즉시 사라집니다.");
     public static readonly Phrase StartNewLeague = new("새 리그 시작");
 

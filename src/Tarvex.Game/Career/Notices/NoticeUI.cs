@@ -61,11 +61,18 @@ public sealed partial class NoticeUI : SceneView<NoticeUI>
 
     public void ExitBtn() => noticeObj.Fade.BtnFadeOutBtnxObj();
 
+    /// <summary>A review counts once the store page has opened; without one the offer stays as it was.</summary>
     public void BtnLinkMarket()
     {
-        Account.instance.CompleteReview();
+        if (!Links.Open(Links.Store))
+            return;
+
+        var data = DataManager.instance;
+        data.reviewClick = true;
+        Account.instance.ActivateAchieve(AccountTask.Review);
         FBAnlalytics.instance.ReviewBtn();
-        BtnLink(Links.Store);
+        data.SaveGame();
+        Close();
     }
 
     public void BtnLink(string _link)

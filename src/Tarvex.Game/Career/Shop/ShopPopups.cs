@@ -32,7 +32,6 @@ public sealed class ShopPopups : SceneView<ShopPopups>
     public void OpenRename()
     {
         renamePopup.PopupOn();
-        renameHint.Text = ShopWords.RenameHint.With(TeamNameRule.MaxLength, ShopUI.RenamePrice);
         nameField.SetWithoutNotify("");
         nameField.Focus();
         Preview();
@@ -48,6 +47,9 @@ public sealed class ShopPopups : SceneView<ShopPopups>
     void Preview()
     {
         renameButton.Interactable = TeamNameRule.IsValid(nameField.Text);
+        var refusal = Kit.NameRefusal(nameField.Text);
+        renameHint.Text = refusal ?? ShopWords.RenameHint.With(TeamNameRule.MaxLength, ShopUI.RenamePrice);
+        renameHint.Color = refusal == null ? Theme.Muted : Theme.Loss;
         crest.Show(renameButton.Interactable ? nameField.Text : DataManager.instance.playerTeam.teamName);
     }
 

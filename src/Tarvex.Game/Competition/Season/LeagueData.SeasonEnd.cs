@@ -11,6 +11,13 @@ public sealed partial class LeagueData
         return (int)MathF.Round((difficulty - 1 + difficulty) * byRank);
     }
 
+    /// <summary>The difficulty at which the end of the running competition pays, whatever is chosen for the next season.</summary>
+    public static float PrizeDifficulty =>
+        Data.selLeagueDiffcult + (Data.worlds ? Tuning.Season.WorldsRewardDifficulty : 0);
+
+    /// <summary>The places that the end of the running competition pays: one for each of its teams.</summary>
+    public int PaidPlaces => Data.worlds ? Worlds.leagueGroups.Sum(group => group.teamList.Count) : HomeLeague.MainGroup.teamList.Count;
+
     /// <summary>
     /// Ranks the finished competition into <see cref="rankList"/>, pays the user, and saves the start of the next.
     /// </summary>
@@ -23,8 +30,7 @@ public sealed partial class LeagueData
             PlayoffsRankingRecord(Data.selLeague);
 
         int rank = RetrunTeamRank(Team.UserID);
-        float difficulty = Data.selLeagueDiffcult + (worlds ? Tuning.Season.WorldsRewardDifficulty : 0);
-        var result = new SeasonResult(worlds, rank, RankReward(rank, difficulty));
+        var result = new SeasonResult(worlds, rank, RankReward(rank, PrizeDifficulty));
         Data.LeagueDataSave(rank);
         Data.Gold += result.Reward;
 

@@ -10,6 +10,9 @@ public sealed partial class StartGame
 
     readonly Label lengthText = Kit.Caption();
 
+    /// <summary>Tells how the crest follows the name, or why the name cannot be taken.</summary>
+    readonly Label hintText = Kit.Caption(LeagueWords.CrestHint).Wrapped();
+
     public StartGame()
     {
         inputField.WhenChanged(ShowName).WhenSubmitted(_ => BtnGameStart());
@@ -19,7 +22,7 @@ public sealed partial class StartGame
                 .Pad(Theme.Margin, 110).At(Anchor.TopEdge),
             Stack(Column(gap: Theme.Gap,
                 inputField.Height(Theme.RowHeight),
-                Row(gap: Theme.Gap, Kit.Caption(LeagueWords.CrestHint).Grow(), lengthText).Pad(4, 0, 4, Theme.Gap),
+                Row(gap: Theme.Gap, hintText.Grow(), lengthText).Pad(4, 0, 4, Theme.Gap),
                 button = Kit.Action(LeagueWords.FoundTeam, BtnGameStart, Icon.FlagBannerFill))
                 .On(Theme.CardSurface).Pad(Theme.Margin)).Pad(2 * Theme.Margin).At(Anchor.BottomEdge));
     }

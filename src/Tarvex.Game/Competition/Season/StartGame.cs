@@ -29,5 +29,7 @@ public sealed partial class StartGame : SceneView<StartGame>
         crest.Show(name);
         lengthText.Text = Invariant($"{name.Length} / {TeamNameRule.MaxLength}");
         button.Interactable = inputField.Interactable && TeamNameRule.IsValid(name);
+        var refusal = Kit.NameRefusal(name);
+        (hintText.Text, hintText.Color) = (refusal ?? LeagueWords.CrestHint.Text, refusal == null ? Theme.Muted : Theme.Loss);
     }
 }

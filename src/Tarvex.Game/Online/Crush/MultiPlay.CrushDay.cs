@@ -30,6 +30,9 @@ public sealed partial class MultiPlay
     /// <summary>Draws the day's bracket, reloads it, or finds that there is none to play today.</summary>
     public void CehckCreateTournament() => crushCheck.Start(CoCheckCrushDay());
 
+    /// <summary>Draws a new bracket after a failure, unless today's can still be had with the games played in it.</summary>
+    public void RetryTournament() => crushCheck.Start(CoRetryTournament());
+
     public void CheckCrushRound() => crushRound = crushTournament.vsList
         .Find(series => series.firstTeam.multiID != MultiTeam.NoOwner && !series.IsDecided)?.round ?? crushRound;
 
@@ -56,6 +59,27 @@ public sealed partial class MultiPlay
             crushFinish.Note(userId, now);
         return CrushIsTodays;
     }
+
+    Routine CoRetryTournament()
+    {
+        var database = FBData.instance;
+        database.crushState = LoginDec.Loging;
+        yield return Wait.While(() => crushMatch);
+
+        // A lost connection must not cost the games of the day; a bracket that cannot be rebuilt is given up.
+        if (HasPlayedToday)
+        {
+            yield return Wait.For(database.CoLoadTournament());
+            if (!database.crushUnrebuildable)
+                yield break;
+            Log.Warning("Today's crush bracket cannot be rebuilt, and a new one is drawn");
+        }
+        yield return Wait.For(database.CoCreateTournament());
+    }
+
+    /// <summary>Today's stored bracket holds a game that the user has played.</summary>
+    bool HasPlayedToday => CrushIsTodays && !crushLoadError
+        && crushTournament.vsList.Exists(series => series.match.Any(game => game != LeagueVS.Match.None));
 
     Routine CoCheckCrushDay()
     {

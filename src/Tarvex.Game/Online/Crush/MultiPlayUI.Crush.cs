@@ -73,14 +73,19 @@ public sealed partial class MultiPlayUI
 
     public void BtnCrushRetryTournament() => crushObj.StartRoutine(CoCrushRetryTournament());
 
-    /// <summary>Runs the day check again, after the rankings if it is they that failed.</summary>
+    /// <summary>
+    /// Draws a new bracket, after the rankings if it is they that failed. Without the server's time there is no day to
+    /// draw one for, and the day check says so again.
+    /// </summary>
     public Routine CoCrushRetryTournament()
     {
         crushObj.textView.ShowWaiting();
-        if (FBData.instance.HasRanks)
+        if (!FBData.instance.HasRanks)
+            FBData.instance.ServerUpdateData();
+        else if (TimeServer.instance.nowServerDateTime == default)
             MultiPlay.instance.CehckCreateTournament();
         else
-            FBData.instance.ServerUpdateData();
+            MultiPlay.instance.RetryTournament();
         yield return Wait.While(() => IsLoadingCrush);
         ShowCrush();
     }

@@ -8,6 +8,9 @@ public sealed partial class FBData
 {
     const int CrushOpponents = 3, CrushAttempts = 3;
 
+    /// <summary>The last reload failed on a participant whose record is gone or impossible, not on the connection.</summary>
+    public bool crushUnrebuildable;
+
     public Routine CoCreateTournament()
     {
         var online = MultiPlay.instance;
@@ -39,7 +42,7 @@ public sealed partial class FBData
     public Routine CoLoadTournament()
     {
         var online = MultiPlay.instance;
-        crushState = LoginDec.Loging;
+        (crushState, crushUnrebuildable) = (LoginDec.Loging, false);
         var teams = online.crushTournament.vsList.Where(series => series.round == 0)
             .SelectMany(series => new[] { series.firstTeam.multiID, series.secondTeam.multiID })
             .Select(KnownCrushTeam).ToList();
@@ -103,6 +106,11 @@ public sealed partial class FBData
             yield return check.Done;
             if (check.Succeeded)
                 yield break;
+            if (check.Refused)
+            {
+                crushUnrebuildable = true;
+                break;
+            }
         }
         crushState = LoginDec.Error;
     }

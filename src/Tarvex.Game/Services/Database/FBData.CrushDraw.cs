@@ -12,10 +12,12 @@ public sealed partial class FBData
     /// <summary>Draws copies, so that a placing in the bracket never overwrites a rank on the ladder.</summary>
     Routine DrawCrushOpponents(List<MultiTeam> ladder, List<MultiTeam> drawn)
     {
+        HashSet<string> gone = [];
         for (int failures = 0; drawn.Count < CrushOpponents && failures < CrushAttempts;)
         {
-            // A check marks a banned or impossible team, which leaves it out of the next draw.
-            var field = ladder.FindAll(team => MultiPlay.IsUsers(team) || !team.benUser);
+            // A check marks a banned or impossible team, which leaves it out of the next draw, as does a record that
+            // is no longer there at all.
+            var field = ladder.FindAll(team => MultiPlay.IsUsers(team) || !team.benUser && !gone.Contains(team.multiID));
             if (field.Count < 2)
                 yield break;
 
@@ -25,6 +27,11 @@ public sealed partial class FBData
             yield return check.Done;
             if (candidate.benUser)
                 continue;
+            if (check.Refused)
+            {
+                gone.Add(candidate.multiID);
+                continue;
+            }
             if (check.Succeeded)
                 drawn.Add(new MultiTeam(candidate));
             else

@@ -49,7 +49,7 @@ public sealed partial class FBData
     {
         if (team.errorUser || team.topPlayer.playerID != 0)
         {
-            EndCheck(check, succeeded: !team.errorUser);
+            EndCheck(check, succeeded: !team.errorUser, refused: team.errorUser);
             yield break;
         }
 
@@ -59,14 +59,19 @@ public sealed partial class FBData
         Log.Debug(record.Result is { Exists: true } ? LogLines.TeamRead : LogLines.TeamReadFailed);
         if (record.Result is not { Exists: true } stored)
         {
-            EndCheck(check, succeeded: false);
+            EndCheck(check, succeeded: false, refused: record.Result is { Exists: false });
             yield break;
         }
 
         ConvertingTeam(stored, ref team, out string ban);
         if (team.benUser)
             WriteBenList(new() { [team.multiID] = ban });
-        EndCheck(check, succeeded: !team.errorUser && (counters is null || TakeCounters(team, counters.Result)));
+        if (team.errorUser)
+            EndCheck(check, succeeded: false, refused: true);
+        else if (counters is null || TakeCounters(team, counters.Result))
+            EndCheck(check, succeeded: true);
+        else
+            EndCheck(check, succeeded: false, refused: counters.Result is not null);
     }
 
     Routine ReadTeamName(MultiTeam team, TeamCheck check)
@@ -94,9 +99,9 @@ public sealed partial class FBData
         return check;
     }
 
-    void EndCheck(TeamCheck check, bool succeeded)
+    void EndCheck(TeamCheck check, bool succeeded, bool refused = false)
     {
-        check.End(succeeded);
+        check.End(succeeded, refused);
         if (check == latestCheck)
             checkTeamData = Outcome(succeeded);
     }

@@ -9,5 +9,8 @@ public sealed class TeamCheck
     /// <summary>The team is filled. Its owner may still be banned.</summary>
     public bool Succeeded { get; private set; }
 
-    internal void End(bool succeeded) => (IsDone, Succeeded) = (true, succeeded);
+    /// <summary>The server answered, and its record is missing or impossible: asking again will not help.</summary>
+    public bool Refused { get; private set; }
+
+    internal void End(bool succeeded, bool refused = false) => (IsDone, Succeeded, Refused) = (true, succeeded, refused);
 }

@@ -25,6 +25,15 @@ public static partial class Kit
         return field;
     }
 
+    /// <summary>Why a typed name cannot be a team's; null when it can, or when nothing has been typed yet.</summary>
+    public static string? NameRefusal(string name) => TeamNameRule.Check(name) switch
+    {
+        TeamNameRule.Fault.TooLong => Words.NameTooLong.With(TeamNameRule.MaxLength),
+        TeamNameRule.Fault.Hidden => Words.NameHidden.Text,
+        TeamNameRule.Fault.NoLetterOrDigit => Words.NameNeedsLetter.Text,
+        _ => null,
+    };
+
     /// <summary>
     /// A team name from outside the name field, such as a save, as that field would have taken it; the game's own
     /// stand-in when nothing of it could be chosen.

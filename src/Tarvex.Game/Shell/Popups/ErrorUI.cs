@@ -31,8 +31,7 @@ public sealed class ErrorUI : SceneView<ErrorUI>
         if (errorDec != ErrorDec.review)
             return;
 
-        Links.Open(Links.Store);
-        if (!DataManager.instance.reviewClick)
+        if (Links.Open(Links.Store) && !DataManager.instance.reviewClick)
         {
             DataManager.instance.reviewClick = true;
             UPUI.instance.PlusGoldUpdate(ReviewGold);

@@ -64,9 +64,9 @@ public readonly record struct PointerAim(Node? Target, Node? Context = null, SKR
         ConfirmEnhance => new(Cards.reinforceOkBtn, CardsMode),
         Recombine => new(Cards.reinforceExitBtn.IsShown ? Cards.reinforceExitBtn : Cards.recomBtn),
 
-        // Spares the card that has just been enhanced. The bench stays bright for the choice, and the slots above it, in
-        // the shade, leave the coach's window a place that hides nothing bright.
-        CardToRecombine => CardButton(Bench.MinBy(row => row.playerData!.playerClass)) with { Context = Cards.scrollObj },
+        // Only the cards that the coach gave, never one of the player's own. The bench stays bright for the choice, and
+        // the slots above it, in the shade, leave the coach's window a place that hides nothing bright.
+        CardToRecombine => CardButton(Bench.FirstOrDefault(row => Cards.IsLessonCard(row.playerData))) with { Context = Cards.scrollObj },
         ConfirmRecombine => new(Cards.recomOkBtn, CardsMode),
 
         TacticsPages => new(TacticsPanel.managerRecomBtn.Parent),

@@ -7,6 +7,11 @@ public sealed partial class SquadUI
 {
     bool recombinationLessonGiven;
 
+    /// <summary>The cards that the lesson gives to be recombined. It takes none of the player's own.</summary>
+    List<Player> lessonCards = [];
+
+    bool LessonRuns => !Data.tutorialPassed && lessonCards.Count > 0;
+
     List<Player> SlottedCards => [.. recomSlots.Select(slot => slot.playerData).OfType<Player>()];
 
     public void BtnShowRecom()
@@ -15,8 +20,7 @@ public sealed partial class SquadUI
         if (!Data.tutorialPassed && !recombinationLessonGiven)
         {
             recombinationLessonGiven = true;
-            for (int i = 0; i < RetrunMaxRecomSlot(); i++)
-                DrawLessonCard();
+            lessonCards = [.. Repeat(RetrunMaxRecomSlot(), _ => DrawLessonCard())];
         }
         ShowRecombinationUI();
         AdvanceTutorial();
@@ -33,7 +37,16 @@ public sealed partial class SquadUI
         EmptyRecomSlots();
         Squad.instance.recomList = [.. Data.subplayerList];
         Open(SquadType.Recom, strongestFirst: false);
+        if (LessonRuns)
+        {
+            // The lesson's cards lead the list, where it can point at them without a scroll.
+            Squad.instance.recomList = [.. Squad.instance.recomList.OrderBy(card => !IsLessonCard(card))];
+            ShowScroll(SquadType.Recom);
+        }
     }
+
+    /// <summary>Whether the card is one that the recombination lesson gave, and not a copy of one.</summary>
+    public bool IsLessonCard(Player? card) => card != null && lessonCards.Exists(given => ReferenceEquals(given, card));
 
     public void OnOffRecomBtn(bool onOff) => recomOkBtn.Interactable = onOff;
 
@@ -67,6 +80,7 @@ public sealed partial class SquadUI
             return;
         }
 
+        lessonCards = [];
         var box = (Pack.Rating)Transfer.instance.RatingFor(Transfer.AverageTotal(cards));
         var drawn = Transfer.instance.Recombine(cards);
         EmptyRecomSlots();
@@ -85,7 +99,7 @@ public sealed partial class SquadUI
     void AddToRecombination(PlayerSlot row, Player card)
     {
         int free = RetrunRecomPlayerSlotNum();
-        if (free == RetrunMaxRecomSlot())
+        if (free == RetrunMaxRecomSlot() || LessonRuns && !IsLessonCard(card))
             return;
 
         Click();

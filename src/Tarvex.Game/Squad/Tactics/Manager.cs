@@ -24,20 +24,19 @@ public sealed partial class Manager : SceneService<Manager>
         pickSelList.AddRange(tactics.Picks);
     }
 
-    /// <summary>Gives the team new tactic tables, made from its <c>managerSet</c>.</summary>
+    /// <summary>Gives the team new tactic tables, made from its <c>managerSet</c>, which stays as it was.</summary>
     public void CheckManagerSet(Team _team)
     {
-        var tactics = Tactics.Parse(_team.managerSet);
+        var tactics = Tactics.Lenient(_team.managerSet);
         var tables = new ManagerData();
-        if (tactics.Focus != Tactics.Neutral)
+        if (tactics.Focus is > Tactics.Neutral and <= MatchPhase.Count)
             ChageTeamValue(tactics.Focus - 1, tables);
-        if (tactics.Gangking != Tactics.Neutral)
+        if (tactics.Gangking is > Tactics.Neutral and <= MatchLane.Count)
             JungleValue(tactics.Gangking - 1, tables);
         ChagePercent(tactics.MainOrder, ManagerData.OperationWeight, _plus: true, tables);
         foreach (int position in MatchRow.Positions)
             ApplyPick(position, tactics.PickOf(position), tables);
 
-        _team.managerSet = tactics.ToString();
         _team.managerData = tables;
     }
 

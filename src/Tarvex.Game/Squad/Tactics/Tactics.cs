@@ -48,6 +48,13 @@ public sealed class Tactics
     /// <summary>The default stands in for a text that is not nine digits in range, as a stored team's may be.</summary>
     public static Tactics Parse(string? text) => ManagerSet.IsValid(text) ? new(text!) : Default;
 
+    /// <summary>
+    /// Every place read on its own, a character that is not a digit, or is missing, as 0. The tables are made so, and
+    /// a digit out of its range changes nothing there.
+    /// </summary>
+    public static Tactics Lenient(string? text) => new(string.Concat(Enumerable.Range(0, ManagerSet.Default.Length)
+        .Select(place => place < text?.Length && char.IsAsciiDigit(text[place]) ? text[place] : '0')));
+
     public static Tactics From(IEnumerable<int> guides, IEnumerable<int> picks) => Parse(string.Concat(guides.Concat(picks)));
 
     /// <param name="position">From 0 for the top laner.</param>

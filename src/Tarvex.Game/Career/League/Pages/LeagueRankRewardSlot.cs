@@ -1,6 +1,6 @@
 namespace Tarvex.Game;
 
-/// <summary>The gold that one final rank pays at the selected difficulty, in the competition that is running.</summary>
+/// <summary>The gold that one final rank pays in the competition that is running.</summary>
 public sealed class LeagueRankRewardSlot : Node, IScrollCell
 {
     public const float RowHeight = 52;
@@ -17,6 +17,6 @@ public sealed class LeagueRankRewardSlot : Node, IScrollCell
     public void AddReward(int rank)
     {
         rankingTxt.Show(rank + 1);
-        rewardTxt.Show(Ending.instance.RetrunRankReward(rank + 1, LeagueUI.instance.RetrunSelLeagueDifficult()));
+        rewardTxt.Show(Ending.instance.RetrunRankReward(rank + 1, LeagueUI.instance.RewardDifficulty()));
     }
 }

@@ -53,9 +53,11 @@ public sealed class LevelSlot : Node
         for (bool first = true; ; first = false)
         {
             curve.ExpUp(player, first ? gain : 0, out int need, out bool levelUp);
+
+            // A card at the top of its curve needs nothing more, and gains nothing.
             if (need == 0)
             {
-                exp.Text = MatchWords.TopLevel.Text;
+                exp.Text = "0+0/0";
                 yield break;
             }
 
