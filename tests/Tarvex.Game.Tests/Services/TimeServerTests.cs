@@ -159,6 +159,33 @@ public sealed class TimeServerTests : IDisposable
         Assert.Equal(gold + Prize(AccountTask.WarmUp, AccountTask.FullSchedule), game.Data.Gold);
     }
 
+    [Theory]
+    [InlineData(0, AccountBox.State.Complete)]
+    [InlineData(1, AccountBox.State.Activation)]
+    public void The_day_limit_waits_for_the_servers_day_to_tell_whose_matches_reached_it(int daysLater, AccountBox.State limit)
+    {
+        var game = JoinTheDayBefore();
+        game.Data.dayMatch = game.Data.dayMaxMatch;
+        game.Data.SaveGame();
+
+        online.Clock.Now += TimeSpan.FromDays(daysLater);
+        game.Clock.Now = online.Clock.Now;
+        WithoutTheTime(offline: false, game).Restart();
+        MainBtn.instance.BtnAdvance();
+        game.WatchMatch();
+        game.Tap(game.MatchScreen.finalResultButton);
+        game.RunUntil(() => game.StandsOn(Scenes.Main));
+        Assert.Equal(AccountBox.State.Activation, DayLimit().state);
+
+        // On the record's own day the match went past the limit; on a new day it is the first of that day.
+        online.Faults.Release(EventRead);
+        online.RunUntil(() => Time.serverTime == LoginDec.Complete);
+        game.Step();
+        Assert.Equal((limit, daysLater == 0 ? game.Data.dayMaxMatch + 1 : 1), (DayLimit().state, game.Data.dayMatch));
+
+        static AccountBox DayLimit() => Account.instance.accountItemList.Single(quest => quest.Is(AccountTask.DayLimit));
+    }
+
     [Fact]
     public void An_event_is_on_sale_until_it_expires_and_an_expired_one_not_at_all()
     {

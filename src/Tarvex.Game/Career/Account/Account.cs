@@ -35,6 +35,15 @@ public sealed partial class Account : SceneService<Account>
             ActivateAchieve(goal.Task);
     }
 
+    /// <summary>Completes the quest of the daily match limit once a day's count has reached it.</summary>
+    /// <remarks>Not while the server's day is unknown: that count may still hold matches of another day.</remarks>
+    public void CheckDayLimit()
+    {
+        var data = DataManager.instance;
+        if (data.dayMatch >= data.dayMaxMatch && TimeServer.instance.DayIsSettled)
+            ActivateAchieve(AccountTask.DayLimit);
+    }
+
     /// <summary>Opens the quests for a new day.</summary>
     public void ActiveDayQuest() => OpenQuests(keepDone: false);
 

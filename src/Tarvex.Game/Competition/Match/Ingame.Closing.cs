@@ -93,8 +93,7 @@ public sealed partial class Ingame
 
         closing = Closing.Paid;
         PayGold();
-        if (Data.dayMatch >= Data.dayMaxMatch)
-            Account.instance.ActivateAchieve(AccountTask.DayLimit);
+        Account.instance.CheckDayLimit();
         if (Kind == MatchKind.Season)
             CheckAllMatchItem();
     }

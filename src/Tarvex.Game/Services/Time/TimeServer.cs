@@ -98,5 +98,6 @@ public sealed partial class TimeServer : SceneService<TimeServer>
             Account.instance.BeginKnownDay();
         }
         Account.instance.CheckQuestDayMatches(counted, data.dayMatch);
+        Account.instance.CheckDayLimit();
     }
 }
