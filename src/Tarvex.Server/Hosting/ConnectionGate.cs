@@ -71,7 +71,10 @@ sealed class ConnectionGate(int inAll, int perAddress, QuietLog log)
         }
     }
 
-    /// <summary>Written without waiting for a request, and without waiting long for a client that reads nothing.</summary>
+    /// <summary>
+    /// Written without waiting for a request, and without waiting long for a client that reads nothing. The connection ends
+    /// when this returns, after what was written, so that the reason arrives.
+    /// </summary>
     static async Task Refuse(ConnectionContext connection, byte[] answer)
     {
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(1));
@@ -84,7 +87,6 @@ sealed class ConnectionGate(int inAll, int perAddress, QuietLog log)
         {
             // The client has gone or reads nothing; the connection ends all the same.
         }
-        connection.Abort();
     }
 
     static byte[] Answer(string reason) => Encoding.ASCII.GetBytes(
