@@ -86,6 +86,22 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public async Task AFloodOfRefusedSignInsTakesOneLineOfTheLog()
+    {
+        var log = new ServerLog();
+        using var server = new TestServer(log: log, configure: options => options with
+        {
+            Limits = LimitOptions.None with { SignIns = 1, LogWindowSeconds = 600 },
+        });
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Server.Address };
+        for (int n = 0; n < 50; n++)
+            await http.PostAsJsonAsync(Routes.SignIn, new { Key = KeyFile.LoadOrCreate(server.KeyFileOf($"{n}")) });
+
+        var said = Assert.Single(log.Lines, line => line.Contains("sign-ins"));
+        Assert.DoesNotContain("Exception", said);
+    }
+
+    [Fact]
     public void AWarningThatRepeatsIsWrittenOnceAndThenSummedUp()
     {
         var log = new ServerLog();
