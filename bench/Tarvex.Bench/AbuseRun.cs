@@ -323,7 +323,7 @@ sealed class AbuseRun(TimeSpan quiet)
         });
         int opened = sockets.Count - failed;
         double[] closed = [.. closedAfter.Order()];
-        Console.WriteLine($"    {opened:N0} opened from one address in {openedIn.TotalSeconds:F1} s, {refused:N0} of them "
+        Console.WriteLine($"    {opened:N0} opened from one address in {openedIn.TotalMilliseconds:N0} ms, {refused:N0} of them "
             + $"refused with a reason, {failed:N0} could not connect; the server closed {closed.Length:N0} that stayed silent"
             + (closed.Length > 0 ? $", after {closed[closed.Length / 2]:F1} s (median)" : "")
             + $", {opened - refused - closed.Length:N0} were still open after {IdleHold.TotalSeconds:F0} s");
