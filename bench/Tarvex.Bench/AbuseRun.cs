@@ -485,18 +485,25 @@ sealed class AbuseRun(TimeSpan quiet)
         var newcomer = Newcomer(stop.Token);
         var measured = await WhileWriting(abuse);
         await stop.CancelAsync();
-        measured = measured with { BeforeBytes = before, PeakBytes = await peak, Newcomer = await newcomer, LogLines = server.OutputLines - linesBefore };
+        measured = measured with
+        {
+            BeforeBytes = before,
+            PeakBytes = await peak,
+            Newcomer = await newcomer,
+            LogLines = server.OutputLines - linesBefore,
+        };
         Console.WriteLine(measured.Describe(name, calm ?? measured));
         return measured;
     }
 
-    /// <summary>How long a fresh account takes to sign in and have a first write confirmed, once the abuse is under way.</summary>
+    /// <summary>How long a fresh account takes to sign in and have a first write confirmed, with the abuse under way.</summary>
     async Task<string> Newcomer(CancellationToken abuseOver)
     {
         await Task.Delay(NewcomerDelay, abuseOver).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         var start = Stopwatch.GetTimestamp();
         string keyFile = Path.Combine(folder, $"{Interlocked.Increment(ref keys)}.key");
-        await using var client = new BackendClient(new BackendOptions { KeyFile = keyFile, Timeout = HonestPatience }, server.Address);
+        await using var client = new BackendClient(
+            new BackendOptions { KeyFile = keyFile, Timeout = HonestPatience }, server.Address);
         try
         {
             string id = await client.SignIn.SignInAsync();
@@ -583,7 +590,8 @@ sealed class AbuseRun(TimeSpan quiet)
         public string Describe(string name, Measured calm) =>
             $"  {name}: {Sorted.Length} writes, median {Median:F1} ms ({Median / calm.Median:F1} x calm), 99 % within "
             + $"{Tail:F1} ms ({Tail / calm.Tail:F1} x), slowest {(Sorted.Length == 0 ? double.NaN : Sorted[^1]):F1} ms, "
-            + $"{Failed} failed; the server's peak {PeakBytes >> 20} MB (from {BeforeBytes >> 20} MB); a newcomer signed in and wrote {Newcomer}; "
+            + $"{Failed} failed; the server's peak {PeakBytes >> 20} MB (from {BeforeBytes >> 20} MB); "
+            + $"a newcomer signed in and wrote {Newcomer}; "
             + $"{LogLines:N0} lines of log (those that sum up a minute fall where it ends)";
     }
 }

@@ -53,7 +53,7 @@ public sealed class ConnectionTests
         Assert.Contains("without negotiating", await answer.Content.ReadAsStringAsync());
     }
 
-    /// <summary>A save held half sent keeps its bytes in flight; the game is told to try again, and can once it is done.</summary>
+    /// <summary>A save held half sent keeps its bytes in flight; the game is told to try again, and can once it is in.</summary>
     [Fact]
     public async Task CloudSavesInFlightAreBoundedAndARefusedOneGoesThroughLater()
     {
@@ -71,9 +71,8 @@ public sealed class ConnectionTests
         BackendException? refused = null;
         await Eventually.True(() =>
         {
-            refused = Record.Exception(() => bob.Client.CloudSaves.WriteAsync(new byte[1000]).Wait()) is AggregateException failure
-                ? failure.InnerException as BackendException ?? throw failure
-                : null;
+            var failure = Record.Exception(() => bob.Client.CloudSaves.WriteAsync(new byte[1000]).Wait());
+            refused = failure is AggregateException { InnerException: BackendException backend } ? backend : null;
             return refused is not null;
         });
         Assert.Contains("try again later", refused!.Message);
@@ -112,7 +111,8 @@ public sealed class ConnectionTests
             quiet.Warn("save", "Refused a save");
         }
 
-        Assert.Equal(["Refused a sign-in 0", "Refused a save", "999 more like this in the last 300 s, the last: Refused a sign-in 999"],
+        Assert.Equal(
+            ["Refused a sign-in 0", "Refused a save", "999 more like this in the last 300 s, the last: Refused a sign-in 999"],
             log.Lines);
     }
 

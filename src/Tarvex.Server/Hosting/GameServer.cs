@@ -145,7 +145,7 @@ public sealed class GameServer : IAsyncDisposable
         address.SetResult(Address);
     }
 
-    /// <summary>Bounds what connections may hold before the first request is read: their number, their silence, their bytes.</summary>
+    /// <summary>Bounds what connections may hold before a request is read: their number, their silence, their bytes.</summary>
     void Bound(KestrelServerOptions kestrel, QuietLog log)
     {
         var limits = options.Limits;

@@ -58,7 +58,7 @@ public sealed record LimitOptions
     /// <summary>Database connections that one network address may hold open at a time.</summary>
     public int Connections { get; init; } = 50;
 
-    /// <summary>Connections of any kind open at once, counted as they are accepted. Well below the process's open files.</summary>
+    /// <summary>Connections of any kind open at once, counted as they are accepted; well below the process's open files.</summary>
     public int OpenConnections { get; init; } = 5000;
 
     /// <summary>Connections of any kind that one network address may hold open at once: a game holds a few.</summary>
@@ -70,6 +70,6 @@ public sealed record LimitOptions
     /// <summary>The bytes of cloud saves that are being received or stored at once, of all accounts together.</summary>
     public int CloudSaveBytesInFlight { get; init; } = 64 * 1024 * 1024;
 
-    /// <summary>A warning that a client's mistake causes is written once in this time, with its repeats summed up after.</summary>
+    /// <summary>A warning that a client's mistake causes is written once in this time, and its repeats summed up.</summary>
     public int LogWindowSeconds { get; init; } = 60;
 }

@@ -100,7 +100,8 @@ static partial class StandaloneServer
         foreach (string url in $"{urls}".Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (ListenAddress().Match(url) is not { Success: true } match
-                || match.Groups["port"] is { Success: true } port && int.Parse(port.Value, CultureInfo.InvariantCulture) > ushort.MaxValue)
+                || match.Groups["port"] is { Success: true } port
+                && int.Parse(port.Value, CultureInfo.InvariantCulture) > ushort.MaxValue)
             {
                 throw new OperatorException($"The setting Urls (--urls) takes http or https addresses with a port from 0 to "
                     + $"{ushort.MaxValue}, parted by ';', such as https://0.0.0.0:7420, not {url}.");
