@@ -101,6 +101,30 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public async Task AClientThatGoesAwayInTheMiddleOfASaveTakesOneLineWithoutAStack()
+    {
+        var log = new ServerLog();
+        using var server = new TestServer(log: log);
+        using var http = await SignedInHttp(server, "Ann");
+        byte[] head = Encoding.ASCII.GetBytes($"PUT /{Routes.CloudSave} HTTP/1.1\r\nHost: x\r\n"
+            + $"Authorization: {http.DefaultRequestHeaders.Authorization}\r\nContent-Length: 100000\r\n\r\nhalf");
+
+        // A connection reset before the server has begun to read the save is no failure of the save's, so try again.
+        for (int n = 0; n < 20 && !log.Lines.Any(line => line.Contains("went away")); n++)
+        {
+            using var socket = await Connect(server, Stranger);
+            await socket.SendAsync(head);
+            await Task.Delay(200);
+            socket.LingerState = new LingerOption(enable: true, seconds: 0);
+            socket.Close();
+            await Task.Delay(100);
+        }
+
+        Assert.Contains(log.Lines, line => line.Contains("went away"));
+        Assert.DoesNotContain(log.Lines, line => line.Contains("Exception"));
+    }
+
+    [Fact]
     public void AWarningThatRepeatsIsWrittenOnceAndThenSummedUp()
     {
         var log = new ServerLog();

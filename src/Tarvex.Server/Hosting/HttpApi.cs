@@ -164,6 +164,12 @@ sealed class HttpApi(
                 context.Response.Headers.RetryAfter = "10";
             await context.Response.WriteAsync(refusal.Message);
         }
+        catch (Exception) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // The framework would log the client's leaving as the server's failure, with its stack, as often as it happens.
+            var endpoint = context.GetEndpoint();
+            quiet.Warn($"{endpoint} gone", $"A client went away during {endpoint}.");
+        }
     };
 
     /// <summary>A link names the server's own address, never the one that a request claims to have been sent to.</summary>
