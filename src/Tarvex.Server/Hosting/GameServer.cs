@@ -109,8 +109,8 @@ public sealed class GameServer : IAsyncDisposable
 
         app = builder.Build();
         var quiet = app.Services.GetRequiredService<QuietLog>();
-        app.Use(limits.Connections.Guard);
         app.Use(RefuseNegotiation);
+        app.Use(limits.Connections.Guard);
         var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         reports = new ReportRelay(database.Store, options, LogOf(app.Services));

@@ -68,7 +68,7 @@ public sealed record LimitOptions
     public int IdleSeconds { get; init; } = 10;
 
     /// <summary>The bytes of cloud saves that are being received or stored at once, of all accounts together.</summary>
-    public int CloudSaveBytesInFlight { get; init; } = 64 * 1024 * 1024;
+    public int CloudSaveBytesInFlight { get; init; } = 16 * 1024 * 1024;
 
     /// <summary>A warning that a client's mistake causes is written once in this time, and its repeats summed up.</summary>
     public int LogWindowSeconds { get; init; } = 60;
