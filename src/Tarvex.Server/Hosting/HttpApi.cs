@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
@@ -164,9 +165,12 @@ sealed class HttpApi(
                 context.Response.Headers.RetryAfter = "10";
             await context.Response.WriteAsync(refusal.Message);
         }
-        catch (Exception) when (context.RequestAborted.IsCancellationRequested)
+        catch (Exception failure) when (failure is ConnectionResetException || context.RequestAborted.IsCancellationRequested)
         {
             // The framework would log the client's leaving as the server's failure, with its stack, as often as it happens.
+            // The reset can be seen before the request is marked as aborted, and aborting it keeps the framework from
+            // reading on in a body whose read has failed.
+            context.Abort();
             var endpoint = context.GetEndpoint();
             quiet.Warn($"{endpoint} gone", $"A client went away during {endpoint}.");
         }
