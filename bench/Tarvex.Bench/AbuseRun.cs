@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Data.Sqlite;
@@ -24,14 +27,40 @@ sealed class AbuseRun(TimeSpan quiet)
     const int Connections = 10_000, ConnectingAtOnce = 64;
     const int HonestManagers = 8;
     const int Savers = 30, EventBatches = 60, EventBytes = 8000;
+    const int BurstAccounts = 60, BurstSavesEach = 30, BurstSaveBytes = 1 << 20;
+
+    /// <summary>Short of the files that this process may open itself, which the server's own bound lies well below.</summary>
+    const int MostIdle = 18_000;
+
+    const int MostNegotiations = 1_000_000;
 
     /// <summary>Within the server's limit of writes for one user, which would slow the honest manager down.</summary>
     static readonly TimeSpan HonestInterval = TimeSpan.FromMilliseconds(150);
 
+    /// <summary>An honest write that takes longer has failed, as it would for a player.</summary>
+    static readonly TimeSpan HonestPatience = TimeSpan.FromSeconds(30);
+
     static readonly TimeSpan AbuseLimit = TimeSpan.FromMinutes(1);
+
+    /// <summary>How long the idle connections are held open, unless the server closes them first.</summary>
+    static readonly TimeSpan IdleHold = TimeSpan.FromSeconds(30);
+
+    /// <summary>When a newcomer signs in after an abuse has begun.</summary>
+    static readonly TimeSpan NewcomerDelay = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// Linux answers on all of 127.0.0.0/8, so the abusers that a host would see from addresses of their own have their own
+    /// here, and the honest managers keep 127.0.0.1 to themselves.
+    /// </summary>
+    static readonly IPAddress ConnectionFlooder = IPAddress.Parse("127.0.0.4"), IdleHolder = IPAddress.Parse("127.0.0.2"),
+        Negotiator = IPAddress.Parse("127.0.0.3");
 
     readonly List<BackendClient> clients = [];
     int keys;
+    string folder = "";
+    ServerProcess server = null!;
+    BackendClient[] honest = [];
+    Measured calm = null!;
 
     public static Command CreateCommand()
     {
@@ -52,42 +81,69 @@ sealed class AbuseRun(TimeSpan quiet)
         return command;
     }
 
-    async Task Run(string folder)
+    async Task Run(string dataFolder)
     {
+        folder = dataFolder;
         await (await EmbeddedServer.StartAsync(EmbeddedServer.Options(folder))).DisposeAsync();
         string[] victims = StoreVictims(folder);
 
-        // Only the sign-ins are lifted, as every account here comes from the same address.
-        using var server = await ServerProcess.StartAsync(folder, """{ "Limits": { "SignIns": 0 } }""");
-        var honest = await Task.WhenAll(Enumerable.Range(0, HonestManagers).Select(_ => Join(folder, server.Address)));
+        // Only the sign-ins are lifted, as every account here comes from the same address. The heap is that of a small host.
+        using var process = await ServerProcess.StartAsync(folder, """{ "Limits": { "SignIns": 0 } }""",
+            new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = $"0x{ServerHeapBytes:X}" });
+        server = process;
+        honest = await Task.WhenAll(Enumerable.Range(0, HonestManagers).Select(_ => Join()));
         foreach (var manager in honest)
             await Ranked(manager, "Honest");
 
-        Console.WriteLine($"Confirmed writes of {HonestManagers} honest managers, each writing every 150 ms:");
-        Print("quiet", await WhileWriting(honest, () => Task.Delay(quiet)));
+        Console.WriteLine($"Confirmed writes of {HonestManagers} honest managers, each writing every 150 ms, against the calm "
+            + $"run; the server's heap is bounded at {ServerHeapBytes >> 20} MB:");
+        calm = await Measure("calm", () => Task.Delay(quiet));
+        Func<Task>[] abuses =
+            [() => ReportFlood(victims), MailboxSpam, CloudSaveFlood, CloudSaveBurst, AnalyticsFlood, ConnectionFlood,
+                IdleConnections, NegotiationFlood];
+        foreach (var abuse in abuses)
+        {
+            if (server.HasExited)
+            {
+                Console.WriteLine("  The server has ended; the rest is not run.");
+                break;
+            }
+            await abuse();
+        }
 
-        var reporters = await Task.WhenAll(Enumerable.Range(0, Reporters).Select(_ => Join(folder, server.Address)));
+        foreach (var client in clients)
+            await client.DisposeAsync();
+    }
+
+    const long ServerHeapBytes = 1536L << 20;
+
+    async Task ReportFlood(string[] victims)
+    {
+        var reporters = await Task.WhenAll(Enumerable.Range(0, Reporters).Select(_ => Join()));
         int reportsConfirmed = 0;
         var flood = Stopwatch.StartNew();
-        Print("report flood", await WhileWriting(honest, () => Task.WhenAll(reporters.Select(async reporter =>
+        await Measure("report flood", () => Task.WhenAll(reporters.Select(async reporter =>
         {
             for (int n = 0; n < ReportsEach && flood.Elapsed < AbuseLimit; n++)
             {
                 if ((await reporter.Database.ReportAsync(victims)).Confirmed)
                     Interlocked.Increment(ref reportsConfirmed);
             }
-        })).WaitAsync(AbuseLimit)));
-        Console.WriteLine($"  {reportsConfirmed} of {Reporters * ReportsEach} reports of {Victims} managers with full mailboxes "
-            + $"confirmed, in {flood.Elapsed.TotalSeconds:F1} s");
+        })).WaitAsync(AbuseLimit));
+        Console.WriteLine($"    {reportsConfirmed} of {Reporters * ReportsEach} reports of {Victims} managers with full "
+            + $"mailboxes confirmed, in {flood.Elapsed.TotalSeconds:F1} s");
+    }
 
-        var target = await Join(folder, server.Address);
-        var friend = await Join(folder, server.Address);
+    async Task MailboxSpam()
+    {
+        var target = await Join();
+        var friend = await Join();
         await Ranked(target, "Target");
         await Ranked(friend, "Friend");
-        var spammers = await Task.WhenAll(Enumerable.Range(0, Spammers).Select(_ => Join(folder, server.Address)));
+        var spammers = await Task.WhenAll(Enumerable.Range(0, Spammers).Select(_ => Join()));
         int delivered = 0;
         var spam = Stopwatch.StartNew();
-        Print("mailbox spam", await WhileWriting(honest, () => Task.WhenAll(spammers.Select(async spammer =>
+        await Measure("mailbox spam", () => Task.WhenAll(spammers.Select(async spammer =>
         {
             string id = spammer.SignIn.CurrentUserId!;
             for (int n = 0; n < MailRecord.MaxPerMailbox && spam.Elapsed < AbuseLimit; n++)
@@ -99,18 +155,21 @@ sealed class AbuseRun(TimeSpan quiet)
                     Interlocked.Increment(ref delivered);
                 }
             }
-        })).WaitAsync(AbuseLimit)));
+        })).WaitAsync(AbuseLimit));
         var real = new MailRecord(friend.SignIn.CurrentUserId!, "Friend", "Hello", GiftKind.None, "0", DateTime.Now);
         var friendsMail = await friend.Database.SetAsync(
             DbPath.Mail(target.SignIn.CurrentUserId!, friend.Database.NewKey()), real.ToString());
-        Console.WriteLine($"  {delivered} of {Spammers * MailRecord.MaxPerMailbox} mails with 1,000 gold delivered in "
+        Console.WriteLine($"    {delivered} of {Spammers * MailRecord.MaxPerMailbox} mails with 1,000 gold delivered in "
             + $"{spam.Elapsed.TotalSeconds:F1} s; a friend's mail after them: {(friendsMail.Changed ? "delivered" : "refused")}");
+    }
 
-        var savers = await Task.WhenAll(Enumerable.Range(0, Savers).Select(_ => Join(folder, server.Address)));
+    async Task CloudSaveFlood()
+    {
+        var savers = await Task.WhenAll(Enumerable.Range(0, Savers).Select(_ => Join()));
         int[] saved = new int[2];
         long grown = DatabaseBytes(folder);
         int[] sizes = [8 << 20, 1 << 20];
-        Print("cloud-save flood", await WhileWriting(honest, () => Task.WhenAll(savers.Select(async saver =>
+        await Measure("cloud-save flood", () => Task.WhenAll(savers.Select(async saver =>
         {
             foreach (var (index, size) in sizes.Index())
             {
@@ -124,33 +183,78 @@ sealed class AbuseRun(TimeSpan quiet)
                     // Refused; the abuser tries the next size.
                 }
             }
-        })).WaitAsync(AbuseLimit)));
-        Console.WriteLine($"  fresh accounts stored {saved[0]} of {Savers} saves of 8 MB and {saved[1]} of {Savers} of 1 MB; "
+        })).WaitAsync(AbuseLimit));
+        Console.WriteLine($"    fresh accounts stored {saved[0]} of {Savers} saves of 8 MB and {saved[1]} of {Savers} of 1 MB; "
             + $"the database grew by {(DatabaseBytes(folder) - grown) >> 20} MB");
+    }
 
-        using var http = await SignedInHttp(folder, server.Address);
+    /// <summary>Sixty accounts, each from an address of its own, send their minute's saves of 1 MB all at once.</summary>
+    async Task CloudSaveBurst()
+    {
+        var accounts = await Task.WhenAll(Enumerable.Range(0, BurstAccounts)
+            .Select(n => SignedInHttp(IPAddress.Parse($"127.0.1.{n + 1}"))));
+        byte[] save = new byte[BurstSaveBytes];
+        Random.Shared.NextBytes(save);
+        var answers = new ConcurrentDictionary<string, int>();
+        await Measure("cloud-save burst", () => Task.WhenAll(accounts.SelectMany(http => Enumerable.Range(0, BurstSavesEach)
+            .Select(async _ =>
+            {
+                string outcome;
+                try
+                {
+                    using var answer = await http.PutAsync(Routes.CloudSave, new ByteArrayContent(save)).WaitAsync(AbuseLimit);
+                    outcome = $"{(int)answer.StatusCode}";
+                }
+                catch (Exception failure)
+                {
+                    outcome = failure.GetType().Name;
+                }
+                answers.AddOrUpdate(outcome, 1, (_, count) => count + 1);
+            }))).WaitAsync(AbuseLimit));
+        Console.WriteLine($"    {BurstAccounts * BurstSavesEach:N0} saves of 1 MB: "
+            + string.Join(", ", answers.OrderBy(answer => answer.Key).Select(answer => $"{answer.Value} {Outcome(answer.Key)}")));
+        foreach (var http in accounts)
+            http.Dispose();
+    }
+
+    static string Outcome(string status) => status switch
+    {
+        "204" => "stored",
+        "503" => "refused as the server was busy (503)",
+        "429" => "refused as too many (429)",
+        "500" => "failed (500)",
+        _ => $"answered {status}",
+    };
+
+    async Task AnalyticsFlood()
+    {
+        using var http = await SignedInHttp(IPAddress.Loopback);
         var batch = new AnalyticsBatch([.. Enumerable.Range(0, AnalyticsBatch.MaxEvents)
             .Select(n => new AnalyticsEvent("Flood", [new("Text", new string('x', EventBytes))], null))]);
         int batchesStored = 0;
-        Print("analytics flood", await WhileWriting(honest, async () =>
+        await Measure("analytics flood", async () =>
         {
             for (int n = 0; n < EventBatches; n++)
             {
                 using var answer = await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json));
                 batchesStored += answer.IsSuccessStatusCode ? 1 : 0;
             }
-        }));
-        Console.WriteLine($"  one account stored {batchesStored * AnalyticsBatch.MaxEvents:N0} of "
+        });
+        Console.WriteLine($"    one account stored {batchesStored * AnalyticsBatch.MaxEvents:N0} of "
             + $"{EventBatches * AnalyticsBatch.MaxEvents:N0} events of 8 KB");
+    }
 
+    async Task ConnectionFlood()
+    {
         var hubs = new ConcurrentBag<HubConnection>();
         int refused = 0;
         long memoryBefore = server.WorkingSetBytes;
         var connecting = Stopwatch.StartNew();
-        Print("connection flood", await WhileWriting(honest, () => Parallel.ForAsync(
+        using var invoker = new HttpMessageInvoker(From(ConnectionFlooder));
+        await Measure("connection flood", () => Parallel.ForAsync(
             0, Connections, new ParallelOptions { MaxDegreeOfParallelism = ConnectingAtOnce }, async (_, _) =>
             {
-                var hub = Anonymous(new Uri(server.Address, Routes.Database));
+                var hub = Anonymous(new Uri(server.Address, Routes.Database), invoker);
                 try
                 {
                     using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(10));
@@ -162,15 +266,114 @@ sealed class AbuseRun(TimeSpan quiet)
                     Interlocked.Increment(ref refused);
                     await hub.DisposeAsync();
                 }
-            }).WaitAsync(AbuseLimit)));
-        Console.WriteLine($"  {hubs.Count} of {Connections:N0} anonymous connections from one address accepted, {refused} refused, "
-            + $"in {connecting.Elapsed.TotalSeconds:F1} s; "
+            }).WaitAsync(AbuseLimit));
+        Console.WriteLine($"    {hubs.Count} of {Connections:N0} anonymous database connections from one address accepted, "
+            + $"{refused} refused, in {connecting.Elapsed.TotalSeconds:F1} s; "
             + $"the server grew by {(server.WorkingSetBytes - memoryBefore) >> 20} MB");
-        Print("beside those connections", await WhileWriting(honest, () => Task.Delay(quiet)));
-
+        await Measure("beside those connections", () => Task.Delay(quiet));
         await Task.WhenAll(hubs.Select(hub => hub.DisposeAsync().AsTask()));
-        foreach (var client in clients)
-            await client.DisposeAsync();
+    }
+
+    /// <summary>Raw connections from one address that send nothing, opened until the server refuses them, then held.</summary>
+    async Task IdleConnections()
+    {
+        var sockets = new ConcurrentBag<Socket>();
+        var closedAfter = new ConcurrentBag<double>();
+        var watching = new ConcurrentBag<Task>();
+        int refused = 0, failed = 0;
+        var clock = Stopwatch.StartNew();
+        var openedIn = TimeSpan.Zero;
+        await Measure("idle connections", async () =>
+        {
+            using var slots = new SemaphoreSlim(ConnectingAtOnce);
+            List<Task> opening = [];
+            for (int n = 0; n < MostIdle && refused == 0 && failed == 0 && clock.Elapsed < AbuseLimit; n++)
+            {
+                await slots.WaitAsync();
+                opening.Add(Task.Run(async () =>
+                {
+                    try
+                    {
+                        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                        sockets.Add(socket);
+                        socket.Bind(new IPEndPoint(IdleHolder, 0));
+                        await socket.ConnectAsync(IPAddress.Loopback, server.Address.Port);
+                        var opened = Stopwatch.GetTimestamp();
+                        watching.Add(Task.Run(async () =>
+                        {
+                            if (await Silence(socket))
+                                closedAfter.Add(Stopwatch.GetElapsedTime(opened).TotalSeconds);
+                            else
+                                Interlocked.Increment(ref refused);
+                        }));
+                    }
+                    catch (SocketException)
+                    {
+                        Interlocked.Increment(ref failed);
+                    }
+                    finally
+                    {
+                        slots.Release();
+                    }
+                }));
+            }
+            await Task.WhenAll(opening);
+            openedIn = clock.Elapsed;
+            await Task.WhenAll(watching).WaitAsync(IdleHold).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        });
+        int opened = sockets.Count - failed;
+        double[] closed = [.. closedAfter.Order()];
+        Console.WriteLine($"    {opened:N0} opened from one address in {openedIn.TotalMilliseconds:N0} ms, {refused:N0} of them "
+            + $"refused with a reason, {failed:N0} could not connect; the server closed {closed.Length:N0} that stayed silent"
+            + (closed.Length > 0 ? $", after {closed[closed.Length / 2]:F1} s (median)" : "")
+            + $", {opened - refused - closed.Length:N0} were still open after {IdleHold.TotalSeconds:F0} s");
+        foreach (var socket in sockets)
+            socket.Dispose();
+    }
+
+    /// <summary>True when the server closed the connection without a word; false when it said why.</summary>
+    static async Task<bool> Silence(Socket socket)
+    {
+        byte[] buffer = new byte[512];
+        try
+        {
+            return await socket.ReceiveAsync(buffer) == 0;
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Negotiations that the game never sends, as fast as the server answers, from one address.</summary>
+    async Task NegotiationFlood()
+    {
+        using var http = new HttpClient(From(Negotiator)) { BaseAddress = server.Address };
+        var answers = new ConcurrentDictionary<string, int>();
+        long sent = 0;
+        var clock = Stopwatch.StartNew();
+        await Measure("negotiation flood", () => Parallel.ForAsync(0, ConnectingAtOnce, async (_, _) =>
+        {
+            while (clock.Elapsed < AbuseLimit && Interlocked.Increment(ref sent) <= MostNegotiations)
+            {
+                string outcome;
+                try
+                {
+                    using var answer = await http.PostAsync($"{Routes.Database}/negotiate?negotiateVersion=1", null);
+                    outcome = $"{(int)answer.StatusCode}";
+                }
+                catch (Exception failure)
+                {
+                    outcome = failure.GetType().Name;
+                }
+                answers.AddOrUpdate(outcome, 1, (_, count) => count + 1);
+            }
+        }));
+        long right = server.WorkingSetBytes;
+        await Task.Delay(TimeSpan.FromSeconds(15));
+        Console.WriteLine($"    {answers.Values.Sum():N0} negotiations in {clock.Elapsed.TotalSeconds - 15:F1} s, answered "
+            + string.Join(", ", answers.OrderBy(answer => answer.Key).Select(answer => $"{answer.Key} {answer.Value:N0} times"))
+            + $"; the server held {right >> 20} MB at the end and {server.WorkingSetBytes >> 20} MB 15 s later");
     }
 
     /// <summary>Managers whose valid teams have full mailboxes and friend lists, straight into the file.</summary>
@@ -207,20 +410,41 @@ sealed class AbuseRun(TimeSpan quiet)
         .Sum(file => file.Exists ? file.Length : 0);
 
     /// <summary>Plain HTTP with a fresh account's token, for what the game's own client would not send.</summary>
-    async Task<HttpClient> SignedInHttp(string folder, Uri address)
+    async Task<HttpClient> SignedInHttp(IPAddress from)
     {
         string key = KeyFile.LoadOrCreate(Path.Combine(folder, $"{Interlocked.Increment(ref keys)}.key"));
-        var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = address };
+        var http = new HttpClient(From(from)) { BaseAddress = server.Address, Timeout = AbuseLimit };
         var signIn = await http.PostAsJsonAsync(Routes.SignIn, new { Key = key });
         var reply = await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json);
         http.DefaultRequestHeaders.Authorization = new("Bearer", reply!.Token);
         return http;
     }
 
-    async Task<BackendClient> Join(string folder, Uri address)
+    /// <summary>Connections that come from the given loopback address.</summary>
+    static SocketsHttpHandler From(IPAddress address) => new()
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(address, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    };
+
+    async Task<BackendClient> Join()
     {
         string keyFile = Path.Combine(folder, $"{Interlocked.Increment(ref keys)}.key");
-        var client = new BackendClient(new BackendOptions { KeyFile = keyFile, Timeout = TimeSpan.FromMinutes(1) }, address);
+        var client = new BackendClient(new BackendOptions { KeyFile = keyFile, Timeout = TimeSpan.FromMinutes(1) }, server.Address);
         await client.SignIn.SignInAsync();
         lock (clients)
             clients.Add(client);
@@ -240,21 +464,82 @@ sealed class AbuseRun(TimeSpan quiet)
             throw new InvalidOperationException("The first upload was refused.");
     }
 
+    /// <summary>
+    /// Runs an abuse while the honest managers write, the server's memory is watched and a newcomer signs in, and prints
+    /// what the honest writes took against the calm run.
+    /// </summary>
+    async Task<Measured> Measure(string name, Func<Task> abuse)
+    {
+        long linesBefore = server.OutputLines, before = server.WorkingSetBytes;
+        using var stop = new CancellationTokenSource();
+        var peak = Task.Run(async () =>
+        {
+            long most = 0;
+            while (!stop.IsCancellationRequested && !server.HasExited)
+            {
+                most = Math.Max(most, server.WorkingSetBytes);
+                await Task.Delay(50, CancellationToken.None);
+            }
+            return most;
+        });
+        var newcomer = Newcomer(stop.Token);
+        var measured = await WhileWriting(abuse);
+        await stop.CancelAsync();
+        measured = measured with
+        {
+            BeforeBytes = before,
+            PeakBytes = await peak,
+            Newcomer = await newcomer,
+            LogLines = server.OutputLines - linesBefore,
+        };
+        Console.WriteLine(measured.Describe(name, calm ?? measured));
+        return measured;
+    }
+
+    /// <summary>How long a fresh account takes to sign in and have a first write confirmed, with the abuse under way.</summary>
+    async Task<string> Newcomer(CancellationToken abuseOver)
+    {
+        await Task.Delay(NewcomerDelay, abuseOver).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        var start = Stopwatch.GetTimestamp();
+        string keyFile = Path.Combine(folder, $"{Interlocked.Increment(ref keys)}.key");
+        await using var client = new BackendClient(
+            new BackendOptions { KeyFile = keyFile, Timeout = HonestPatience }, server.Address);
+        try
+        {
+            string id = await client.SignIn.SignInAsync();
+            var written = await client.Database.SetAsync(DbPath.TeamNameOf(id), "Newcomer").WaitAsync(HonestPatience);
+            return written.Confirmed ? $"in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F0} ms" : "refused";
+        }
+        catch (Exception failure)
+        {
+            return $"failed ({failure.Message})";
+        }
+    }
+
     /// <summary>The milliseconds of the honest managers' writes while the abuse runs, in order.</summary>
-    static async Task<double[]> WhileWriting(BackendClient[] honest, Func<Task> abuse)
+    async Task<Measured> WhileWriting(Func<Task> abuse)
     {
         using var stop = new CancellationTokenSource();
+        int failed = 0;
         var writing = Task.WhenAll(honest.Select(manager => Task.Run(async () =>
         {
             List<double> times = [];
             string path = DbPath.RankOf(manager.SignIn.CurrentUserId!);
-            while (!stop.IsCancellationRequested)
+            while (!stop.IsCancellationRequested && !server.HasExited)
             {
                 var start = Stopwatch.GetTimestamp();
-                if (!(await manager.Database.SetAsync(path, Random.Shared.Next(100))).Confirmed)
-                    throw new InvalidOperationException("An honest write was not confirmed.");
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                await Task.Delay(HonestInterval);
+                try
+                {
+                    if ((await manager.Database.SetAsync(path, Random.Shared.Next(100)).WaitAsync(HonestPatience)).Confirmed)
+                        times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                    else
+                        Interlocked.Increment(ref failed);
+                }
+                catch (TimeoutException)
+                {
+                    Interlocked.Increment(ref failed);
+                }
+                await Task.Delay(HonestInterval, CancellationToken.None);
             }
             return times;
         })));
@@ -264,22 +549,49 @@ sealed class AbuseRun(TimeSpan quiet)
         }
         catch (TimeoutException)
         {
-            Console.WriteLine("  (The abuse was cut off after a minute.)");
+            Console.WriteLine("    (The abuse was cut off after a minute.)");
         }
         await stop.CancelAsync();
-        return [.. (await writing).SelectMany(times => times).Order()];
+        return new Measured([.. (await writing).SelectMany(times => times).Order()], failed);
     }
 
-    static HubConnection Anonymous(Uri url) => new HubConnectionBuilder()
+    static HubConnection Anonymous(Uri url, HttpMessageInvoker invoker) => new HubConnectionBuilder()
         .WithUrl(url, HttpTransportType.WebSockets, http =>
         {
             http.SkipNegotiation = true;
-            http.WebSocketConfiguration = socket => socket.Proxy = null;
+            http.WebSocketFactory = async (context, cancellation) =>
+            {
+                var socket = new ClientWebSocket();
+                try
+                {
+                    await socket.ConnectAsync(context.Uri, invoker, cancellation);
+                    return socket;
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            };
         })
         .Build();
 
-    static void Print(string name, double[] sorted) => Console.WriteLine(sorted.Length == 0
-        ? $"  {name}: no writes"
-        : $"  {name}: {sorted.Length} writes, median {sorted[sorted.Length / 2]:F1} ms, "
-            + $"99 % within {sorted[sorted.Length * 99 / 100]:F1} ms, slowest {sorted[^1]:F1} ms");
+    /// <summary>What one phase of the run gave: the honest writes in order, and what the server went through.</summary>
+    sealed record Measured(double[] Sorted, int Failed)
+    {
+        public long BeforeBytes { get; init; }
+        public long PeakBytes { get; init; }
+        public string Newcomer { get; init; } = "";
+        public long LogLines { get; init; }
+
+        double Median => Sorted.Length == 0 ? double.NaN : Sorted[Sorted.Length / 2];
+        double Tail => Sorted.Length == 0 ? double.NaN : Sorted[Sorted.Length * 99 / 100];
+
+        public string Describe(string name, Measured calm) =>
+            $"  {name}: {Sorted.Length} writes, median {Median:F1} ms ({Median / calm.Median:F1} x calm), 99 % within "
+            + $"{Tail:F1} ms ({Tail / calm.Tail:F1} x), slowest {(Sorted.Length == 0 ? double.NaN : Sorted[^1]):F1} ms, "
+            + $"{Failed} failed; the server's peak {PeakBytes >> 20} MB (from {BeforeBytes >> 20} MB); "
+            + $"a newcomer signed in and wrote {Newcomer}; "
+            + $"{LogLines:N0} lines of log (those that sum up a minute fall where it ends)";
+    }
 }

@@ -52,7 +52,9 @@ sealed class LoadRun(int managers, TimeSpan duration)
             await (await EmbeddedServer.StartAsync(EmbeddedServer.Options(folder))).DisposeAsync());
         await Timed($"Storing {managers:N0} managers", () => Task.Run(() => StoreManagers(folder)));
 
-        using var server = await ServerProcess.StartAsync(folder, """{ "Limits": { "SignIns": 0, "Writes": 0, "Connections": 0 } }""");
+        using var server = await ServerProcess.StartAsync(folder, """
+            { "Limits": { "SignIns": 0, "Writes": 0, "Connections": 0, "OpenConnections": 0, "OpenConnectionsPerAddress": 0 } }
+            """);
         await Timed($"Connecting {clientCount:N0} clients", () => Parallel.ForAsync(
             0, clientCount, new ParallelOptions { MaxDegreeOfParallelism = ClientsJoiningAtOnce },
             async (index, _) => await Join(Path.Combine(folder, $"{index}.key"), server.Address)));

@@ -15,6 +15,13 @@ public sealed class CommandLine
 
     public static RootCommand Create() => new CommandLine().Root();
 
+    /// <summary>An empty name would stand for the working folder, or fail deep inside with a stack trace.</summary>
+    internal static void CheckDataFolder(string folder)
+    {
+        if (string.IsNullOrWhiteSpace(folder))
+            throw new OperatorException("The data folder (--data) needs a name, such as /srv/tarvex.");
+    }
+
     RootCommand Root()
     {
         var path = new Argument<string>("path") { Description = "A path of the database, such as data/MultiCheck" };
@@ -69,6 +76,7 @@ public sealed class CommandLine
         command.Add(url);
         command.SetAction(typed => Report(typed, async () =>
         {
+            CheckDataFolder(typed.GetRequiredValue(data));
             var address = typed.GetValue(url) is { } text ? new Uri(text) : null;
             string answer = await OperatorClient.RunAsync(read(typed), new ServerFolder(typed.GetRequiredValue(data)), address);
             await typed.InvocationConfiguration.Output.WriteLineAsync(answer);

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -26,14 +28,35 @@ public sealed class HostileClientTests : IDisposable
             null,
             new DbRequest(DbOperation.Report) { Id = 1, UserIds = ["abc", "abc"] },
             new DbRequest((DbOperation)99) { Id = 2 },
+            // Fields of the wrong type used to go unanswered, so that the client waited for its time-out.
+            new { Id = 3, Operation = 0, Path = 4 },
+            new { Id = 4, Operation = 2, Changes = new { Path = "Ranking/abc", Value = 1 } },
+            new RawJson("""{ "id": 5, "operation": 0, "path": "users/\ud800" }"""),
         ];
         foreach (var request in requests)
             await hub.Submit(request);
 
-        Assert.Equal(
-            [DbMessageKind.Denied, DbMessageKind.Denied, DbMessageKind.Denied],
-            [(await hub.Next()).Kind, (await hub.Next()).Kind, (await hub.Next()).Kind]);
+        var answers = new List<DbMessage>();
+        for (int n = 0; n < requests.Length; n++)
+            answers.Add(await hub.Next());
+        Assert.All(answers, answer => Assert.Equal(DbMessageKind.Denied, answer.Kind));
+        Assert.Equal([0, 1, 2, 3, 4, 5], answers.Select(answer => answer.Id));
         Assert.DoesNotContain(log.Lines, line => line.Contains("Exception"));
+    }
+
+    [Fact]
+    public async Task OpeningASessionTwiceEndsTheConnectionWithOneLineInTheLog()
+    {
+        await using var hub = await RawHub.Open(server, token: null);
+
+        await Assert.ThrowsAnyAsync<Exception>(async () =>
+        {
+            await hub.OpenAgain();
+            await hub.Next();
+        });
+
+        var said = Assert.Single(log.Lines, line => line.Contains("twice"));
+        Assert.DoesNotContain("Exception", said);
     }
 
     [Fact]
@@ -126,6 +149,20 @@ public sealed class HostileClientTests : IDisposable
         return http;
     }
 
+    /// <summary>Sent as it stands, as no writer of JSON writes a lone surrogate.</summary>
+    [JsonConverter(typeof(Writer))]
+    sealed record RawJson(string Text)
+    {
+        public sealed class Writer : JsonConverter<RawJson>
+        {
+            public override RawJson Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+                throw new NotSupportedException();
+
+            public override void Write(Utf8JsonWriter writer, RawJson value, JsonSerializerOptions options) =>
+                writer.WriteRawValue(value.Text, skipInputValidation: true);
+        }
+    }
+
     /// <summary>A connection to the database hub that sends whatever it is given.</summary>
     sealed class RawHub(HubConnection hub, ChannelReader<DbMessage> messages) : IAsyncDisposable
     {
@@ -166,6 +203,12 @@ public sealed class HostileClientTests : IDisposable
         }
 
         public Task Submit(object? request) => hub.InvokeAsync(Routes.SubmitMethod, request);
+
+        public async Task OpenAgain()
+        {
+            var again = await hub.StreamAsChannelAsync<DbMessage>(Routes.OpenMethod, Guid.NewGuid(), null);
+            await again.ReadAsync().AsTask().WaitAsync(Eventually.Patience);
+        }
 
         public Task<DbMessage> Next() => messages.ReadAsync().AsTask().WaitAsync(Eventually.Patience);
 

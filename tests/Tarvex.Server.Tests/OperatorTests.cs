@@ -181,6 +181,11 @@ public sealed class OperatorTests : IDisposable
             ("http://127.0.0.1:0", """{ "Mail": { "Host": "localhost", "Account": "game@example.com" } }""", "Mail:Recipient"),
             ("http://127.0.0.1:0", """{ "Limits": { "Writes": "many" } }""", "'Limits:Writes'"),
             ("http://127.0.0.1:0", """{ "Limits": """, "appsettings.json cannot be read"),
+            ("http://127.0.0.1:99999", null, "The setting Urls"),
+            ("ftp://127.0.0.1:7420", null, "The setting Urls"),
+            // The framework would serve this on port 80.
+            ("http://127.0.0.1:abc", null, "The setting Urls"),
+            ("http://127.0.0.1:0;https://[::1]:port", null, "not https://[::1]:port"),
         ];
         foreach (var (index, (urls, settings, said)) in cases.Index().Where(item => item.Item.Settings != ""))
         {
@@ -190,9 +195,15 @@ public sealed class OperatorTests : IDisposable
             else if (settings is not null)
                 File.WriteAllText(new ServerFolder(Directory.CreateDirectory(folder).FullName).SettingsFile, settings);
 
-            var (code, output) = await RunOn(folder, "serve", "--urls", urls);
+            var (code, output) = await RunOn(folder, "serve", "--urls", urls).WaitAsync(Eventually.Patience);
             Assert.Equal(1, code);
             Assert.Contains(said, Assert.Single(output.Split('\n')));
+        }
+        foreach (string[] command in (string[][])[["serve", "--urls", "http://127.0.0.1:0"], ["get", "data"]])
+        {
+            var (code, output) = await RunOn("", command).WaitAsync(Eventually.Patience);
+            Assert.Equal(1, code);
+            Assert.Contains("--data", Assert.Single(output.Split('\n')));
         }
     }
 

@@ -31,7 +31,10 @@ public class RequestReaderTests
         "{}",
     ];
 
-    /// <summary>The hub reads requests by hand; it must read every one as the general reader does.</summary>
+    /// <summary>
+    /// The hub reads requests by hand; it must read every one as the general reader does, and one that the general reader
+    /// refuses as a request in the wrong form, which is denied.
+    /// </summary>
     [Theory]
     [MemberData(nameof(SentRequests))]
     [InlineData("""{"operation":0,"path":null}""")]
@@ -45,8 +48,27 @@ public class RequestReaderTests
     [InlineData("""[]""")]
     public void TheHubReadsARequestAsTheGeneralReaderDoes(string json)
     {
-        string? general = ReadAgain(json, WireFormat.Json), byHand = ReadAgain(json, HubFormat);
-        Assert.Equal(general, byHand);
+        string? general = ReadAgain(json, WireFormat.Json);
+        var byHand = JsonSerializer.Deserialize<DbRequest>(json, HubFormat)!;
+        if (general is null)
+            Assert.False(byHand.IsWellFormed());
+        else
+            Assert.Equal(general, JsonSerializer.Serialize(byHand, WireFormat.Json));
+    }
+
+    /// <summary>Its id lets the client know which of its requests was denied, instead of waiting for its time-out.</summary>
+    [Theory]
+    [InlineData("""{"id":5,"operation":0,"path":3}""")]
+    [InlineData("""{"id":5,"operation":2,"changes":{"path":"Ranking/abc","value":1}}""")]
+    [InlineData("""{"id":5,"operation":0,"path":"users/\ud800"}""")]
+    [InlineData("""{"id":5,"operation":2,"changes":[{"path":"TeamName/abc","value":"\udc00 name"}]}""")]
+    [InlineData("""{"id":5,"\ud800":1,"operation":0,"path":"users/abc"}""")]
+    [InlineData("""{"id":5,"operation":1,"query":{"path":[],"limitToLast":3}}""")]
+    public void ARequestWithAFieldOfTheWrongFormKeepsItsId(string json)
+    {
+        var request = JsonSerializer.Deserialize<DbRequest>(json, HubFormat)!;
+        Assert.Equal(5, request.Id);
+        Assert.False(request.IsWellFormed());
     }
 
     [Fact]

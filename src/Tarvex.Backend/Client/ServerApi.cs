@@ -98,9 +98,15 @@ sealed class ServerApi(BackendOptions options, Task<Uri> source) : IDisposable
         _ => BackendError.InternalError,
     };
 
-    // A redirect could carry the account key to another host.
+    // A redirect could carry the account key to another host. A hosted server closes a connection that is silent for 10 s
+    // by default, so the client lets go of one sooner rather than race the server's close.
     static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false })
+        new(new SocketsHttpHandler
+        {
+            UseProxy = useProxy,
+            AllowAutoRedirect = false,
+            PooledConnectionIdleTimeout = TimeSpan.FromSeconds(5),
+        })
         {
             MaxResponseContentBufferSize = MaxReplyBytes,
         };

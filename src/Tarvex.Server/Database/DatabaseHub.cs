@@ -5,7 +5,7 @@ namespace Tarvex.Server;
 /// <summary>
 /// The database's endpoint. A connection's calls are taken one at a time, and none passes a write that it depends on.
 /// </summary>
-sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
+sealed class DatabaseHub(DatabaseService database, Tokens tokens, QuietLog log) : Hub
 {
     Session? Session
     {
@@ -16,8 +16,13 @@ sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
     [HubMethodName(Routes.OpenMethod)]
     public IAsyncEnumerable<DbMessage> Open(Guid clientId, string? token)
     {
-        if (Session is not null)
-            throw new HubException("The session is already open.");
+        // The game opens once; a failure thrown here would be logged with its stack, as often as a stranger likes.
+        if (Session is { } open)
+        {
+            log.Warn("opened twice", $"Closed a connection of {open.UserId ?? "a visitor"} that opened its session twice.");
+            Context.Abort();
+            return AsyncEnumerable.Empty<DbMessage>();
+        }
         var session = Session = new Session(clientId, tokens.UserOf(token), Context.Abort);
         bool isRejected = token is not null && session.UserId is null;
         session.Send(new DbMessage(isRejected ? DbMessageKind.TokenRejected : DbMessageKind.Welcome));

@@ -1,7 +1,8 @@
 namespace Tarvex.Server;
 
 /// <summary>Carries out the requests of database sessions under the access rules.</summary>
-sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits, ServerOptions options, ILogger log)
+sealed class DatabaseService(
+    Store store, Listeners listeners, RateLimits limits, ServerOptions options, ILogger log, QuietLog quiet)
 {
     /// <summary>Takes a session's requests one at a time. It does not wait for a write to reach the disk.</summary>
     public async Task HandleAsync(Session session, DbRequest? request)
@@ -80,7 +81,7 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
             var result = await store.WriteAsync(transaction =>
                 Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request, suspects)));
             if (result.Refused)
-                log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
+                quiet.Warn("refused write", $"Refused a write of {userId}: {result.Reason}");
             session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
         }
         catch (Exception failure)
@@ -151,7 +152,7 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
 
     void Deny(Session session, DbRequest request, string reason)
     {
-        log.LogWarning("Refused a request of {User}: {Reason}", session.UserId ?? "a visitor", reason);
+        quiet.Warn("refused request", $"Refused a request of {session.UserId ?? "a visitor"}: {reason}");
         session.Send(new DbMessage(DbMessageKind.Denied, request.Id) { Text = reason });
     }
 }

@@ -7,7 +7,8 @@ namespace Tarvex.Server;
 /// Reads the requests that arrive at the database hub by hand. The general reader takes a stack of frames, argument
 /// buffers and boxes for every request, which a busy server turns into a collection every few seconds. It takes what
 /// the clients send, as the general reader does: any case of names, unknown names skipped, nulls refused where a
-/// request has no room for them.
+/// request has no room for them. A request that the general reader would refuse is read as one in the wrong form, with
+/// its id when it has one, so that the client is told so instead of waiting for an answer that never comes.
 /// </summary>
 sealed class RequestReader : JsonConverter<DbRequest>
 {
@@ -22,9 +23,19 @@ sealed class RequestReader : JsonConverter<DbRequest>
     static readonly string[] LeafFields =
         [.. ((string[])[nameof(DbLeaf.Path), nameof(DbLeaf.Value)]).Select(WireFormat.Json.PropertyNamingPolicy!.ConvertName)];
 
+    /// <summary>No operation has this value, so a request in the wrong form is denied as any other such request is.</summary>
+    public const DbOperation Malformed = (DbOperation)(-1);
+
+    const int UnreadableField = -2;
+
     public override DbRequest Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        Expect(ref reader, JsonTokenType.StartObject);
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            reader.Skip();
+            return new DbRequest(Malformed);
+        }
+        bool isMalformed = false;
         DbOperation operation = default;
         long id = 0, oldestUnanswered = 0;
         int seasonsEnded = 0;
@@ -37,42 +48,55 @@ sealed class RequestReader : JsonConverter<DbRequest>
         {
             int field = Field(ref reader, RequestFields);
             reader.Read();
-            switch (field)
+            // Where the value begins, so that one of the wrong form can be passed over whole.
+            var value = reader;
+            try
             {
-                case 0:
-                    operation = (DbOperation)Integer(ref reader, int.MinValue, int.MaxValue);
-                    break;
-                case 1:
-                    id = Integer(ref reader, long.MinValue, long.MaxValue);
-                    break;
-                case 2:
-                    path = Text(ref reader) ?? throw Null(RequestFields[field]);
-                    break;
-                case 3:
-                    query = JsonSerializer.Deserialize<DbQuery>(ref reader, options);
-                    break;
-                case 4:
-                    changes = Leaves(ref reader, options);
-                    break;
-                case 5:
-                    userIds = Texts(ref reader);
-                    break;
-                case 6:
-                    oldestUnanswered = Integer(ref reader, long.MinValue, long.MaxValue);
-                    break;
-                case 7:
-                    seasonsEnded = (int)Integer(ref reader, int.MinValue, int.MaxValue);
-                    break;
-                case 8:
-                    ticket = Text(ref reader);
-                    break;
-                default:
-                    reader.Skip();
-                    break;
+                isMalformed |= field == UnreadableField;
+                switch (field)
+                {
+                    case 0:
+                        operation = (DbOperation)Integer(ref reader, int.MinValue, int.MaxValue);
+                        break;
+                    case 1:
+                        id = Integer(ref reader, long.MinValue, long.MaxValue);
+                        break;
+                    case 2:
+                        path = Text(ref reader) ?? throw Null(RequestFields[field]);
+                        break;
+                    case 3:
+                        query = JsonSerializer.Deserialize<DbQuery>(ref reader, options);
+                        break;
+                    case 4:
+                        changes = Leaves(ref reader, options);
+                        break;
+                    case 5:
+                        userIds = Texts(ref reader);
+                        break;
+                    case 6:
+                        oldestUnanswered = Integer(ref reader, long.MinValue, long.MaxValue);
+                        break;
+                    case 7:
+                        seasonsEnded = (int)Integer(ref reader, int.MinValue, int.MaxValue);
+                        break;
+                    case 8:
+                        ticket = Text(ref reader);
+                        break;
+                    default:
+                        reader.Skip();
+                        break;
+                }
+            }
+            catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+            {
+                // A lone surrogate in a text ends as InvalidOperationException.
+                reader = value;
+                reader.Skip();
+                isMalformed = true;
             }
         }
         Expect(ref reader, JsonTokenType.EndObject);
-        return new DbRequest(operation)
+        return new DbRequest(isMalformed ? Malformed : operation)
         {
             Id = id,
             Path = path,
@@ -139,21 +163,31 @@ sealed class RequestReader : JsonConverter<DbRequest>
             : throw new JsonException("The number does not fit.");
     }
 
-    /// <summary>The index of the field that the property names; -1 for none. The names as sent make no text.</summary>
+    /// <summary>
+    /// The index of the field that the property names; -1 for none, and <see cref="UnreadableField"/> for a name that is
+    /// no text. The names as sent make no text.
+    /// </summary>
     static int Field(ref Utf8JsonReader reader, string[] fields)
     {
-        for (int i = 0; i < fields.Length; i++)
+        try
         {
-            if (reader.ValueTextEquals(fields[i]))
-                return i;
+            for (int i = 0; i < fields.Length; i++)
+            {
+                if (reader.ValueTextEquals(fields[i]))
+                    return i;
+            }
+            string name = reader.GetString()!;
+            for (int i = 0; i < fields.Length; i++)
+            {
+                if (fields[i].Equals(name, StringComparison.OrdinalIgnoreCase))
+                    return i;
+            }
+            return -1;
         }
-        string name = reader.GetString()!;
-        for (int i = 0; i < fields.Length; i++)
+        catch (InvalidOperationException)
         {
-            if (fields[i].Equals(name, StringComparison.OrdinalIgnoreCase))
-                return i;
+            return UnreadableField;
         }
-        return -1;
     }
 
     static void Expect(ref Utf8JsonReader reader, JsonTokenType token)

@@ -2,7 +2,9 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -13,6 +15,9 @@ public sealed class GameServer : IAsyncDisposable
 {
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
     static readonly TimeSpan TidyInterval = TimeSpan.FromHours(6);
+
+    /// <summary>What a connection may have received and not yet been read; a cloud save is read as it arrives.</summary>
+    const int RequestBufferBytes = 64 * 1024;
 
     readonly OpenDatabase database;
     readonly ServerOptions options;
@@ -95,16 +100,21 @@ public sealed class GameServer : IAsyncDisposable
             .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)
             .AddRoutingCore()
             .AddSingleton(tokens)
-            .AddSingleton(services => new DatabaseService(database.Store, database.Listeners, limits, options, LogOf(services)))
+            .AddSingleton(services => new QuietLog(LogOf(services), TimeSpan.FromSeconds(options.Limits.LogWindowSeconds)))
+            .AddSingleton(services => new DatabaseService(
+                database.Store, database.Listeners, limits, options, LogOf(services), services.GetRequiredService<QuietLog>()))
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = DbRequest.MaxBytes)
             .AddJsonProtocol(json => WireFormat.Configure(json.PayloadSerializerOptions).Converters.Add(new RequestReader()));
+        builder.Services.AddOptions<KestrelServerOptions>().Configure<QuietLog>(Bound);
 
         app = builder.Build();
+        var quiet = app.Services.GetRequiredService<QuietLog>();
+        app.Use(RefuseNegotiation);
         app.Use(limits.Connections.Guard);
         var sntpPort = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
         var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
         reports = new ReportRelay(database.Store, options, LogOf(app.Services));
-        new HttpApi(database, options, tokens, limits, reports, LogOf(app.Services)).Map(app, sntpPort.Task, address.Task);
+        new HttpApi(database, options, tokens, limits, reports, LogOf(app.Services), quiet).Map(app, sntpPort.Task, address.Task);
         app.MapHub<DatabaseHub>(Routes.Database, hub =>
         {
             hub.Transports = HttpTransportType.WebSockets;
@@ -133,6 +143,30 @@ public sealed class GameServer : IAsyncDisposable
         sntpPort.SetResult(sntp.Port);
         Address = bound[0].Host is "0.0.0.0" or "[::]" ? new UriBuilder(bound[0]) { Host = "127.0.0.1" }.Uri : bound[0];
         address.SetResult(Address);
+    }
+
+    /// <summary>Bounds what connections may hold before a request is read: their number, their silence, their bytes.</summary>
+    void Bound(KestrelServerOptions kestrel, QuietLog log)
+    {
+        var limits = options.Limits;
+        if (limits.IdleSeconds > 0)
+            kestrel.Limits.KeepAliveTimeout = kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(limits.IdleSeconds);
+        kestrel.Limits.MaxRequestBufferSize = RequestBufferBytes;
+        var gate = new ConnectionGate(limits.OpenConnections, limits.OpenConnectionsPerAddress, log);
+        if (!gate.IsOff)
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Guard));
+    }
+
+    /// <summary>
+    /// The game connects to the database without negotiating first; negotiation would keep a connection's state for a
+    /// while on every call, which a stranger can repeat as fast as the server answers.
+    /// </summary>
+    static Task RefuseNegotiation(HttpContext context, RequestDelegate next)
+    {
+        if (!context.Request.Path.StartsWithSegments($"/{Routes.Database}/negotiate", StringComparison.OrdinalIgnoreCase))
+            return next(context);
+        context.Response.StatusCode = StatusCodes.Status404NotFound;
+        return context.Response.WriteAsync("Connect to the database by WebSocket, without negotiating.");
     }
 
     /// <summary>

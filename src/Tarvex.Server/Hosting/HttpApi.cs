@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
@@ -8,7 +9,8 @@ namespace Tarvex.Server;
 
 /// <summary>The server's HTTP routes. The handlers are plain delegates, because binding by reflection slows the start.</summary>
 sealed class HttpApi(
-    OpenDatabase database, ServerOptions options, Tokens tokens, RateLimits limits, ReportRelay reports, ILogger log)
+    OpenDatabase database, ServerOptions options, Tokens tokens, RateLimits limits, ReportRelay reports, ILogger log,
+    QuietLog quiet)
 {
     const int MaxJsonBytes = 1024 * 1024;
 
@@ -50,17 +52,34 @@ sealed class HttpApi(
     IResult ReadSave(string userId) =>
         cloudSaves.Find(userId) is { } save ? Results.Bytes(save.Content, lastModified: save.Modified) : Results.NoContent();
 
+    /// <summary>
+    /// A save is read once, into an array of the size that it announces, and only while the saves being received and
+    /// stored leave room for it; otherwise the game is told to try again later.
+    /// </summary>
     async Task<IResult> WriteSave(HttpRequest request, string userId)
     {
         if (!limits.CloudSaves.TryTake(userId))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many cloud saves");
-        LimitSize(request, MaxSaveBytes);
-        using var content = new MemoryStream();
-        await request.Body.CopyToAsync(content);
-        if (content.Length == 0)
+        if (request.ContentLength is not { } length)
+            throw Refusal(StatusCodes.Status411LengthRequired, "a save without its length");
+        if (length > MaxSaveBytes)
+            throw Refusal(StatusCodes.Status413PayloadTooLarge, "a save too big");
+        if (length == 0)
             throw Refusal(StatusCodes.Status400BadRequest, "an empty save");
-        await cloudSaves.WriteAsync(userId, content.ToArray());
-        return Results.NoContent();
+        if (!limits.CloudSaveBytes.TryTake(length))
+            throw Refusal(StatusCodes.Status503ServiceUnavailable, "too many cloud saves at once; try again later");
+        try
+        {
+            LimitSize(request, MaxSaveBytes);
+            byte[] content = new byte[length];
+            await request.Body.ReadExactlyAsync(content);
+            await cloudSaves.WriteAsync(userId, content);
+            return Results.NoContent();
+        }
+        finally
+        {
+            limits.CloudSaveBytes.Return(length);
+        }
     }
 
     int MaxSaveBytes => options.Limits.CloudSaveBytes is > 0 and var most ? Math.Min(most, CloudSaves.MaxBytes) : CloudSaves.MaxBytes;
@@ -137,11 +156,23 @@ sealed class HttpApi(
         }
         catch (BadHttpRequestException refusal)
         {
-            log.LogWarning("Refused {Endpoint}: {Reason}", context.GetEndpoint(), refusal.Message);
+            var endpoint = context.GetEndpoint();
+            quiet.Warn($"{endpoint} {refusal.StatusCode}", $"Refused {endpoint}: {refusal.Message}");
             if (context.Response.HasStarted)
                 return;
             context.Response.StatusCode = refusal.StatusCode;
+            if (refusal.StatusCode == StatusCodes.Status503ServiceUnavailable)
+                context.Response.Headers.RetryAfter = "10";
             await context.Response.WriteAsync(refusal.Message);
+        }
+        catch (Exception failure) when (failure is ConnectionResetException || context.RequestAborted.IsCancellationRequested)
+        {
+            // The framework would log the client's leaving as the server's failure, with its stack, as often as it happens.
+            // The reset can be seen before the request is marked as aborted, and aborting it keeps the framework from
+            // reading on in a body whose read has failed.
+            context.Abort();
+            var endpoint = context.GetEndpoint();
+            quiet.Warn($"{endpoint} gone", $"A client went away during {endpoint}.");
         }
     };
 

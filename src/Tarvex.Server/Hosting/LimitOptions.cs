@@ -21,6 +21,11 @@ public sealed record LimitOptions
         CloudSaveBytes = 0,
         AnalyticsBytesPerDay = 0,
         Connections = 0,
+        OpenConnections = 0,
+        OpenConnectionsPerAddress = 0,
+        IdleSeconds = 0,
+        CloudSaveBytesInFlight = 0,
+        LogWindowSeconds = 0,
     };
 
     /// <summary>Counted for each network address, as there is no user yet.</summary>
@@ -52,4 +57,19 @@ public sealed record LimitOptions
 
     /// <summary>Database connections that one network address may hold open at a time.</summary>
     public int Connections { get; init; } = 50;
+
+    /// <summary>Connections of any kind open at once, counted as they are accepted; well below the process's open files.</summary>
+    public int OpenConnections { get; init; } = 5000;
+
+    /// <summary>Connections of any kind that one network address may hold open at once: a game holds a few.</summary>
+    public int OpenConnectionsPerAddress { get; init; } = 100;
+
+    /// <summary>How long a connection may send nothing before its first request or between two, before it is closed.</summary>
+    public int IdleSeconds { get; init; } = 10;
+
+    /// <summary>The bytes of cloud saves that are being received or stored at once, of all accounts together.</summary>
+    public int CloudSaveBytesInFlight { get; init; } = 16 * 1024 * 1024;
+
+    /// <summary>A warning that a client's mistake causes is written once in this time, and its repeats summed up.</summary>
+    public int LogWindowSeconds { get; init; } = 60;
 }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net.Sockets;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
@@ -8,10 +10,11 @@ using MimeKit;
 namespace Tarvex.Server;
 
 /// <summary>Runs the server as a process of its own, until it is told to stop.</summary>
-static class StandaloneServer
+static partial class StandaloneServer
 {
     public static async Task RunAsync(string dataFolder, string? urls, int? sntpPort, TextWriter output)
     {
+        CommandLine.CheckDataFolder(dataFolder);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         string settingsFile = new ServerFolder(dataFolder).SettingsFile;
         try
@@ -41,6 +44,7 @@ static class StandaloneServer
             .UseKestrelHttpsConfiguration()
             .ConfigureKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
 
+        CheckUrls(builder.Configuration["Urls"]);
         var settings = Bind(builder.Configuration);
         var options = Checked(settings with { DataFolder = dataFolder, SntpPort = sntpPort ?? settings.SntpPort });
         await using var server = await StartAsync(builder, options);
@@ -86,6 +90,28 @@ static class StandaloneServer
         }
         return options;
     }
+
+    /// <summary>
+    /// The framework would take a port that is no number for the scheme's own, and fail with a stack trace on one out of
+    /// range or on another scheme.
+    /// </summary>
+    static void CheckUrls(string? urls)
+    {
+        foreach (string url in $"{urls}".Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (ListenAddress().Match(url) is not { Success: true } match
+                || match.Groups["port"] is { Success: true } port
+                && int.Parse(port.Value, CultureInfo.InvariantCulture) > ushort.MaxValue)
+            {
+                throw new OperatorException($"The setting Urls (--urls) takes http or https addresses with a port from 0 to "
+                    + $"{ushort.MaxValue}, parted by ';', such as https://0.0.0.0:7420, not {url}.");
+            }
+        }
+    }
+
+    /// <summary>A host (a name, an address, or * and + for all), and a port unless it is the scheme's own.</summary>
+    [GeneratedRegex(@"^https?://(\[[0-9A-Fa-f:.]+\]|[^:/\[\]]+)(:(?<port>[0-9]{1,5}))?/?$", RegexOptions.IgnoreCase)]
+    private static partial Regex ListenAddress();
 
     static async Task<GameServer> StartAsync(WebApplicationBuilder builder, ServerOptions options)
     {

@@ -13,4 +13,5 @@ sealed class RateLimits(LimitOptions perMinute)
     public RateLimit CloudSaves { get; } = new(perMinute.CloudSaves);
     public DailyAllowance AnalyticsBytes { get; } = new(perMinute.AnalyticsBytesPerDay);
     public ConnectionLimit Connections { get; } = new(perMinute.Connections);
+    public InFlight CloudSaveBytes { get; } = new(perMinute.CloudSaveBytesInFlight);
 }

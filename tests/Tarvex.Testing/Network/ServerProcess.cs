@@ -9,6 +9,7 @@ public sealed class ServerProcess : IDisposable
     const string ReadyLine = "Serving at ";
 
     readonly Process process;
+    long outputLines;
 
     ServerProcess(Process process, Uri address) => (this.process, Address) = (process, address);
 
@@ -34,22 +35,39 @@ public sealed class ServerProcess : IDisposable
         }
     }
 
+    /// <summary>The lines that the server has written to its output, its log among them.</summary>
+    public long OutputLines => Interlocked.Read(ref outputLines);
+
+    public bool HasExited => process.HasExited;
+
     /// <param name="settings">Written as the data folder's appsettings.json.</param>
-    public static async Task<ServerProcess> StartAsync(string dataFolder, string settings = "{}")
+    /// <param name="environment">Variables for the server's process, such as the runtime's bounds.</param>
+    public static async Task<ServerProcess> StartAsync(
+        string dataFolder, string settings = "{}", IReadOnlyDictionary<string, string>? environment = null)
     {
         Directory.CreateDirectory(dataFolder);
         await File.WriteAllTextAsync(new ServerFolder(dataFolder).SettingsFile, settings);
         string[] arguments =
             [typeof(GameServer).Assembly.Location, "serve", "--data", dataFolder, "--urls", "http://127.0.0.1:0"];
-        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        var process = Process.Start(start)!;
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {
             if (!line.StartsWith(ReadyLine, StringComparison.Ordinal))
                 continue;
-            _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-            return new ServerProcess(process, new Uri(line[ReadyLine.Length..]));
+            var server = new ServerProcess(process, new Uri(line[ReadyLine.Length..]));
+            _ = server.CountLines();
+            return server;
         }
         throw new InvalidOperationException("The server ended before it was ready.");
+    }
+
+    async Task CountLines()
+    {
+        while (await process.StandardOutput.ReadLineAsync() is not null)
+            Interlocked.Increment(ref outputLines);
     }
 
     public void Dispose()
