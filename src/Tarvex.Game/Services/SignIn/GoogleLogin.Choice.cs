@@ -35,12 +35,14 @@ public sealed partial class GoogleLogin
         if (cloudFinding == CloudFinding.SetAside)
             Tell(ServiceWords.CloudUnreadable);
 
-        // Two different times always go to the player: the later save need not be the better one.
+        // Two different times always go to the player: the later save need not be the better one. One time is not enough
+        // to skip the question, for two computers, or a save that reached only the cloud, can share a minute.
         if (!saveDataOn.HasTeam)
             yield return Wait.For(Begin(LocalSlot));
         else if (saveDataOff is { HasTeam: true, currentTime: SaveData.TimePattern })
             yield return Wait.For(Begin(CloudSlot));
-        else if (saveDataOff.HasTeam && saveDataOff.SavedAt == saveDataOn.SavedAt)
+        else if (saveDataOff.HasTeam && saveDataOff.SavedAt == saveDataOn.SavedAt
+            && saveDataOff.Encode().AsSpan().SequenceEqual(saveDataOn.Encode()))
             yield return Wait.For(Begin(LocalSlot));
         else
             LoadingUI.instance.ShowSaveTwofiles(saveDataOn, saveDataOff);
