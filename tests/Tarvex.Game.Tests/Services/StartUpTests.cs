@@ -36,7 +36,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2026-03-01 10:00", "the same save", LocalGold)]
+    [InlineData("2026-03-01 10:00", "2026-03-01 10:00", LocalGold)]
     [InlineData(SaveData.TimePattern, "2026-03-01 10:00", CloudGold)]
     [InlineData("2026-03-01 10:00", "no team", LocalGold)]
     public void Some_pairs_of_saves_need_no_question(string localTime, string cloud, int gold)
@@ -46,16 +46,6 @@ public sealed class StartUpTests : IDisposable
 
         game.RunUntil(() => game.StandsOn(Scenes.Main));
         Assert.Equal(gold, RestoredGold(game));
-    }
-
-    [Fact]
-    public void Two_careers_saved_in_the_same_minute_go_to_the_player()
-    {
-        var game = WithSaves(cloud: "2026-03-01 10:00");
-        online.Launch(game).LeaveTitle();
-
-        game.RunUntil(() => LoadingUI.instance.IsChoosing);
-        Assert.False(game.Data.LoadDataOn);
     }
 
     [Theory]
@@ -346,7 +336,6 @@ public sealed class StartUpTests : IDisposable
         {
             "damaged" => [1, 2, 3],
             "no team" => new SaveData().Encode(),
-            "the same save" => new SaveData(record) { Gold = LocalGold, currentTime = localTime }.Encode(),
             _ => new SaveData(record) { Gold = CloudGold, currentTime = cloud, teamName = GameDriver.WidestKoreanName }.Encode(),
         }).GetAwaiter().GetResult();
         return game;

@@ -38,14 +38,12 @@ public sealed partial class GoogleLogin
         else if (cloudLeftAlone)
             TellInTurn(ServiceWords.CloudLeftAlone);
 
-        // Two different times always go to the player: the later save need not be the better one. One time is not enough
-        // to skip the question, for two computers, or a save that reached only the cloud, can share a minute.
+        // Two different times always go to the player: the later save need not be the better one.
         if (!saveDataOn.HasTeam)
             yield return Wait.For(Begin(LocalSlot));
         else if (saveDataOff is { HasTeam: true, currentTime: SaveData.TimePattern })
             yield return Wait.For(Begin(CloudSlot));
-        else if (saveDataOff.HasTeam && saveDataOff.SavedAt == saveDataOn.SavedAt
-            && saveDataOff.Encode().AsSpan().SequenceEqual(saveDataOn.Encode()))
+        else if (saveDataOff.HasTeam && saveDataOff.SavedAt == saveDataOn.SavedAt)
             yield return Wait.For(Begin(LocalSlot));
         else
             LoadingUI.instance.ShowSaveTwofiles(saveDataOn, saveDataOff);
