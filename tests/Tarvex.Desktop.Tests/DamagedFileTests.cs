@@ -55,6 +55,26 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData(Damage.Bytes)]
     [InlineData(Damage.Empty)]
     [InlineData(Damage.Folder)]
+    public void A_damaged_previous_copy_beside_a_good_save_is_set_aside_and_saving_goes_on(Damage damage)
+    {
+        var data = new DataFolder(root);
+        Assert.True(new RecordFile<SaveData>(data, "Save.dat").Write(new SaveData { Gold = 1 }));
+        Spoil("Save.dat.bak", damage);
+
+        var file = new RecordFile<SaveData>(data, "Save.dat");
+        Assert.Equal(1, file.Read(out bool damaged)?.Gold);
+        Assert.False(damaged);
+        Assert.True(file.Write(new SaveData { Gold = 2 }));
+
+        AssertKept("Save.dat.bak.unreadable1", damage);
+        Assert.Equal(["Save.dat", "Save.dat.bak", "Save.dat.bak.unreadable1"], Names());
+        Assert.Equal(1, new RecordFile<SaveData>(data, "Save.dat.bak").Read(out _)?.Gold);
+    }
+
+    [Theory]
+    [InlineData(Damage.Bytes)]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.Folder)]
     public void A_damaged_account_key_is_left_in_its_place_and_no_key_is_made_beside_it(Damage damage)
     {
         const string name = "account.key";

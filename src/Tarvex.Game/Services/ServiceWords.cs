@@ -16,6 +16,9 @@ public static class ServiceWords
     public static readonly Phrase CloudUnreadable =
         new("클라우드의 저장 데이터를 읽을 수 없습니다.\n사본을 데이터 폴더에 보관했습니다.");
 
+    public static readonly Phrase CloudLeftAlone =
+        new("클라우드의 저장 데이터를 읽을 수 없습니다.\n데이터는 그대로 두고\n이번에는 클라우드에 저장하지 않습니다.");
+
     public static readonly Phrase KeyUnreadable = new(
         "이 컴퓨터의 계정 키를 읽을 수 없어\n오프라인으로 시작했습니다.\n새 계정을 만들지 않고 파일도 그대로 두었습니다.\n계정 키 사본을 제자리에 되돌려 놓으면\n다시 온라인으로 할 수 있습니다.");
 

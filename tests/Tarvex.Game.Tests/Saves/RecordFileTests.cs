@@ -43,6 +43,38 @@ public sealed class RecordFileTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatFailsAfterTakingTheNameIsNotMistakenForTheOneBefore()
+    {
+        var file = Saved(1);
+        folder.Failing = Faults.AfterReplace;
+        Assert.False(file.Write(Career(2)));
+
+        folder.Failing = Faults.None;
+        Assert.True(file.Write(Career(1)));
+        Assert.Equal((1, false), Read());
+    }
+
+    [Theory]
+    [InlineData(Faults.None, true)]
+    [InlineData(Faults.Move, false)]
+    public void ADamagedPreviousCopyBesideAGoodFileIsSetAsideIfItCanBeAndNeverStopsASave(Faults fault, bool keptAside)
+    {
+        Saved(1, 2);
+        folder.Files[Previous] = [6];
+        var file = Open();
+        folder.Failing = fault;
+
+        Assert.Equal(2, file.Read(out bool damaged)?.Gold);
+        Assert.False(damaged);
+        Assert.True(file.Write(Career(3)));
+
+        folder.Failing = Faults.None;
+        Assert.Equal(keptAside, folder.Files.TryGetValue("Save.dat.bak.unreadable1", out byte[]? kept) && kept is [6]);
+        Assert.Equal(Career(2).Encode(), folder.Files[Previous]);
+        Assert.Equal((3, false), Read());
+    }
+
+    [Fact]
     public void AnUnreadableFileIsKeptAndThePreviousCopyTakesItsPlace()
     {
         Saved(1, 2);

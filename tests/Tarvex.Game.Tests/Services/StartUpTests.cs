@@ -232,12 +232,34 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_cloud_copy_that_cannot_be_kept_is_not_replaced()
+    public void A_damaged_cloud_copy_beside_a_damaged_local_save_hides_neither_message()
     {
         var game = WithSaves(cloud: "damaged");
+        var data = game.Platform.Data;
+        data.Write(DataManager.ProgressFileName + ".bak", data.Read(DataManager.ProgressFileName));
+        data.Write(DataManager.ProgressFileName, [1]);
+        online.Launch(game).LeaveTitle();
+
+        game.RunUntil(() => game.StandsOn(Scenes.Main) && game.Shows(SaveWords.PreviousCopyLoaded.Text));
+        game.Run(1);
+        Assert.False(game.Shows(ServiceWords.CloudUnreadable.Text));
+        game.Tap(Words.Ok.Text);
+        game.RunUntil(() => game.Shows(ServiceWords.CloudUnreadable.Text));
+        Assert.Equal(LocalGold, RestoredGold(game));
+    }
+
+    [Theory, BothLanguages]
+    public void A_damaged_cloud_copy_that_cannot_be_kept_is_told_of_and_not_replaced(string language)
+    {
+        var game = WithSaves(cloud: "damaged", language: language);
         game.Platform = game.Platform with { Data = new FaultyFolder { Failing = FaultyFolder.Faults.Create } };
         online.Launch(game).LeaveTitle();
         game.RunUntil(() => Account.loadingSwap == LoadingDec.TutorialSwap);
+        game.RunUntil(() => game.Shows(ServiceWords.CloudLeftAlone.Text));
+        game.Run(seconds: 0.5f);
+        game.Photograph("cloud-left-alone");
+        game.Tap(Words.Ok.Text);
+        game.RunUntil(() => game.Coach.overlay.NextClick != null);
 
         Account.CloudSave(new SaveData());
         online.Flush(game);

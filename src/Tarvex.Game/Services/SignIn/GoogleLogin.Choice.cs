@@ -32,8 +32,11 @@ public sealed partial class GoogleLogin
     {
         yield return Wait.Until(() => loadDataCheckEnd && LanguageData.instance.IsTranslated);
         saveDataOff = DataManager.instance.ReadLocalSave() ?? new SaveData();
+        // After any word on the save of this computer, which the same frame may have shown.
         if (cloudFinding == CloudFinding.SetAside)
-            Tell(ServiceWords.CloudUnreadable);
+            TellInTurn(ServiceWords.CloudUnreadable);
+        else if (cloudLeftAlone)
+            TellInTurn(ServiceWords.CloudLeftAlone);
 
         // Two different times always go to the player: the later save need not be the better one.
         if (!saveDataOn.HasTeam)

@@ -32,6 +32,9 @@ public sealed partial class GoogleLogin
 
     CloudFinding cloudFinding;
 
+    /// <summary>The copy could not be decoded, and its bytes could not be kept either.</summary>
+    bool cloudLeftAlone;
+
     /// <summary>The player was offered any career that the cloud holds, so a new one is meant to replace it.</summary>
     public bool HasSeenCloud => cloudFinding == CloudFinding.Seen;
 
@@ -61,8 +64,9 @@ public sealed partial class GoogleLogin
         }
 
         Log.Warning("The cloud copy holds no readable record");
-        return new RecordFile<SaveData>(GamePlatform.instance.Data, CloudFileName).KeepUnreadable(copy.Content)
-            ? CloudFinding.SetAside
-            : CloudFinding.Unknown;
+        if (new RecordFile<SaveData>(GamePlatform.instance.Data, CloudFileName).KeepUnreadable(copy.Content))
+            return CloudFinding.SetAside;
+        cloudLeftAlone = true;
+        return CloudFinding.Unknown;
     }
 }

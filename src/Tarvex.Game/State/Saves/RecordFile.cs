@@ -13,7 +13,12 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
     public T? Read(out bool damaged)
     {
         if (ReadOrSetAside(name, out damaged) is { } record)
+        {
+            // The next write would put the previous copy over a damaged one, or fail for ever on a folder there. Moving that
+            // one aside is worth a try, but not the saves that would wait for it.
+            ReadOrSetAside(previousName, out _, untilMoved: false);
             return record;
+        }
 
         var previous = ReadOrSetAside(previousName, out bool previousDamaged);
         damaged |= previousDamaged || previous is not null;
@@ -39,6 +44,8 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
         }
         catch (IOException exception)
         {
+            // A write may fail after its bytes have taken the name, so what the file holds is no longer known.
+            lastWritten = [];
             Log.Error($"{name} could not be written", exception);
             return false;
         }
@@ -62,7 +69,7 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
         }
     }
 
-    T? ReadOrSetAside(string fileName, out bool damaged)
+    T? ReadOrSetAside(string fileName, out bool damaged, bool untilMoved = true)
     {
         damaged = false;
         try
@@ -82,7 +89,7 @@ public sealed class RecordFile<T>(IDataFolder folder, string name) where T : cla
             Log.Warning($"{fileName} could not be read", exception);
         }
 
-        unreadable.SetAside(fileName);
+        unreadable.SetAside(fileName, untilMoved);
         return null;
     }
 }

@@ -9,8 +9,9 @@ public sealed class UnreadableFiles(IDataFolder folder)
     /// <summary>Unreadable files that could not be moved. Nothing is written in their place until they are.</summary>
     readonly HashSet<string> stuck = [];
 
-    /// <summary>Moves an unreadable file aside, or remembers to try again before the next write.</summary>
-    public void SetAside(string fileName)
+    /// <summary>Moves an unreadable file aside, or else remembers to try again before the next write.</summary>
+    /// <param name="untilMoved">False to try once, and let a write that needs the name take it after all.</param>
+    public void SetAside(string fileName, bool untilMoved = true)
     {
         stuck.Add(fileName);
         try
@@ -19,6 +20,8 @@ public sealed class UnreadableFiles(IDataFolder folder)
         }
         catch (IOException exception)
         {
+            if (!untilMoved)
+                stuck.Remove(fileName);
             Log.Warning($"{fileName} could not be set aside", exception);
         }
     }
