@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using System.Net.Http.Json;
+using System.Text.Json;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Data.Sqlite;
@@ -24,6 +25,9 @@ sealed class AbuseRun(TimeSpan quiet)
     const int Connections = 10_000, ConnectingAtOnce = 64;
     const int HonestManagers = 8;
     const int Savers = 30, EventBatches = 60, EventBytes = 8000;
+
+    /// <summary>Past what the server keeps of one event, so that a batch of them makes a body of nearly a megabyte.</summary>
+    const int OversizedEventBytes = 9600;
 
     /// <summary>Within the server's limit of writes for one user, which would slow the honest manager down.</summary>
     static readonly TimeSpan HonestInterval = TimeSpan.FromMilliseconds(150);
@@ -143,6 +147,10 @@ sealed class AbuseRun(TimeSpan quiet)
         Console.WriteLine($"  one account stored {batchesStored * AnalyticsBatch.MaxEvents:N0} of "
             + $"{EventBatches * AnalyticsBatch.MaxEvents:N0} events of 8 KB");
 
+        await OversizedEvents(folder, server, honest);
+        await TinyEvents(folder, server, honest);
+        await MailFromFreshAccounts(folder, server.Address, honest);
+
         var hubs = new ConcurrentBag<HubConnection>();
         int refused = 0;
         long memoryBefore = server.WorkingSetBytes;
@@ -171,6 +179,92 @@ sealed class AbuseRun(TimeSpan quiet)
         await Task.WhenAll(hubs.Select(hub => hub.DisposeAsync().AsTask()));
         foreach (var client in clients)
             await client.DisposeAsync();
+    }
+
+    /// <summary>
+    /// Fresh accounts from one address send batches whose every event is too big to keep, each body nearly a megabyte,
+    /// and measure what that costs the server's processor.
+    /// </summary>
+    async Task OversizedEvents(string folder, ServerProcess server, BackendClient[] honest)
+    {
+        const int Senders = 15, BatchesEach = 20;
+        var senders = await Task.WhenAll(Enumerable.Range(0, Senders).Select(_ => SignedInHttp(folder, server.Address)));
+        var batch = new AnalyticsBatch([.. Enumerable.Range(0, AnalyticsBatch.MaxEvents)
+            .Select(n => new AnalyticsEvent("Oversized", [new("Text", new string('x', OversizedEventBytes))], null))]);
+        byte[] body = JsonSerializer.SerializeToUtf8Bytes(batch, WireFormat.Json);
+        int accepted = 0, refused = 0;
+        var processor = server.ProcessorTime;
+        var flood = Stopwatch.StartNew();
+        Print("oversized analytics", await WhileWriting(honest, () => Task.WhenAll(senders.Select(async http =>
+        {
+            for (int n = 0; n < BatchesEach && flood.Elapsed < AbuseLimit; n++)
+            {
+                using var content = new ByteArrayContent(body);
+                content.Headers.ContentType = new("application/json");
+                using var answer = await http.PostAsync(Routes.Analytics, content);
+                Interlocked.Increment(ref answer.IsSuccessStatusCode ? ref accepted : ref refused);
+            }
+        })).WaitAsync(AbuseLimit)));
+        double used = (server.ProcessorTime - processor).TotalMilliseconds;
+        Console.WriteLine($"  {accepted} of {Senders * BatchesEach} bodies of {body.Length >> 10} KB answered as taken, "
+            + $"{refused} refused, in {flood.Elapsed.TotalSeconds:F1} s; the server spent {used / (accepted + refused):F1} ms "
+            + "of processor time on each");
+        foreach (var http in senders)
+            http.Dispose();
+    }
+
+    /// <summary>One account sends events with nothing in them, and the run compares what it was let store with the disk.</summary>
+    async Task TinyEvents(string folder, ServerProcess server, BackendClient[] honest)
+    {
+        const int Batches = 2000;
+        using var http = await SignedInHttp(folder, server.Address);
+        var batch = new AnalyticsBatch([.. Enumerable.Range(0, AnalyticsBatch.MaxEvents)
+            .Select(_ => new AnalyticsEvent("T", [], null))]);
+        int stored = 0;
+        long grown = DatabaseBytes(folder);
+        var flood = Stopwatch.StartNew();
+        Print("tiny analytics", await WhileWriting(honest, async () =>
+        {
+            for (int n = 0; n < Batches && flood.Elapsed < AbuseLimit; n++)
+            {
+                using var answer = await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json));
+                if (!answer.IsSuccessStatusCode)
+                    break;
+                stored += AnalyticsBatch.MaxEvents;
+            }
+        }));
+        Console.WriteLine($"  one account stored {stored:N0} empty events in {flood.Elapsed.TotalSeconds:F1} s; "
+            + $"the database grew by {(DatabaseBytes(folder) - grown) / 1e6:F1} MB");
+    }
+
+    /// <summary>Fresh accounts from one address, each with a team of its own, mail one manager as much as each may.</summary>
+    async Task MailFromFreshAccounts(string folder, Uri address, BackendClient[] honest)
+    {
+        const int Senders = 10, MailsEach = 20;
+        var target = await Join(folder, address);
+        await Ranked(target, "Mailed");
+        string targetId = target.SignIn.CurrentUserId!;
+        var senders = await Task.WhenAll(Enumerable.Range(0, Senders).Select(async n =>
+        {
+            var sender = await Join(folder, address);
+            await Ranked(sender, $"Fresh {n}");
+            return sender;
+        }));
+        int delivered = 0;
+        var spam = Stopwatch.StartNew();
+        Print("fresh accounts' mail", await WhileWriting(honest, () => Task.WhenAll(senders.Select(async sender =>
+        {
+            string id = sender.SignIn.CurrentUserId!;
+            for (int n = 0; n < MailsEach && spam.Elapsed < AbuseLimit; n++)
+            {
+                var mail = new MailRecord(id, "Fresh", $"Hello {n}", GiftKind.None, "0", DateTime.Now);
+                if (!(await sender.Database.SetAsync(DbPath.Mail(targetId, sender.Database.NewKey()), mail.ToString())).Changed)
+                    break;
+                Interlocked.Increment(ref delivered);
+            }
+        })).WaitAsync(AbuseLimit)));
+        Console.WriteLine($"  {delivered} of {Senders * MailsEach} mails from {Senders} fresh accounts on one address delivered "
+            + $"in {spam.Elapsed.TotalSeconds:F1} s; room left in the mailbox: {MailRecord.MaxPerMailbox - delivered}");
     }
 
     /// <summary>Managers whose valid teams have full mailboxes and friend lists, straight into the file.</summary>
