@@ -69,6 +69,35 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task AnalyticsAreCountedAsTheyArriveAndNoSenderPushesOutTheOthers()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            AnalyticsEventsKept = 100,
+            AnalyticsEventsKeptPerSender = 30,
+            Limits = LimitOptions.None with { AnalyticsBatchBytes = 10_000, AnalyticsBytesPerDay = 20_000 },
+        });
+        using var ann = await SignedInHttp(limited, "Ann");
+        using var bob = await SignedInHttp(limited, "Bob");
+        static AnalyticsBatch Batch(string name, int count, int textLength = 0) => new([.. Enumerable.Range(0, count)
+            .Select(_ => new AnalyticsEvent(name, textLength > 0 ? [new("Text", new string('x', textLength))] : [], null))]);
+        async Task<HttpStatusCode> Post(HttpClient http, AnalyticsBatch batch) =>
+            (await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json))).StatusCode;
+
+        Assert.Equal(HttpStatusCode.OK, await Post(ann, Batch("A", 10)));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await Post(ann, Batch("Big", 1, textLength: 11_000)));
+
+        // An event too big to keep is dropped, but what it took to receive is still the sender's.
+        Assert.Equal(HttpStatusCode.OK, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
+        Assert.Equal(HttpStatusCode.OK, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
+
+        Assert.Equal(HttpStatusCode.OK, await Post(bob, Batch("B", 100)));
+        Assert.Equal(
+            [.. Enumerable.Repeat("A", 10), .. Enumerable.Repeat("B", 30)], limited.Server.AnalyticsEvents().Select(item => item.Name));
+    }
+
+    [Fact]
     public async Task AnInviteLinkNamesTheServersOwnAddressWhateverTheRequestSays()
     {
         using var http = await SignedInHttp(server, "Ann");
@@ -94,7 +123,7 @@ public sealed class HostileClientTests : IDisposable
         async Task<WriteResult> Send(Manager from, Manager to, string text = "Hi") =>
             await from.Db.SetAsync(DbPath.Mail(to.Id, from.Db.NewKey()), from.Mail(text));
 
-        Assert.True((await Send(spammer, bob, "\u202Eevil\r\nline\u0007\u2066")).Changed);
+        Assert.True((await Send(spammer, bob, "\u202E\u200Bev\u200Eil\u061C\U000E0041\uFFFA\r\nline\u0007\u2066")).Changed);
         Assert.True((await Send(spammer, bob)).Changed);
         Assert.Contains("one manager", (await Send(spammer, bob)).Reason);
         Assert.True((await Send(cy, bob)).Changed);
@@ -103,6 +132,42 @@ public sealed class HostileClientTests : IDisposable
 
         var texts = (await bob.Db.ReadAsync(DbPath.MailList(bob.Id))).Children.Select(mail => MailRecord.Parse(mail.Text)!.Text);
         Assert.Equal(["Hi", "Hi", "evil\nline"], texts.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public async Task AMailBearsTheSendersStoredNameAndFreshAccountsFromOneAddressCannotFillABox()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { AddressMailsPerDay = 3, AddressMailsPerRecipient = 2 },
+        });
+        var (bob, cy, dan, eve) = (await Manager.Join(limited, "Bob"), await Manager.Join(limited, "Cy"),
+            await Manager.Join(limited, "Dan"), await Manager.Join(limited, "Eve"));
+        async Task<WriteResult> Send(IDatabase from, string fromId, Manager to, string name = "Tarvex") =>
+            await from.SetAsync(DbPath.Mail(to.Id, from.NewKey()),
+                new MailRecord(fromId, name, "Hi", GiftKind.None, "0", new DateTime(2001, 1, 1)).ToString());
+
+        var nameless = limited.NewClient("Nameless", limited.NewLink());
+        string namelessId = await nameless.SignIn.SignInAsync();
+        Assert.EndsWith(Refusals.NoTeamName, (await Send(nameless.Database, namelessId, bob)).Reason);
+
+        Assert.True((await Send(cy.Db, cy.Id, bob, "Operators")).Changed);
+        Assert.True((await Send(dan.Db, dan.Id, bob)).Changed);
+        Assert.EndsWith(Refusals.AddressMailRecipient, (await Send(eve.Db, eve.Id, bob)).Reason);
+        Assert.True((await Send(eve.Db, eve.Id, cy)).Changed);
+        Assert.EndsWith(Refusals.AddressMailDay, (await Send(eve.Db, eve.Id, dan)).Reason);
+
+        // A friend is no stranger from the crowd, so the address's count does not hold back a friend's mail.
+        Assert.True((await eve.Db.SetAsync(DbPath.Friend(bob.Id, eve.Id), FriendEntry.Requested)).Changed);
+        Assert.True((await bob.Db.UpdateAsync("", new Dictionary<string, DbValue>
+        {
+            [DbPath.Friend(bob.Id, eve.Id)] = FriendEntry.Friends,
+            [DbPath.Friend(eve.Id, bob.Id)] = FriendEntry.Friends,
+        })).Changed);
+        Assert.True((await Send(eve.Db, eve.Id, bob)).Changed);
+
+        var senders = (await bob.Db.ReadAsync(DbPath.MailList(bob.Id))).Children.Select(mail => MailRecord.Parse(mail.Text)!.SenderName);
+        Assert.Equal(["Cy", "Dan", "Eve"], senders.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Tarvex.Backend;
@@ -9,19 +8,11 @@ public static class TeamNameRule
     public const int MaxLength = 16;
 
     /// <summary>
-    /// Whether a team may have this name: at most <see cref="MaxLength"/> characters, at least one of them a letter or digit
-    /// that shows, and none that is drawn as nothing. Controls, zero-width characters and direction overrides would let
-    /// a name show as empty, or as the name of another team.
+    /// Whether a team may have this name: at most <see cref="MaxLength"/> characters, at least one of them a letter or digit,
+    /// none that is drawn as nothing or breaks the line, and no blank but the plain space. Such characters would let a
+    /// name show as empty, or pad one out of sight into the look of another team's.
     /// </summary>
     public static bool IsValid(string? name) => name is { Length: > 0 and <= MaxLength }
-        && !name.EnumerateRunes().Any(IsHidden)
-        && name.EnumerateRunes().Any(IsVisibleLetterOrDigit);
-
-    /// <summary>Characters that no name may hold, because they take no place of their own when drawn.</summary>
-    static bool IsHidden(Rune character) =>
-        Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format;
-
-    /// <summary>The Hangul fillers count as letters, but draw as blank space.</summary>
-    static bool IsVisibleLetterOrDigit(Rune character) =>
-        Rune.IsLetterOrDigit(character) && character.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0);
+        && !name.EnumerateRunes().Any(character => ShownText.IsHidden(character) || ShownText.IsBlank(character))
+        && name.EnumerateRunes().Any(Rune.IsLetterOrDigit);
 }

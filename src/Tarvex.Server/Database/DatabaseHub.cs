@@ -18,7 +18,8 @@ sealed class DatabaseHub(DatabaseService database, Tokens tokens) : Hub
     {
         if (Session is not null)
             throw new HubException("The session is already open.");
-        var session = Session = new Session(clientId, tokens.UserOf(token), Context.Abort);
+        var session = Session = new Session(
+            clientId, tokens.UserOf(token), Context.Abort, NetworkAddress.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress));
         bool isRejected = token is not null && session.UserId is null;
         session.Send(new DbMessage(isRejected ? DbMessageKind.TokenRejected : DbMessageKind.Welcome));
         return session.Outgoing();

@@ -82,13 +82,20 @@ sealed class HttpApi(
 
     async Task<IResult> AddAnalytics(HttpRequest request, string userId)
     {
+        const string UsedUp = "the day's analytics are used up";
         if (limits.AnalyticsBytes.IsUsedUp(userId))
-            throw Refusal(StatusCodes.Status429TooManyRequests, "the day's analytics are used up");
-        var batch = await Body<AnalyticsBatch>(request, batch => batch.Events is { Count: <= AnalyticsBatch.MaxEvents });
+            throw Refusal(StatusCodes.Status429TooManyRequests, UsedUp);
+
+        // What arrives is counted before it is parsed, so that a batch whose events are all dropped still costs its sender.
+        byte[] body = await BodyBytes(request, options.Limits.AnalyticsBatchBytes is > 0 and var most ? most : MaxJsonBytes);
+        if (!limits.AnalyticsBytes.TrySpend(userId, body.Length))
+            throw Refusal(StatusCodes.Status429TooManyRequests, UsedUp);
+        var batch = Parse<AnalyticsBatch>(body, batch => batch.Events is { Count: <= AnalyticsBatch.MaxEvents });
         var rows = analytics.Rows(userId, batch.Events);
-        if (!limits.AnalyticsBytes.TrySpend(userId, rows.Sum(row => (long)row.Name.Length + row.Parameters.Length)))
-            throw Refusal(StatusCodes.Status429TooManyRequests, "the day's analytics are used up");
-        await analytics.AddAsync(rows);
+
+        // The body has been let in, so the rows' room is counted to the next batch, which it may use up.
+        limits.AnalyticsBytes.Spend(userId, (long)rows.Count * AnalyticsLog.RowBytes);
+        await analytics.AddAsync(userId, rows);
         return Json(new AnalyticsReply(analytics.IsListening));
     }
 
@@ -156,6 +163,31 @@ sealed class HttpApi(
         {
             return await JsonSerializer.DeserializeAsync<T>(request.Body, WireFormat.Json) is { } body && isValid(body)
                 ? body
+                : throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw Refusal(StatusCodes.Status400BadRequest, "a malformed request");
+        }
+    }
+
+    /// <summary>The whole body, refused unread when it says that it is bigger than the bound, and cut off when it grows past it.</summary>
+    static async Task<byte[]> BodyBytes(HttpRequest request, int bytes)
+    {
+        if (request.ContentLength > bytes)
+            throw Refusal(StatusCodes.Status413PayloadTooLarge, $"a body over {bytes} bytes");
+        LimitSize(request, bytes);
+        using var content = new MemoryStream();
+        await request.Body.CopyToAsync(content);
+        return content.ToArray();
+    }
+
+    static T Parse<T>(byte[] body, Func<T, bool> isValid)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(body, WireFormat.Json) is { } parsed && isValid(parsed)
+                ? parsed
                 : throw new JsonException();
         }
         catch (JsonException)

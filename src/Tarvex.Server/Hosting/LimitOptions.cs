@@ -14,12 +14,15 @@ public sealed record LimitOptions
         Mails = 0,
         MailsPerDay = 0,
         MailsPerRecipient = 0,
+        AddressMailsPerDay = 0,
+        AddressMailsPerRecipient = 0,
         BanReports = 0,
         ReportMails = 0,
         Calls = 0,
         CloudSaves = 0,
         CloudSaveBytes = 0,
         AnalyticsBytesPerDay = 0,
+        AnalyticsBatchBytes = 0,
         Connections = 0,
     };
 
@@ -35,6 +38,13 @@ public sealed record LimitOptions
 
     /// <summary>Mails that one user may send to the same manager in a day (UTC), well short of a full mailbox.</summary>
     public int MailsPerRecipient { get; init; } = 10;
+
+    /// <summary>Mails that the accounts of one network address may send in a day (UTC), in all, but for those to friends.</summary>
+    public int AddressMailsPerDay { get; init; } = 200;
+
+    /// <summary>The same to one manager: a fifth of a mailbox, so that fresh accounts from one place cannot fill it.</summary>
+    public int AddressMailsPerRecipient { get; init; } = 20;
+
     /// <summary>Counts the users that reports name, as each costs the server a look at a team.</summary>
     public int BanReports { get; init; } = 300;
     public int ReportMails { get; init; } = 2;
@@ -47,8 +57,14 @@ public sealed record LimitOptions
 
     public int CloudSaveBytes { get; init; } = 1024 * 1024;
 
-    /// <summary>What one user's analytics events may take in a day (UTC), counted as stored.</summary>
+    /// <summary>
+    /// What one user's analytics may take in a day (UTC): the bytes of the batches as received, and for each event kept
+    /// the room that its row takes beside its text.
+    /// </summary>
     public int AnalyticsBytesPerDay { get; init; } = 4 * 1024 * 1024;
+
+    /// <summary>The body of one batch of analytics, refused unread when it is bigger. The game's are well under 64 KB.</summary>
+    public int AnalyticsBatchBytes { get; init; } = 256 * 1024;
 
     /// <summary>Database connections that one network address may hold open at a time.</summary>
     public int Connections { get; init; } = 50;

@@ -30,7 +30,7 @@ public sealed partial class FBData
         if (databaseReference is not { } database)
             return;
         FBAnlalytics.instance.SendMail(_targetUid, _type, value);
-        var mail = new MailRecord(Uid, Data.playerTeam.teamName, _dec, (GiftKind)_type, Invariant($"{value}"),
+        var mail = new MailRecord(Uid, Data.playerTeam.teamName, MailRecord.Clean(_dec), (GiftKind)_type, Invariant($"{value}"),
             TimeServer.instance.nowServerDateTime);
         Begin(new MailErrand(database.NewKey(), Uid, DbPath.Mail(_targetUid, database.NewKey()), mail.ToString(), paid));
     }
