@@ -68,7 +68,7 @@ public sealed partial class FBData
 
         errands.Remove(errand);
         if (errand.Paid is { } paid && write.Result.Refused)
-            InGameMailData.instance.Refund(paid, toHouseTeam: UserId.IsHouse(RecipientOf(errand.Path)));
+            InGameMailData.instance.Refund(paid, write.Result.Reason, UserId.IsHouse(RecipientOf(errand.Path)));
         else if (errand.Paid is null && write.Result.Changed)
             InGameMailData.instance.GrantGift(Keyed(DbPath.LastKey(errand.Path), errand.Mail));
     }
