@@ -14,7 +14,7 @@ sealed class HttpApi(
 
     readonly Accounts accounts = new(database.Store, tokens);
     readonly CloudSaves cloudSaves = new(database.CloudSaveStore, options);
-    readonly Invites invites = new(database.Store);
+    readonly Invites invites = new(database.Store, options.Limits.InviteOpensPerDay);
     readonly AnalyticsLog analytics = new(database.Store, options);
     readonly string operatorKey = KeyFile.LoadOrCreate(new ServerFolder(options.DataFolder).OperatorKeyFile);
     Task<Uri> ownAddress = Task.FromException<Uri>(new InvalidOperationException("The routes are not mapped."));
@@ -71,10 +71,12 @@ sealed class HttpApi(
         return Results.Text(await LinkTo(await invites.CodeOfAsync(userId, body.Title)));
     }
 
-    async Task<IResult> OpenInvite(HttpRequest request, string userId) =>
-        await invites.OpenAsync(userId, Code(request)) is { } inviterId
-            ? Results.Text(InviteLink.Format(inviterId))
-            : Results.NoContent();
+    async Task<IResult> OpenInvite(HttpRequest request, string userId) => await invites.OpenAsync(userId, Code(request)) switch
+    {
+        (_, { } refusal) => throw Refusal(StatusCodes.Status429TooManyRequests, refusal),
+        ({ } inviterId, _) => Results.Text(InviteLink.Format(inviterId)),
+        _ => Results.NoContent(),
+    };
 
     async Task<IResult> InvitePage(HttpRequest request) => invites.Page(Code(request), await LinkTo(Code(request))) is { } page
         ? Results.Content(page, "text/html; charset=utf-8")

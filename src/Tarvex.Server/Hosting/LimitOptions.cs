@@ -23,6 +23,7 @@ public sealed record LimitOptions
         CloudSaveBytes = 0,
         AnalyticsBytesPerDay = 0,
         AnalyticsBatchBytes = 0,
+        InviteOpensPerDay = 0,
         Connections = 0,
     };
 
@@ -65,6 +66,9 @@ public sealed record LimitOptions
 
     /// <summary>The body of one batch of analytics, refused unread when it is bigger. The game's are well under 64 KB.</summary>
     public int AnalyticsBatchBytes { get; init; } = 256 * 1024;
+
+    /// <summary>New users who may open one invite link in a day (UTC); each may then befriend its sharer.</summary>
+    public int InviteOpensPerDay { get; init; } = 10;
 
     /// <summary>Database connections that one network address may hold open at a time.</summary>
     public int Connections { get; init; } = 50;

@@ -41,6 +41,8 @@ static class Schema
             code TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, title TEXT NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS opened_invites (
             user_id TEXT, inviter_id TEXT, PRIMARY KEY (user_id, inviter_id)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS invite_opens (
+            inviter_id TEXT, day INTEGER, count INTEGER NOT NULL, PRIMARY KEY (inviter_id, day)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS sent_mail (
             sender TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
             PRIMARY KEY (sender, day, recipient)) WITHOUT ROWID;

@@ -27,4 +27,7 @@ public static class FriendWords
     public static readonly Phrase AcceptFailed = new("요청을 수락하지 못했습니다.\n친구 목록이 가득 찼을 수 있습니다.");
     public static readonly Phrase LinkCopied = new("초대 링크를 복사했습니다.\n친구에게 보낼 메시지에 붙여 넣으세요.");
     public static readonly Phrase LinkMissing = new("초대 링크가 아직 준비되지 않았습니다.\n잠시 후 다시 시도해 주세요.");
+
+    public static readonly Phrase InviteUsedUp =
+        new("이 초대 링크는 오늘 받을 수 있는 만큼 사용되었습니다.\n내일 다시 열거나, 친구의 팀 이름으로 찾아 주세요.");
 }
