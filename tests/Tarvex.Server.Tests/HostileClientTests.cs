@@ -171,6 +171,35 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task AClientThatTakesNoAnswerKeepsOnlyTheNewestForAResend()
+    {
+        using var limited = new TestServer(configure: options => options with { Limits = LimitOptions.None with { ReceiptsKept = 3 } });
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = limited.Server.Address };
+        var ann = await SignIn(http, limited, "Ann");
+        await using var hub = await RawHub.Open(limited, ann.Token);
+        string name = DbPath.TeamNameOf(ann.UserId);
+        async Task<WriteOutcome> Write(long id, string value, string? ticket = null)
+        {
+            await hub.Submit(new DbRequest(DbOperation.Update) { Id = id, Changes = [new(name, value)], Ticket = ticket });
+            return (await hub.Next()).Outcome;
+        }
+
+        // Every request claims that none before it was answered, and then the oldest are sent again.
+        for (int id = 1; id <= 5; id++)
+            Assert.Equal(WriteOutcome.Changed, await Write(id, $"Name {id}"));
+        Assert.Equal(WriteOutcome.Changed, await Write(3, "Name 3"));
+        Assert.Equal(WriteOutcome.Refused, await Write(2, "Name 2"));
+        Assert.Equal("Name 5", limited.Operator.Get(name).Text);
+
+        for (int ticket = 1; ticket <= 5; ticket++)
+            Assert.Equal(WriteOutcome.Changed, await Write(10 + ticket, $"Ticket {ticket}", $"t{ticket}"));
+        Assert.Equal(WriteOutcome.Changed, await Write(20, "Ticket 3", "t3"));
+        Assert.Equal("Ticket 5", limited.Operator.Get(name).Text);
+        Assert.Equal(WriteOutcome.Changed, await Write(21, "Ticket 1", "t1"));
+        Assert.Equal("Ticket 1", limited.Operator.Get(name).Text);
+    }
+
+    [Fact]
     public void ARateLimitCountsWhatACallStandsFor()
     {
         var limit = new RateLimit(perMinute: 10);
@@ -184,11 +213,15 @@ public sealed class HostileClientTests : IDisposable
     static async Task<HttpClient> SignedInHttp(TestServer server, string account)
     {
         var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Server.Address };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", (await SignIn(http, server, account)).Token);
+        return http;
+    }
+
+    static async Task<SignInReply> SignIn(HttpClient http, TestServer server, string account)
+    {
         server.UserIdOf(account);
         var signIn = await http.PostAsJsonAsync(Routes.SignIn, new { Key = File.ReadAllText(server.KeyFileOf(account)) });
-        string token = (await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json))!.Token;
-        http.DefaultRequestHeaders.Authorization = new("Bearer", token);
-        return http;
+        return (await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json))!;
     }
 
     /// <summary>A connection to the database hub that sends whatever it is given.</summary>

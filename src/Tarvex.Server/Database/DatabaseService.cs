@@ -78,7 +78,8 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
 
             var suspects = request.Operation == DbOperation.Report ? Suspects(request.UserIds) : [];
             var result = await store.WriteAsync(transaction =>
-                Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, session, request, suspects)));
+                Receipts.ApplyOnce(transaction.Sql, session, request, options.Limits.ReceiptsKept,
+                    () => Apply(transaction, session, request, suspects)));
             if (result.Refused)
                 log.LogWarning("Refused a write of {User}: {Reason}", userId, result.Reason);
             session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });

@@ -24,6 +24,7 @@ public sealed record LimitOptions
         AnalyticsBytesPerDay = 0,
         AnalyticsBatchBytes = 0,
         InviteOpensPerDay = 0,
+        ReceiptsKept = 0,
         Connections = 0,
     };
 
@@ -69,6 +70,12 @@ public sealed record LimitOptions
 
     /// <summary>New users who may open one invite link in a day (UTC); each may then befriend its sharer.</summary>
     public int InviteOpensPerDay { get; init; } = 10;
+
+    /// <summary>
+    /// Answers to writes that are kept for a resend: for each session, for a user's other sessions together, and for
+    /// a user's tickets. A game waits for a few answers at a time, so this only bounds a client that never takes one.
+    /// </summary>
+    public int ReceiptsKept { get; init; } = 1000;
 
     /// <summary>Database connections that one network address may hold open at a time.</summary>
     public int Connections { get; init; } = 50;
