@@ -108,7 +108,12 @@ sealed class HttpApi(
             && !report.Subject.Any(char.IsControl));
         if (!limits.ReportMails.TryTake(userId))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many reports");
-        await reports.KeepAsync(userId, report);
+        string address = NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress);
+        if (limits.AddressReports.IsUsedUp(address))
+            throw Refusal(StatusCodes.Status429TooManyRequests, Refusals.AddressReports);
+        if (!await reports.KeepAsync(userId, report))
+            throw Refusal(StatusCodes.Status503ServiceUnavailable, Refusals.ReportsFull);
+        limits.AddressReports.Spend(address, 1);
         return Results.NoContent();
     }
 

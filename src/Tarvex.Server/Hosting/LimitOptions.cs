@@ -25,6 +25,8 @@ public sealed record LimitOptions
         AnalyticsBatchBytes = 0,
         InviteOpensPerDay = 0,
         ReceiptsKept = 0,
+        ReportsKept = 0,
+        AddressReportsPerDay = 0,
         Connections = 0,
     };
 
@@ -50,6 +52,12 @@ public sealed record LimitOptions
     /// <summary>Counts the users that reports name, as each costs the server a look at a team.</summary>
     public int BanReports { get; init; } = 300;
     public int ReportMails { get; init; } = 2;
+
+    /// <summary>Reports that may wait for a mail server or an operator at once: 1000 of the longest take 20 MB.</summary>
+    public int ReportsKept { get; init; } = 1000;
+
+    /// <summary>Reports that the accounts of one network address may send in a day (UTC).</summary>
+    public int AddressReportsPerDay { get; init; } = 20;
 
     /// <summary>Cloud saves, invite links and batches of analytics together.</summary>
     public int Calls { get; init; } = 240;

@@ -54,6 +54,8 @@ static class Schema
             sender TEXT);
         CREATE TABLE IF NOT EXISTS reports (
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT NOT NULL, subject TEXT NOT NULL, body TEXT NOT NULL);
+        -- The reports that a mail server has refused for good, which only an operator can read.
+        CREATE TABLE IF NOT EXISTS refused_reports (id INTEGER PRIMARY KEY, reason TEXT NOT NULL);
         COMMIT;
         """);
 
