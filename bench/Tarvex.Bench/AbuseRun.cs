@@ -139,10 +139,7 @@ sealed class AbuseRun(TimeSpan quiet)
         Print("analytics flood", await WhileWriting(honest, async () =>
         {
             for (int n = 0; n < EventBatches; n++)
-            {
-                using var answer = await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json));
-                batchesStored += answer.IsSuccessStatusCode ? 1 : 0;
-            }
+                batchesStored += await Post(http, JsonContent.Create(batch, options: WireFormat.Json)) ? 1 : 0;
         }));
         Console.WriteLine($"  one account stored {batchesStored * AnalyticsBatch.MaxEvents:N0} of "
             + $"{EventBatches * AnalyticsBatch.MaxEvents:N0} events of 8 KB");
@@ -199,10 +196,9 @@ sealed class AbuseRun(TimeSpan quiet)
         {
             for (int n = 0; n < BatchesEach && flood.Elapsed < AbuseLimit; n++)
             {
-                using var content = new ByteArrayContent(body);
+                var content = new ByteArrayContent(body);
                 content.Headers.ContentType = new("application/json");
-                using var answer = await http.PostAsync(Routes.Analytics, content);
-                Interlocked.Increment(ref answer.IsSuccessStatusCode ? ref accepted : ref refused);
+                Interlocked.Increment(ref await Post(http, content) ? ref accepted : ref refused);
             }
         })).WaitAsync(AbuseLimit)));
         double used = (server.ProcessorTime - processor).TotalMilliseconds;
@@ -221,20 +217,19 @@ sealed class AbuseRun(TimeSpan quiet)
         var batch = new AnalyticsBatch([.. Enumerable.Range(0, AnalyticsBatch.MaxEvents)
             .Select(_ => new AnalyticsEvent("T", [], null))]);
         int stored = 0;
-        long grown = DatabaseBytes(folder);
+        long grown = DatabaseBytes(folder), keptBefore = KeptEvents(folder);
         var flood = Stopwatch.StartNew();
         Print("tiny analytics", await WhileWriting(honest, async () =>
         {
             for (int n = 0; n < Batches && flood.Elapsed < AbuseLimit; n++)
             {
-                using var answer = await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json));
-                if (!answer.IsSuccessStatusCode)
+                if (!await Post(http, JsonContent.Create(batch, options: WireFormat.Json)))
                     break;
                 stored += AnalyticsBatch.MaxEvents;
             }
         }));
-        Console.WriteLine($"  one account stored {stored:N0} empty events in {flood.Elapsed.TotalSeconds:F1} s; "
-            + $"the database grew by {(DatabaseBytes(folder) - grown) / 1e6:F1} MB");
+        Console.WriteLine($"  {stored:N0} empty events of one account answered as taken in {flood.Elapsed.TotalSeconds:F1} s, "
+            + $"{KeptEvents(folder) - keptBefore:N0} kept; the database and its log grew by {(DatabaseBytes(folder) - grown) / 1e6:F1} MB");
     }
 
     /// <summary>Fresh accounts from one address, each with a team of its own, mail one manager as much as each may.</summary>
@@ -295,10 +290,34 @@ sealed class AbuseRun(TimeSpan quiet)
         return ids;
     }
 
+    /// <summary>The analytics events in the file, read beside the running server.</summary>
+    static long KeptEvents(string folder)
+    {
+        using var database = new SqliteConnection($"Data Source={new ServerFolder(folder).DatabaseFile};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM analytics", database);
+        return (long)count.ExecuteScalar()!;
+    }
+
     static long DatabaseBytes(string folder) => ((string[])["", "-wal"])
         .SelectMany(suffix => new[] { new ServerFolder(folder).DatabaseFile, new ServerFolder(folder).CloudSaveFile }
             .Select(file => new FileInfo(file + suffix)))
         .Sum(file => file.Exists ? file.Length : 0);
+
+    /// <summary>Whether a batch of analytics was taken. A server that refuses a big body may close the connection on it.</summary>
+    static async Task<bool> Post(HttpClient http, HttpContent content)
+    {
+        try
+        {
+            using (content)
+            using (var answer = await http.PostAsync(Routes.Analytics, content))
+                return answer.IsSuccessStatusCode;
+        }
+        catch (HttpRequestException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Plain HTTP with a fresh account's token, for what the game's own client would not send.</summary>
     async Task<HttpClient> SignedInHttp(string folder, Uri address)
