@@ -130,7 +130,12 @@ sealed class DatabaseService(Store store, Listeners listeners, RateLimits limits
         if (request.Changes is [{ Value.Exists: true } only] && DbPath.LastKey(DbPath.Parent(only.Path)) == RecordKey.MailList)
             return Deliver(transaction, userId, address, only);
         foreach (var (path, value) in request.Changes)
+        {
+            // A friend whom the sharer of a link removes cannot come back through the link that it opened long ago.
+            if (!value.Exists && path.Split('/') is [DbPath.Users, var owner, RecordKey.FriendList, var other] && owner == userId)
+                Invites.Forget(transaction.Sql, other, userId);
             transaction.Tree.Set(path, value);
+        }
         return null;
     }
 

@@ -16,6 +16,9 @@ sealed class Invites(Store store, int opensPerDay)
     public static bool WasOpened(Sql sql, string userId, string inviterId) =>
         sql.Scalar("SELECT 1 FROM opened_invites WHERE user_id = ?1 AND inviter_id = ?2", userId, inviterId) is not null;
 
+    public static void Forget(Sql sql, string userId, string inviterId) =>
+        sql.Execute("DELETE FROM opened_invites WHERE user_id = ?1 AND inviter_id = ?2", userId, inviterId);
+
     /// <summary>The user's code, which stays the same while its title follows the team's name.</summary>
     public Task<string> CodeOfAsync(string userId, string title) => store.WriteAsync(transaction => transaction.Sql.Query(
         "INSERT INTO invites VALUES (?1, ?2, ?3) ON CONFLICT (user_id) DO UPDATE SET title = ?3 RETURNING code",
