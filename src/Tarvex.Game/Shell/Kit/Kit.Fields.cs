@@ -35,8 +35,9 @@ public static partial class Kit
             ? taken
             : Team.NoName;
 
-    static string Unpadded(string name) =>
-        string.Concat(name.EnumerateRunes().Select(character => ShownText.IsBlank(character) ? " " : character.ToString())).Trim();
+    static string Unpadded(string name) => string.Concat(name.EnumerateRunes()
+        .SkipWhile(ShownText.IsBlank).Reverse().SkipWhile(ShownText.IsBlank).Reverse()
+        .Select(character => ShownText.IsBlank(character) ? " " : character.ToString()));
 
     /// <summary>A field for a longer text, which wraps. Let it grow or give it a height.</summary>
     public static InputField TextArea(Wording placeholder, int limit) =>
