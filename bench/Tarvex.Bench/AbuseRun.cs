@@ -5,6 +5,7 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Net.WebSockets;
+using System.Text.Json;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Data.Sqlite;
@@ -28,6 +29,9 @@ sealed class AbuseRun(TimeSpan quiet)
     const int HonestManagers = 8;
     const int Savers = 30, EventBatches = 60, EventBytes = 8000;
     const int BurstAccounts = 60, BurstSavesEach = 30, BurstSaveBytes = 1 << 20;
+
+    /// <summary>Past what the server keeps of one event, so that a batch of them makes a body of nearly a megabyte.</summary>
+    const int OversizedEventBytes = 9600;
 
     /// <summary>Short of the files that this process may open itself, which the server's own bound lies well below.</summary>
     const int MostIdle = 18_000;
@@ -53,7 +57,8 @@ sealed class AbuseRun(TimeSpan quiet)
     /// here, and the honest managers keep 127.0.0.1 to themselves.
     /// </summary>
     static readonly IPAddress ConnectionFlooder = IPAddress.Parse("127.0.0.4"), IdleHolder = IPAddress.Parse("127.0.0.2"),
-        Negotiator = IPAddress.Parse("127.0.0.3");
+        Negotiator = IPAddress.Parse("127.0.0.3"), OversizedSenders = IPAddress.Parse("127.0.0.5"),
+        TinySender = IPAddress.Parse("127.0.0.6");
 
     readonly List<BackendClient> clients = [];
     int keys;
@@ -99,8 +104,8 @@ sealed class AbuseRun(TimeSpan quiet)
             + $"run; the server's heap is bounded at {ServerHeapBytes >> 20} MB:");
         calm = await Measure("calm", () => Task.Delay(quiet));
         Func<Task>[] abuses =
-            [() => ReportFlood(victims), MailboxSpam, CloudSaveFlood, CloudSaveBurst, AnalyticsFlood, ConnectionFlood,
-                IdleConnections, NegotiationFlood];
+            [() => ReportFlood(victims), MailboxSpam, CloudSaveFlood, CloudSaveBurst, AnalyticsFlood, OversizedEvents,
+                TinyEvents, MailFromFreshAccounts, ConnectionFlood, IdleConnections, NegotiationFlood];
         foreach (var abuse in abuses)
         {
             if (server.HasExited)
@@ -140,7 +145,15 @@ sealed class AbuseRun(TimeSpan quiet)
         var friend = await Join();
         await Ranked(target, "Target");
         await Ranked(friend, "Friend");
-        var spammers = await Task.WhenAll(Enumerable.Range(0, Spammers).Select(_ => Join()));
+        await Befriend(target, friend);
+
+        // A mail goes under the sender's stored team name, so a sender without one would be refused before any limit.
+        var spammers = await Task.WhenAll(Enumerable.Range(0, Spammers).Select(async n =>
+        {
+            var spammer = await Join();
+            await Ranked(spammer, $"Spam {n}");
+            return spammer;
+        }));
         int delivered = 0;
         var spam = Stopwatch.StartNew();
         await Measure("mailbox spam", () => Task.WhenAll(spammers.Select(async spammer =>
@@ -235,13 +248,94 @@ sealed class AbuseRun(TimeSpan quiet)
         await Measure("analytics flood", async () =>
         {
             for (int n = 0; n < EventBatches; n++)
-            {
-                using var answer = await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json));
-                batchesStored += answer.IsSuccessStatusCode ? 1 : 0;
-            }
+                batchesStored += await Post(http, JsonContent.Create(batch, options: WireFormat.Json)) ? 1 : 0;
         });
         Console.WriteLine($"    one account stored {batchesStored * AnalyticsBatch.MaxEvents:N0} of "
             + $"{EventBatches * AnalyticsBatch.MaxEvents:N0} events of 8 KB");
+    }
+
+    /// <summary>
+    /// Fresh accounts from one address send batches whose every event is too big to keep, each body nearly a megabyte,
+    /// and measure what that costs the server's processor.
+    /// </summary>
+    async Task OversizedEvents()
+    {
+        const int Senders = 15, BatchesEach = 20;
+        var senders = await Task.WhenAll(Enumerable.Range(0, Senders).Select(_ => SignedInHttp(OversizedSenders)));
+        var batch = new AnalyticsBatch([.. Enumerable.Range(0, AnalyticsBatch.MaxEvents)
+            .Select(n => new AnalyticsEvent("Oversized", [new("Text", new string('x', OversizedEventBytes))], null))]);
+        byte[] body = JsonSerializer.SerializeToUtf8Bytes(batch, WireFormat.Json);
+        int accepted = 0, refused = 0;
+        var processor = server.ProcessorTime;
+        var flood = Stopwatch.StartNew();
+        await Measure("oversized analytics", () => Task.WhenAll(senders.Select(async http =>
+        {
+            for (int n = 0; n < BatchesEach && flood.Elapsed < AbuseLimit; n++)
+            {
+                var content = new ByteArrayContent(body);
+                content.Headers.ContentType = new("application/json");
+                Interlocked.Increment(ref await Post(http, content) ? ref accepted : ref refused);
+            }
+        })).WaitAsync(AbuseLimit));
+        double used = (server.ProcessorTime - processor).TotalMilliseconds;
+        Console.WriteLine($"    {accepted} of {Senders * BatchesEach} bodies of {body.Length >> 10} KB answered as taken, "
+            + $"{refused} refused, in {flood.Elapsed.TotalSeconds:F1} s; the server spent {used / (accepted + refused):F1} ms "
+            + "of processor time on each");
+        foreach (var http in senders)
+            http.Dispose();
+    }
+
+    /// <summary>One account sends events with nothing in them, and the run compares what it was let store with the disk.</summary>
+    async Task TinyEvents()
+    {
+        const int Batches = 2000;
+        using var http = await SignedInHttp(TinySender);
+        var batch = new AnalyticsBatch([.. Enumerable.Range(0, AnalyticsBatch.MaxEvents)
+            .Select(_ => new AnalyticsEvent("T", [], null))]);
+        int stored = 0;
+        long grown = DatabaseBytes(folder), keptBefore = KeptEvents(folder);
+        var flood = Stopwatch.StartNew();
+        await Measure("tiny analytics", async () =>
+        {
+            for (int n = 0; n < Batches && flood.Elapsed < AbuseLimit; n++)
+            {
+                if (!await Post(http, JsonContent.Create(batch, options: WireFormat.Json)))
+                    break;
+                stored += AnalyticsBatch.MaxEvents;
+            }
+        });
+        Console.WriteLine($"    {stored:N0} empty events of one account answered as taken in {flood.Elapsed.TotalSeconds:F1} s, "
+            + $"{KeptEvents(folder) - keptBefore:N0} kept; the database and its log grew by {(DatabaseBytes(folder) - grown) / 1e6:F1} MB");
+    }
+
+    /// <summary>Fresh accounts from one address, each with a team of its own, mail one manager as much as each may.</summary>
+    async Task MailFromFreshAccounts()
+    {
+        const int Senders = 10, MailsEach = 20;
+        var target = await Join();
+        await Ranked(target, "Mailed");
+        string targetId = target.SignIn.CurrentUserId!;
+        var senders = await Task.WhenAll(Enumerable.Range(0, Senders).Select(async n =>
+        {
+            var sender = await Join();
+            await Ranked(sender, $"Fresh {n}");
+            return sender;
+        }));
+        int delivered = 0;
+        var spam = Stopwatch.StartNew();
+        await Measure("fresh accounts' mail", () => Task.WhenAll(senders.Select(async sender =>
+        {
+            string id = sender.SignIn.CurrentUserId!;
+            for (int n = 0; n < MailsEach && spam.Elapsed < AbuseLimit; n++)
+            {
+                var mail = new MailRecord(id, "Fresh", $"Hello {n}", GiftKind.None, "0", DateTime.Now);
+                if (!(await sender.Database.SetAsync(DbPath.Mail(targetId, sender.Database.NewKey()), mail.ToString())).Changed)
+                    break;
+                Interlocked.Increment(ref delivered);
+            }
+        })).WaitAsync(AbuseLimit));
+        Console.WriteLine($"    {delivered} of {Senders * MailsEach} mails from {Senders} fresh accounts on one address delivered "
+            + $"in {spam.Elapsed.TotalSeconds:F1} s; room left in the mailbox: {MailRecord.MaxPerMailbox - delivered}");
     }
 
     async Task ConnectionFlood()
@@ -404,10 +498,34 @@ sealed class AbuseRun(TimeSpan quiet)
         return ids;
     }
 
+    /// <summary>The analytics events in the file, read beside the running server.</summary>
+    static long KeptEvents(string folder)
+    {
+        using var database = new SqliteConnection($"Data Source={new ServerFolder(folder).DatabaseFile};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM analytics", database);
+        return (long)count.ExecuteScalar()!;
+    }
+
     static long DatabaseBytes(string folder) => ((string[])["", "-wal"])
         .SelectMany(suffix => new[] { new ServerFolder(folder).DatabaseFile, new ServerFolder(folder).CloudSaveFile }
             .Select(file => new FileInfo(file + suffix)))
         .Sum(file => file.Exists ? file.Length : 0);
+
+    /// <summary>Whether a batch of analytics was taken. A server that refuses a big body may close the connection on it.</summary>
+    static async Task<bool> Post(HttpClient http, HttpContent content)
+    {
+        try
+        {
+            using (content)
+            using (var answer = await http.PostAsync(Routes.Analytics, content))
+                return answer.IsSuccessStatusCode;
+        }
+        catch (HttpRequestException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Plain HTTP with a fresh account's token, for what the game's own client would not send.</summary>
     async Task<HttpClient> SignedInHttp(IPAddress from)
@@ -462,6 +580,18 @@ sealed class AbuseRun(TimeSpan quiet)
         upload[DbPath.RankOf(id)] = 0;
         if (!(await client.Database.UpdateAsync("", upload)).Confirmed)
             throw new InvalidOperationException("The first upload was refused.");
+    }
+
+    /// <summary>The friend asks and the other accepts, as the game does, so that the friend's mail is not the address's.</summary>
+    static async Task Befriend(BackendClient asked, BackendClient asker)
+    {
+        var (askedId, askerId) = (asked.SignIn.CurrentUserId!, asker.SignIn.CurrentUserId!);
+        if (!(await asker.Database.SetAsync(DbPath.Friend(askedId, askerId), FriendEntry.Requested)).Changed
+            || !(await asked.Database.SetAsync(DbPath.Friend(askedId, askerId), FriendEntry.Friends)).Changed
+            || !(await asked.Database.SetAsync(DbPath.Friend(askerId, askedId), FriendEntry.Friends)).Changed)
+        {
+            throw new InvalidOperationException("The friendship was refused.");
+        }
     }
 
     /// <summary>

@@ -33,7 +33,8 @@ public sealed class AccessRuleTests : IDisposable
             // Names that show as nothing, or as another team's.
             ($"TeamName/{me}", "\u200BNight Owls"), ($"TeamName/{me}", "\u202EslwO thgiN"), ($"TeamName/{me}", "\u00A0\u200B\u200B"),
             ($"TeamName/{me}", new string('\u0301', 16)), ($"TeamName/{me}", "\u3164\u3164"), ($"TeamName/{me}", "  "),
-            ($"users/{me}/teamName", "Night\u2060Owls"),
+            ($"users/{me}/teamName", "Night\u2060Owls"), ($"TeamName/{me}", "Night\u2028Owls"), ($"TeamName/{me}", "Owls\u2029"),
+            ($"TeamName/{me}", "\u3164A\u3164\u3164"), ($"TeamName/{me}", "\u2800\u2800A"), ($"TeamName/{me}", "A\u3000\u3000"),
             ($"MatchDatas/{me}", "1,2,3"), ($"users/{me}/topPlayerIDTrait", "10001-1000000"),
             ($"users/{me}/managerSet", "100511111"),
             ($"users/{me}/demoted", 5), ($"users/{me}/ingameState", "Maybe"), ($"users/{me}/gold", 1),

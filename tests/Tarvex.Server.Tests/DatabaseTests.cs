@@ -204,6 +204,31 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(0L, left.ExecuteScalar());
     }
 
+    [Fact]
+    public async Task AnalyticsOfAFolderFromBeforeTheirSendersWereNotedAreKeptAndNewOnesCounted()
+    {
+        await server.Server.DisposeAsync();
+        using (var file = OpenDatabaseFile())
+        {
+            using var older = new SqliteCommand(
+                """
+                DROP TABLE analytics;
+                CREATE TABLE analytics (
+                    id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL);
+                INSERT INTO analytics VALUES (NULL, '2026-03-04 12:00:00', NULL, 'Old', '[]');
+                """,
+                file);
+            older.ExecuteNonQuery();
+        }
+
+        server.Restart(options => options with { AnalyticsEventsKeptPerSender = 1 });
+        var ann = await Manager.Join(server, "Ann");
+        ann.Client.Analytics.Log("New");
+        ann.Client.Analytics.Log("Dropped");
+        await ann.Client.FlushAsync(Eventually.Patience);
+        Assert.Equal(["Old", "New"], server.Server.AnalyticsEvents().Select(item => item.Name));
+    }
+
     SqliteConnection OpenDatabaseFile()
     {
         var file = new SqliteConnection($"Data Source={new ServerFolder(server.Options.DataFolder).DatabaseFile};Pooling=False");

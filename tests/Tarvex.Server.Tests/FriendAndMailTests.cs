@@ -99,6 +99,12 @@ public sealed class FriendAndMailTests : IAsyncLifetime
         Assert.True((await bob.Db.SetAsync(DbPath.Friend(bob.Id, ann.Id), 1)).Changed);
         Assert.True((await ann.Db.SetAsync(DbPath.Friend(ann.Id, bob.Id), 1)).Refused);
         Assert.Equal(link, await ann.Client.Links.CreateAsync("Renamed"));
+
+        // Once the sharer has parted, the link that was opened long ago no longer stands for a request.
+        var (annsEntry, bobsEntry) = (DbPath.Friend(ann.Id, bob.Id), DbPath.Friend(bob.Id, ann.Id));
+        Assert.True((await bob.Db.UpdateAsync("", new Dictionary<string, DbValue> { [bobsEntry] = 2, [annsEntry] = 2 })).Changed);
+        Assert.True((await ann.Db.UpdateAsync("", new Dictionary<string, DbValue> { [annsEntry] = default, [bobsEntry] = default })).Changed);
+        Assert.True((await bob.Db.SetAsync(bobsEntry, 1)).Refused);
     }
 
     [Fact]

@@ -92,6 +92,35 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task AnalyticsAreCountedAsTheyArriveAndNoSenderPushesOutTheOthers()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            AnalyticsEventsKept = 100,
+            AnalyticsEventsKeptPerSender = 30,
+            Limits = LimitOptions.None with { AnalyticsBatchBytes = 10_000, AnalyticsBytesPerDay = 20_000 },
+        });
+        using var ann = await SignedInHttp(limited, "Ann");
+        using var bob = await SignedInHttp(limited, "Bob");
+        static AnalyticsBatch Batch(string name, int count, int textLength = 0) => new([.. Enumerable.Range(0, count)
+            .Select(_ => new AnalyticsEvent(name, textLength > 0 ? [new("Text", new string('x', textLength))] : [], null))]);
+        async Task<HttpStatusCode> Post(HttpClient http, AnalyticsBatch batch) =>
+            (await http.PostAsync(Routes.Analytics, JsonContent.Create(batch, options: WireFormat.Json))).StatusCode;
+
+        Assert.Equal(HttpStatusCode.OK, await Post(ann, Batch("A", 10)));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await Post(ann, Batch("Big", 1, textLength: 11_000)));
+
+        // An event too big to keep is dropped, but what it took to receive is still the sender's.
+        Assert.Equal(HttpStatusCode.OK, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
+        Assert.Equal(HttpStatusCode.OK, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
+
+        Assert.Equal(HttpStatusCode.OK, await Post(bob, Batch("B", 100)));
+        Assert.Equal(
+            [.. Enumerable.Repeat("A", 10), .. Enumerable.Repeat("B", 30)], limited.Server.AnalyticsEvents().Select(item => item.Name));
+    }
+
+    [Fact]
     public async Task AnInviteLinkNamesTheServersOwnAddressWhateverTheRequestSays()
     {
         using var http = await SignedInHttp(server, "Ann");
@@ -117,7 +146,7 @@ public sealed class HostileClientTests : IDisposable
         async Task<WriteResult> Send(Manager from, Manager to, string text = "Hi") =>
             await from.Db.SetAsync(DbPath.Mail(to.Id, from.Db.NewKey()), from.Mail(text));
 
-        Assert.True((await Send(spammer, bob, "\u202Eevil\r\nline\u0007\u2066")).Changed);
+        Assert.True((await Send(spammer, bob, "\u202E\u200Bev\u200Eil\u061C\U000E0041\uFFFA\r\nline\u0007\u2066")).Changed);
         Assert.True((await Send(spammer, bob)).Changed);
         Assert.Contains("one manager", (await Send(spammer, bob)).Reason);
         Assert.True((await Send(cy, bob)).Changed);
@@ -126,6 +155,71 @@ public sealed class HostileClientTests : IDisposable
 
         var texts = (await bob.Db.ReadAsync(DbPath.MailList(bob.Id))).Children.Select(mail => MailRecord.Parse(mail.Text)!.Text);
         Assert.Equal(["Hi", "Hi", "evil\nline"], texts.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public async Task AMailBearsTheSendersStoredNameAndFreshAccountsFromOneAddressCannotFillABox()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { AddressMailsPerDay = 3, AddressMailsPerRecipient = 2 },
+        });
+        var (bob, cy, dan, eve) = (await Manager.Join(limited, "Bob"), await Manager.Join(limited, "Cy"),
+            await Manager.Join(limited, "Dan"), await Manager.Join(limited, "Eve"));
+        async Task<WriteResult> Send(IDatabase from, string fromId, Manager to, string name = "Tarvex") =>
+            await from.SetAsync(DbPath.Mail(to.Id, from.NewKey()),
+                new MailRecord(fromId, name, "Hi", GiftKind.None, "0", new DateTime(2001, 1, 1)).ToString());
+
+        var nameless = limited.NewClient("Nameless", limited.NewLink());
+        string namelessId = await nameless.SignIn.SignInAsync();
+        Assert.EndsWith(Refusals.NoTeamName, (await Send(nameless.Database, namelessId, bob)).Reason);
+
+        Assert.True((await Send(cy.Db, cy.Id, bob, "Operators")).Changed);
+        Assert.True((await Send(dan.Db, dan.Id, bob)).Changed);
+        Assert.EndsWith(Refusals.AddressMailRecipient, (await Send(eve.Db, eve.Id, bob)).Reason);
+        Assert.True((await Send(eve.Db, eve.Id, cy)).Changed);
+        Assert.EndsWith(Refusals.AddressMailDay, (await Send(eve.Db, eve.Id, dan)).Reason);
+
+        // A friend is no stranger from the crowd, so the address's count does not hold back a friend's mail.
+        Assert.True((await eve.Db.SetAsync(DbPath.Friend(bob.Id, eve.Id), FriendEntry.Requested)).Changed);
+        Assert.True((await bob.Db.UpdateAsync("", new Dictionary<string, DbValue>
+        {
+            [DbPath.Friend(bob.Id, eve.Id)] = FriendEntry.Friends,
+            [DbPath.Friend(eve.Id, bob.Id)] = FriendEntry.Friends,
+        })).Changed);
+        Assert.True((await Send(eve.Db, eve.Id, bob)).Changed);
+
+        var senders = (await bob.Db.ReadAsync(DbPath.MailList(bob.Id))).Children.Select(mail => MailRecord.Parse(mail.Text)!.SenderName);
+        Assert.Equal(["Cy", "Dan", "Eve"], senders.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public async Task AClientThatTakesNoAnswerKeepsOnlyTheNewestForAResend()
+    {
+        using var limited = new TestServer(configure: options => options with { Limits = LimitOptions.None with { ReceiptsKept = 3 } });
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = limited.Server.Address };
+        var ann = await SignIn(http, limited, "Ann");
+        await using var hub = await RawHub.Open(limited, ann.Token);
+        string name = DbPath.TeamNameOf(ann.UserId);
+        async Task<WriteOutcome> Write(long id, string value, string? ticket = null)
+        {
+            await hub.Submit(new DbRequest(DbOperation.Update) { Id = id, Changes = [new(name, value)], Ticket = ticket });
+            return (await hub.Next()).Outcome;
+        }
+
+        // Every request claims that none before it was answered, and then the oldest are sent again.
+        for (int id = 1; id <= 5; id++)
+            Assert.Equal(WriteOutcome.Changed, await Write(id, $"Name {id}"));
+        Assert.Equal(WriteOutcome.Changed, await Write(3, "Name 3"));
+        Assert.Equal(WriteOutcome.Refused, await Write(2, "Name 2"));
+        Assert.Equal("Name 5", limited.Operator.Get(name).Text);
+
+        for (int ticket = 1; ticket <= 5; ticket++)
+            Assert.Equal(WriteOutcome.Changed, await Write(10 + ticket, $"Ticket {ticket}", $"t{ticket}"));
+        Assert.Equal(WriteOutcome.Changed, await Write(20, "Ticket 3", "t3"));
+        Assert.Equal("Ticket 5", limited.Operator.Get(name).Text);
+        Assert.Equal(WriteOutcome.Changed, await Write(21, "Ticket 1", "t1"));
+        Assert.Equal("Ticket 1", limited.Operator.Get(name).Text);
     }
 
     [Fact]
@@ -142,11 +236,15 @@ public sealed class HostileClientTests : IDisposable
     static async Task<HttpClient> SignedInHttp(TestServer server, string account)
     {
         var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Server.Address };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", (await SignIn(http, server, account)).Token);
+        return http;
+    }
+
+    static async Task<SignInReply> SignIn(HttpClient http, TestServer server, string account)
+    {
         server.UserIdOf(account);
         var signIn = await http.PostAsJsonAsync(Routes.SignIn, new { Key = File.ReadAllText(server.KeyFileOf(account)) });
-        string token = (await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json))!.Token;
-        http.DefaultRequestHeaders.Authorization = new("Bearer", token);
-        return http;
+        return (await signIn.Content.ReadFromJsonAsync<SignInReply>(WireFormat.Json))!;
     }
 
     /// <summary>Sent as it stands, as no writer of JSON writes a lone surrogate.</summary>

@@ -67,6 +67,43 @@ public class ReportMailTests
         Assert.Equal("No report is waiting.", Run(server, OperatorVerb.Reports));
     }
 
+    [Fact]
+    public async Task AReportThatTheMailServerRefusesForGoodStaysListedAndHoldsBackNoOther()
+    {
+        using var server = new TestServer(configure: options => options with { Limits = LimitOptions.None });
+        var ann = await Manager.Join(server, "Ann");
+        foreach (string text in (string[])["first", "refuse me", "third"])
+            await ann.Client.ReportMail.SendAsync(Subject, text);
+
+        using var smtp = new MailServer("localhost") { Refuses = message => message.TextBody?.Contains("refuse me") == true };
+        server.Restart(options => options with { Mail = smtp.Options() });
+        await Eventually.True(() => server.Operator.Reports() is [{ Refusal: not null }]);
+
+        Assert.Equal(["first", "third"], smtp.Received.Select(mail => mail.Message.TextBody!.TrimEnd()));
+        Assert.Equal("refuse me", server.Operator.Reports()[0].Body);
+        Assert.Contains("Refused by the mail server: 554 The message is refused.", Run(server, OperatorVerb.Reports));
+    }
+
+    [Fact]
+    public async Task TheReportsWaitingAndThoseFromOneAddressAreBoundedAndTheRefusalSaysWhy()
+    {
+        using var server = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { ReportsKept = 2, AddressReportsPerDay = 3 },
+        });
+        var (ann, bob) = (await Manager.Join(server, "Ann"), await Manager.Join(server, "Bob"));
+        await ann.Client.ReportMail.SendAsync(Subject, "first");
+        await ann.Client.ReportMail.SendAsync(Subject, "second");
+        var full = await Assert.ThrowsAsync<BackendException>(() => bob.Client.ReportMail.SendAsync(Subject, "third"));
+        Assert.Equal(Refusals.ReportsFull, Refusals.Of(full.Message));
+
+        Run(server, OperatorVerb.ClearReports, $"{server.Operator.Reports()[^1].Id}");
+        await bob.Client.ReportMail.SendAsync(Subject, "fourth");
+        var fromOnePlace = await Assert.ThrowsAsync<BackendException>(() => bob.Client.ReportMail.SendAsync(Subject, "fifth"));
+        Assert.Equal(Refusals.AddressReports, Refusals.Of(fromOnePlace.Message));
+        Assert.Equal("fourth", Assert.Single(server.Operator.Reports()).Body);
+    }
+
     static string Run(TestServer server, OperatorVerb verb, string target = "") =>
         new OperatorCommand(verb, target).Run(server.Operator);
 

@@ -36,16 +36,14 @@ public sealed record MailRecord(string SenderId, string SenderName, string Text,
             : null;
 
     /// <summary>
-    /// A text as the mail form admits it: line breaks as line feeds, and no other control characters. Nor any of the
-    /// marks that embed, override or isolate a direction, which could turn the text around it, the sender's name included.
+    /// A text as a mail may carry it, sent and shown: line breaks as line feeds, and nothing else that draws as nothing,
+    /// such as zero-width and direction marks, which could hide a word or turn the text around it, the sender's name included.
     /// </summary>
     public static string Clean(string text) => string.Concat(text.ReplaceLineEndings("\n").EnumerateRunes()
-        .Where(character => character.Value == '\n' || !Rune.IsControl(character) && !IsDirectionMark(character.Value)));
+        .Where(character => character.Value == '\n' || !ShownText.IsHidden(character)));
 
     public override string ToString() =>
         Fields.Join(SenderId, Escape(SenderName), Escape(Text), Kind, Value, ServerTime.Format(Date));
-
-    static bool IsDirectionMark(int character) => character is >= 0x202A and <= 0x202E or >= 0x2066 and <= 0x2069;
 
     static string Escape(string text) => text.Replace("%", "%25").Replace(",", "%2C");
 

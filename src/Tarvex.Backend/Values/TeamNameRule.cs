@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Tarvex.Backend;
@@ -9,9 +8,9 @@ public static class TeamNameRule
     public const int MaxLength = 16;
 
     /// <summary>
-    /// Whether a team may have this name: at most <see cref="MaxLength"/> characters, at least one of them a letter or digit
-    /// that shows, and none that is drawn as nothing. Controls, zero-width characters and direction overrides would let
-    /// a name show as empty, or as the name of another team.
+    /// Whether a team may have this name: at most <see cref="MaxLength"/> characters, at least one of them a letter or digit,
+    /// none that is drawn as nothing or breaks the line, and no blank but the plain space. Such characters would let a
+    /// name show as empty, or pad one out of sight into the look of another team's.
     /// </summary>
     public static bool IsValid(string? name) => Check(name) == Fault.None;
 
@@ -23,16 +22,12 @@ public static class TeamNameRule
     {
         null or "" => Fault.Empty,
         { Length: > MaxLength } => Fault.TooLong,
-        _ when name.EnumerateRunes().Any(IsHidden) => Fault.Hidden,
-        _ when !name.EnumerateRunes().Any(IsVisibleLetterOrDigit) => Fault.NoLetterOrDigit,
+        _ when name.EnumerateRunes().Any(ShownText.IsHidden) => Fault.Hidden,
+
+        // A name of blanks alone lacks a letter, whatever blanks they are; the Hangul fillers count as letters but show none.
+        _ when !name.EnumerateRunes().Any(character => Rune.IsLetterOrDigit(character) && !ShownText.IsBlank(character))
+            => Fault.NoLetterOrDigit,
+        _ when name.EnumerateRunes().Any(ShownText.IsBlank) => Fault.Hidden,
         _ => Fault.None,
     };
-
-    /// <summary>Characters that no name may hold, because they take no place of their own when drawn.</summary>
-    static bool IsHidden(Rune character) =>
-        Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format;
-
-    /// <summary>The Hangul fillers count as letters, but draw as blank space.</summary>
-    static bool IsVisibleLetterOrDigit(Rune character) =>
-        Rune.IsLetterOrDigit(character) && character.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0);
 }

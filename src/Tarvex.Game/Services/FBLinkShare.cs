@@ -16,7 +16,7 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
     {
         CreateLink();
         if (GamePlatform.instance.LaunchLink is { } link && Service is { } service)
-            Scene.WhenDone(service.OpenAsync(link), OnDynamicLink, failure => Log.Warning("Opening the invite failed", failure));
+            Scene.WhenDone(service.OpenAsync(link), OnDynamicLink, NotOpened);
     }
 
     /// <summary>The server inside the game lives on this computer for one run, where no friend can open its links.</summary>
@@ -41,6 +41,14 @@ public sealed class FBLinkShare : SceneService<FBLinkShare>
             return;
         Log.Debug($"Invited by {inviter}");
         StartRoutine(FBData.instance.CoCheckFriend(inviter));
+    }
+
+    /// <summary>A link that its sharer has passed to too many today can be taken up again tomorrow, which the player is told.</summary>
+    void NotOpened(Exception failure)
+    {
+        Log.Warning("Opening the invite failed", failure);
+        if (Refusals.Of(failure.Message) == Refusals.InviteUsedUp)
+            Tell(FriendWords.InviteUsedUp);
     }
 
     public void BtnLink()

@@ -29,5 +29,11 @@ public static class ServiceWords
     public static readonly Phrase ReportFacts = new("사용자 ID, 운영체제, 게임 버전이 함께 전송됩니다.");
     public static readonly Phrase SendReport = new("운영팀에 보내기");
     public static readonly Phrase ReportFailed = new("메일을 보내지 못했습니다. 나중에 다시 시도해 주세요.");
+    public static readonly Phrase ReportsFull =
+        new("운영팀이 아직 읽지 못한 메일이 너무 많습니다.\n나중에 다시 시도해 주세요.");
+
+    public static readonly Phrase AddressReports =
+        new("오늘 같은 네트워크 주소에서 보낼 수 있는 메일을 다 보냈습니다.\n내일 다시 시도해 주세요.");
+
     public static readonly Phrase ReportReceived = new("보내 주신 내용을 잘 받았습니다. 고맙습니다.");
 }

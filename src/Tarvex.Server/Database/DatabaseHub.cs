@@ -23,7 +23,8 @@ sealed class DatabaseHub(DatabaseService database, Tokens tokens, QuietLog log) 
             Context.Abort();
             return AsyncEnumerable.Empty<DbMessage>();
         }
-        var session = Session = new Session(clientId, tokens.UserOf(token), Context.Abort);
+        var session = Session = new Session(
+            clientId, tokens.UserOf(token), Context.Abort, NetworkAddress.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress));
         bool isRejected = token is not null && session.UserId is null;
         session.Send(new DbMessage(isRejected ? DbMessageKind.TokenRejected : DbMessageKind.Welcome));
         return session.Outgoing();

@@ -79,7 +79,8 @@ sealed class DatabaseService(
 
             var suspects = request.Operation == DbOperation.Report ? Suspects(request.UserIds) : [];
             var result = await store.WriteAsync(transaction =>
-                Receipts.ApplyOnce(transaction.Sql, session, request, () => Apply(transaction, userId, request, suspects)));
+                Receipts.ApplyOnce(transaction.Sql, session, request, options.Limits.ReceiptsKept,
+                    () => Apply(transaction, session, request, suspects)));
             if (result.Refused)
                 quiet.Warn("refused write", $"Refused a write of {userId}: {result.Reason}");
             session.Send(new DbMessage(DbMessageKind.Written, request.Id) { Outcome = result.Outcome, Text = result.Reason });
@@ -97,11 +98,12 @@ sealed class DatabaseService(
     List<string> Suspects(IReadOnlyList<string> userIds) => store.Read(transaction =>
         userIds.Where(userId => BanCheck.IsSuspect(transaction.Tree, userId, CardTable.BuiltIn)).ToList());
 
-    WriteResult Apply(Transaction transaction, string userId, DbRequest request, List<string> suspects)
+    WriteResult Apply(Transaction transaction, Session session, DbRequest request, List<string> suspects)
     {
+        string userId = session.UserId!;
         string? refusal = request.Operation == DbOperation.Report
             ? Report(transaction.Tree, userId, suspects)
-            : Update(transaction, userId, request);
+            : Update(transaction, userId, session.Address, request);
         return refusal is not null
             ? new(WriteOutcome.Refused, refusal)
             : new(transaction.Tree.ChangedPaths.Count > 0 ? WriteOutcome.Changed : WriteOutcome.Unchanged);
@@ -117,7 +119,7 @@ sealed class DatabaseService(
         return null;
     }
 
-    string? Update(Transaction transaction, string userId, DbRequest request)
+    string? Update(Transaction transaction, string userId, string address, DbRequest request)
     {
         var rules = new WriteRules(transaction, userId, request);
         foreach (var change in request.Changes)
@@ -127,23 +129,32 @@ sealed class DatabaseService(
         }
 
         if (request.Changes is [{ Value.Exists: true } only] && DbPath.LastKey(DbPath.Parent(only.Path)) == RecordKey.MailList)
-            return Deliver(transaction, userId, only);
+            return Deliver(transaction, userId, address, only);
         foreach (var (path, value) in request.Changes)
+        {
+            // A friend whom the sharer of a link removes cannot come back through the link that it opened long ago.
+            if (!value.Exists && path.Split('/') is [DbPath.Users, var owner, RecordKey.FriendList, var other] && owner == userId)
+                Invites.Forget(transaction.Sql, other, userId);
             transaction.Tree.Set(path, value);
+        }
         return null;
     }
 
-    /// <summary>Stores a mail under the server's date, and under the name that the sender's team really has.</summary>
-    string? Deliver(Transaction transaction, string senderId, DbLeaf sent)
+    /// <summary>
+    /// Stores a mail under the server's date, and under the name that the sender's team really has, which the rules have
+    /// seen to exist.
+    /// </summary>
+    string? Deliver(Transaction transaction, string senderId, string address, DbLeaf sent)
     {
         string recipientId = DbPath.LastKey(DbPath.Parent(DbPath.Parent(sent.Path)));
-        if (MailQuota.Refusal(transaction.Sql, senderId, recipientId, options.Limits) is { } refusal)
+        string? counted = transaction.Tree.Get(DbPath.Friend(recipientId, senderId)) == FriendEntry.Friends ? null : address;
+        if (MailQuota.Refusal(transaction.Sql, senderId, counted, recipientId, options.Limits) is { } refusal)
             return $"{sent.Path}: {refusal}";
         if (!limits.Mails.TryTake(senderId))
             return "Too many mails.";
-        MailQuota.Count(transaction.Sql, senderId, recipientId);
+        MailQuota.Count(transaction.Sql, senderId, counted, recipientId);
         var mail = MailRecord.Parse(sent.Value.ToString())!;
-        string name = transaction.Tree.Get(DbPath.TeamNameOf(senderId)).Content as string ?? mail.SenderName;
+        string name = (string)transaction.Tree.Get(DbPath.TeamNameOf(senderId)).Content!;
         var stored = mail with { SenderName = name, Text = MailRecord.Clean(mail.Text), Date = ServerTime.Now(options.Clock) };
         transaction.Tree.Set(sent.Path, stored.ToString());
         listeners.Push(transaction, DbPath.Parent(sent.Path), senderId);

@@ -6,13 +6,16 @@ namespace Tarvex.Server;
 /// <summary>One connection of a client to the database.</summary>
 /// <param name="clientId">Stays the same when the client reconnects.</param>
 /// <param name="userId">Null before sign-in.</param>
-sealed class Session(Guid clientId, string? userId, Action abort)
+/// <param name="address">Where the connection comes from, as <see cref="NetworkAddress"/> counts it.</param>
+sealed class Session(Guid clientId, string? userId, Action abort, string address = "")
 {
     const int MaxUnsent = 1024;
 
     readonly Channel<DbMessage> outgoing = Channel.CreateBounded<DbMessage>(MaxUnsent);
 
     public string? UserId { get; } = userId;
+
+    public string Address { get; } = address;
 
     /// <summary>Names the user too, so that nobody can reach the receipts of another.</summary>
     public string Key { get; } = $"{userId}:{clientId:N}";

@@ -36,6 +36,7 @@ public sealed class GameServer : IAsyncDisposable
             {
                 Receipts.ForgetOld(transaction.Sql);
                 MailQuota.ForgetOld(transaction.Sql);
+                Invites.ForgetOld(transaction.Sql);
             }),
             state: null, TimeSpan.Zero, TidyInterval);
     }

@@ -16,7 +16,7 @@ sealed class HttpApi(
 
     readonly Accounts accounts = new(database.Store, tokens);
     readonly CloudSaves cloudSaves = new(database.CloudSaveStore, options);
-    readonly Invites invites = new(database.Store);
+    readonly Invites invites = new(database.Store, options.Limits.InviteOpensPerDay);
     readonly AnalyticsLog analytics = new(database.Store, options);
     readonly string operatorKey = KeyFile.LoadOrCreate(new ServerFolder(options.DataFolder).OperatorKeyFile);
     Task<Uri> ownAddress = Task.FromException<Uri>(new InvalidOperationException("The routes are not mapped."));
@@ -90,10 +90,12 @@ sealed class HttpApi(
         return Results.Text(await LinkTo(await invites.CodeOfAsync(userId, body.Title)));
     }
 
-    async Task<IResult> OpenInvite(HttpRequest request, string userId) =>
-        await invites.OpenAsync(userId, Code(request)) is { } inviterId
-            ? Results.Text(InviteLink.Format(inviterId))
-            : Results.NoContent();
+    async Task<IResult> OpenInvite(HttpRequest request, string userId) => await invites.OpenAsync(userId, Code(request)) switch
+    {
+        (_, { } refusal) => throw Refusal(StatusCodes.Status429TooManyRequests, refusal),
+        ({ } inviterId, _) => Results.Text(InviteLink.Format(inviterId)),
+        _ => Results.NoContent(),
+    };
 
     async Task<IResult> InvitePage(HttpRequest request) => invites.Page(Code(request), await LinkTo(Code(request))) is { } page
         ? Results.Content(page, "text/html; charset=utf-8")
@@ -101,13 +103,20 @@ sealed class HttpApi(
 
     async Task<IResult> AddAnalytics(HttpRequest request, string userId)
     {
+        const string UsedUp = "the day's analytics are used up";
         if (limits.AnalyticsBytes.IsUsedUp(userId))
-            throw Refusal(StatusCodes.Status429TooManyRequests, "the day's analytics are used up");
-        var batch = await Body<AnalyticsBatch>(request, batch => batch.Events is { Count: <= AnalyticsBatch.MaxEvents });
+            throw Refusal(StatusCodes.Status429TooManyRequests, UsedUp);
+
+        // What arrives is counted before it is parsed, so that a batch whose events are all dropped still costs its sender.
+        byte[] body = await BodyBytes(request, options.Limits.AnalyticsBatchBytes is > 0 and var most ? most : MaxJsonBytes);
+        if (!limits.AnalyticsBytes.TrySpend(userId, body.Length))
+            throw Refusal(StatusCodes.Status429TooManyRequests, UsedUp);
+        var batch = Parse<AnalyticsBatch>(body, batch => batch.Events is { Count: <= AnalyticsBatch.MaxEvents });
         var rows = analytics.Rows(userId, batch.Events);
-        if (!limits.AnalyticsBytes.TrySpend(userId, rows.Sum(row => (long)row.Name.Length + row.Parameters.Length)))
-            throw Refusal(StatusCodes.Status429TooManyRequests, "the day's analytics are used up");
-        await analytics.AddAsync(rows);
+
+        // The body has been let in, so the rows' room is counted to the next batch, which it may use up.
+        limits.AnalyticsBytes.Spend(userId, (long)rows.Count * AnalyticsLog.RowBytes);
+        await analytics.AddAsync(userId, rows);
         return Json(new AnalyticsReply(analytics.IsListening));
     }
 
@@ -118,7 +127,12 @@ sealed class HttpApi(
             && !report.Subject.Any(char.IsControl));
         if (!limits.ReportMails.TryTake(userId))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many reports");
-        await reports.KeepAsync(userId, report);
+        string address = NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress);
+        if (limits.AddressReports.IsUsedUp(address))
+            throw Refusal(StatusCodes.Status429TooManyRequests, Refusals.AddressReports);
+        if (!await reports.KeepAsync(userId, report))
+            throw Refusal(StatusCodes.Status503ServiceUnavailable, Refusals.ReportsFull);
+        limits.AddressReports.Spend(address, 1);
         return Results.NoContent();
     }
 
@@ -187,6 +201,31 @@ sealed class HttpApi(
         {
             return await JsonSerializer.DeserializeAsync<T>(request.Body, WireFormat.Json) is { } body && isValid(body)
                 ? body
+                : throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw Refusal(StatusCodes.Status400BadRequest, "a malformed request");
+        }
+    }
+
+    /// <summary>The whole body, refused unread when it says that it is bigger than the bound, and cut off when it grows past it.</summary>
+    static async Task<byte[]> BodyBytes(HttpRequest request, int bytes)
+    {
+        if (request.ContentLength > bytes)
+            throw Refusal(StatusCodes.Status413PayloadTooLarge, $"a body over {bytes} bytes");
+        LimitSize(request, bytes);
+        using var content = new MemoryStream();
+        await request.Body.CopyToAsync(content);
+        return content.ToArray();
+    }
+
+    static T Parse<T>(byte[] body, Func<T, bool> isValid)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(body, WireFormat.Json) is { } parsed && isValid(parsed)
+                ? parsed
                 : throw new JsonException();
         }
         catch (JsonException)

@@ -14,12 +14,19 @@ public sealed record LimitOptions
         Mails = 0,
         MailsPerDay = 0,
         MailsPerRecipient = 0,
+        AddressMailsPerDay = 0,
+        AddressMailsPerRecipient = 0,
         BanReports = 0,
         ReportMails = 0,
         Calls = 0,
         CloudSaves = 0,
         CloudSaveBytes = 0,
         AnalyticsBytesPerDay = 0,
+        AnalyticsBatchBytes = 0,
+        InviteOpensPerDay = 0,
+        ReceiptsKept = 0,
+        ReportsKept = 0,
+        AddressReportsPerDay = 0,
         Connections = 0,
         OpenConnections = 0,
         OpenConnectionsPerAddress = 0,
@@ -40,9 +47,22 @@ public sealed record LimitOptions
 
     /// <summary>Mails that one user may send to the same manager in a day (UTC), well short of a full mailbox.</summary>
     public int MailsPerRecipient { get; init; } = 10;
+
+    /// <summary>Mails that the accounts of one network address may send in a day (UTC), in all, but for those to friends.</summary>
+    public int AddressMailsPerDay { get; init; } = 200;
+
+    /// <summary>The same to one manager: a fifth of a mailbox, so that fresh accounts from one place cannot fill it.</summary>
+    public int AddressMailsPerRecipient { get; init; } = 20;
+
     /// <summary>Counts the users that reports name, as each costs the server a look at a team.</summary>
     public int BanReports { get; init; } = 300;
     public int ReportMails { get; init; } = 2;
+
+    /// <summary>Reports that may wait for a mail server or an operator at once: 1000 of the longest take 20 MB.</summary>
+    public int ReportsKept { get; init; } = 1000;
+
+    /// <summary>Reports that the accounts of one network address may send in a day (UTC).</summary>
+    public int AddressReportsPerDay { get; init; } = 20;
 
     /// <summary>Cloud saves, invite links and batches of analytics together.</summary>
     public int Calls { get; init; } = 240;
@@ -52,8 +72,23 @@ public sealed record LimitOptions
 
     public int CloudSaveBytes { get; init; } = 1024 * 1024;
 
-    /// <summary>What one user's analytics events may take in a day (UTC), counted as stored.</summary>
+    /// <summary>
+    /// What one user's analytics may take in a day (UTC): the bytes of the batches as received, and for each event kept
+    /// the room that its row takes beside its text.
+    /// </summary>
     public int AnalyticsBytesPerDay { get; init; } = 4 * 1024 * 1024;
+
+    /// <summary>The body of one batch of analytics, refused unread when it is bigger. The game's are well under 64 KB.</summary>
+    public int AnalyticsBatchBytes { get; init; } = 256 * 1024;
+
+    /// <summary>New users who may open one invite link in a day (UTC); each may then befriend its sharer.</summary>
+    public int InviteOpensPerDay { get; init; } = 10;
+
+    /// <summary>
+    /// Answers to writes that are kept for a resend: for each session, for a user's other sessions together, and for
+    /// a user's tickets. A game waits for a few answers at a time, so this only bounds a client that never takes one.
+    /// </summary>
+    public int ReceiptsKept { get; init; } = 1000;
 
     /// <summary>Database connections that one network address may hold open at a time.</summary>
     public int Connections { get; init; } = 50;

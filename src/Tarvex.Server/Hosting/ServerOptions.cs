@@ -14,6 +14,12 @@ public sealed record ServerOptions
     /// <summary>How many of the newest analytics events are kept. Zero tells the games to send none.</summary>
     public int AnalyticsEventsKept { get; init; } = 1_000_000;
 
+    /// <summary>
+    /// How many of those may be one account's, so that no account pushes out everyone else's; beyond it the account's new
+    /// events are dropped. Zero lifts it.
+    /// </summary>
+    public int AnalyticsEventsKeptPerSender { get; init; } = 10_000;
+
     public MailOptions Mail { get; init; } = new();
     public LimitOptions Limits { get; init; } = new();
 

@@ -57,6 +57,8 @@ sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Valu
         foreach (var report in reports)
         {
             text.Append(CultureInfo.InvariantCulture, $"Report {report.Id}, {report.Received}, from {report.UserId}\n");
+            if (report.Refusal is { } refusal)
+                text.Append(CultureInfo.InvariantCulture, $"Refused by the mail server: {refusal}\n");
             text.Append(CultureInfo.InvariantCulture, $"{report.Subject}\n{report.Body}\n\n");
         }
         return text.Append(CultureInfo.InvariantCulture,

@@ -33,6 +33,15 @@ sealed class DailyAllowance(int perDay)
         }
     }
 
+    /// <summary>Spends the amount whatever is left, for what a call that was let in has turned out to cost.</summary>
+    public void Spend(string caller, long amount)
+    {
+        if (perDay <= 0)
+            return;
+        lock (gate)
+            spent[caller] = Math.Min(SpentToday(caller) + amount, perDay);
+    }
+
     long SpentToday(string caller)
     {
         var today = DateOnly.FromDateTime(DateTime.UtcNow);

@@ -12,6 +12,7 @@ sealed class RateLimits(LimitOptions perMinute)
     public RateLimit Calls { get; } = new(perMinute.Calls);
     public RateLimit CloudSaves { get; } = new(perMinute.CloudSaves);
     public DailyAllowance AnalyticsBytes { get; } = new(perMinute.AnalyticsBytesPerDay);
+    public DailyAllowance AddressReports { get; } = new(perMinute.AddressReportsPerDay);
     public ConnectionLimit Connections { get; } = new(perMinute.Connections);
     public InFlight CloudSaveBytes { get; } = new(perMinute.CloudSaveBytesInFlight);
 }

@@ -44,21 +44,21 @@ sealed partial class WriteRules
             return owner == userId ? null : Forbidden;
         if (owner == userId || request.Changes.Count > 1 || tree.Get(change.Path).Exists)
             return Forbidden;
-        if (MailRecord.Parse(change.Value.Content as string) is not { Text.Length: <= MailRecord.MaxTextLength } mail
-            || !TeamNameRule.IsValid(mail.SenderName))
-        {
+        // The name in the mail is the sender's word, so it is not looked at: the server puts in the stored one.
+        if (MailRecord.Parse(change.Value.Content as string) is not { Text.Length: <= MailRecord.MaxTextLength } mail)
             return Malformed;
-        }
 
         if (mail.SenderId != userId || mail.Kind == GiftKind.Player)
             return Forbidden;
         if (!UserExists(owner))
             return NobodyThere;
+        if (tree.Get(DbPath.TeamNameOf(userId)).Content is not string)
+            return Refusals.NoTeamName;
 
         // Nobody reads a house team's mail, so a gift sent there would be lost: refused, the sender is paid back.
         if (UserId.IsHouse(owner))
             return "a house team reads no mail";
-        return tree.CountUnder(DbPath.MailList(owner)) < MailRecord.MaxPerMailbox ? null : "the mailbox is full";
+        return tree.CountUnder(DbPath.MailList(owner)) < MailRecord.MaxPerMailbox ? null : Refusals.MailboxFull;
     }
 
     /// <summary>An entry that the game does not show takes no room: its owner could never remove it.</summary>

@@ -5,6 +5,9 @@ namespace Tarvex.Server;
 /// <summary>The newest usage events. A sender can mark an event with no user id but its own.</summary>
 sealed class AnalyticsLog(Store store, ServerOptions options)
 {
+    /// <summary>What a kept event's row takes beside its name and parameters: its number, time, user and sender.</summary>
+    public const int RowBytes = 64;
+
     const int MaxNameLength = 200;
     const int MaxParametersLength = 8192;
 
@@ -19,13 +22,22 @@ sealed class AnalyticsLog(Store store, ServerOptions options)
             JsonSerializer.Serialize(item.Parameters, WireFormat.Json)))
         .Where(row => row.Parameters.Length <= MaxParametersLength)];
 
-    public Task AddAsync(List<Row> rows)
+    public Task AddAsync(string senderId, List<Row> rows)
     {
         string now = ServerTime.Format(ServerTime.Now(options.Clock));
         return store.WriteAsync(transaction =>
         {
-            foreach (var (userId, name, parameters) in rows)
-                transaction.Sql.Execute("INSERT INTO analytics VALUES (NULL, ?1, ?2, ?3, ?4)", now, userId, name, parameters);
+            // Beyond its share a sender's events are dropped, not its older ones, which would leave gaps in the numbers by
+            // which the newest are kept; its events make room as they grow old among everyone's.
+            long room = options.AnalyticsEventsKeptPerSender > 0
+                ? options.AnalyticsEventsKeptPerSender
+                    - (long)transaction.Sql.Scalar("SELECT count(*) FROM analytics WHERE sender = ?1", senderId)!
+                : rows.Count;
+            foreach (var (userId, name, parameters) in rows.Take((int)Math.Max(room, 0)))
+            {
+                transaction.Sql.Execute(
+                    "INSERT INTO analytics VALUES (NULL, ?1, ?2, ?3, ?4, ?5)", now, userId, name, parameters, senderId);
+            }
             transaction.Sql.Execute(
                 "DELETE FROM analytics WHERE id <= (SELECT max(id) FROM analytics) - ?1", options.AnalyticsEventsKept);
         });

@@ -4,26 +4,52 @@ using System.Security.Cryptography;
 namespace Tarvex.Server;
 
 /// <summary>Invite links: one unguessable code for each user, and who has opened whose.</summary>
-sealed class Invites(Store store)
+/// <param name="opensPerDay">
+/// How many new users may open one link in a day (UTC). Opening one stands for a friend request that the opener may
+/// accept for both, so a link passed round without end would fill its sharer's friend list. Zero lifts it.
+/// </param>
+sealed class Invites(Store store, int opensPerDay)
 {
     const int CodeLength = 20;
+    const int DaysKept = 2;
 
     public static bool WasOpened(Sql sql, string userId, string inviterId) =>
         sql.Scalar("SELECT 1 FROM opened_invites WHERE user_id = ?1 AND inviter_id = ?2", userId, inviterId) is not null;
+
+    public static void Forget(Sql sql, string userId, string inviterId) =>
+        sql.Execute("DELETE FROM opened_invites WHERE user_id = ?1 AND inviter_id = ?2", userId, inviterId);
 
     /// <summary>The user's code, which stays the same while its title follows the team's name.</summary>
     public Task<string> CodeOfAsync(string userId, string title) => store.WriteAsync(transaction => transaction.Sql.Query(
         "INSERT INTO invites VALUES (?1, ?2, ?3) ON CONFLICT (user_id) DO UPDATE SET title = ?3 RETURNING code",
         row => row.GetString(0), RandomNumberGenerator.GetHexString(CodeLength, lowercase: true), userId, title).Single());
 
-    /// <summary>Notes that the user has opened a link, and returns the inviter; null for an unknown code.</summary>
-    public Task<string?> OpenAsync(string userId, string code) => store.WriteAsync(transaction =>
+    /// <summary>
+    /// Notes that the user has opened a link, and returns the inviter; null for an unknown code, and a refusal when the
+    /// link has been opened by as many new users today as it may.
+    /// </summary>
+    public Task<(string? InviterId, string? Refusal)> OpenAsync(string userId, string code) =>
+        store.WriteAsync(transaction => Open(transaction.Sql, userId, code));
+
+    public static void ForgetOld(Sql sql) => sql.Execute("DELETE FROM invite_opens WHERE day < unixepoch() / 86400 - ?1", DaysKept);
+
+    (string? InviterId, string? Refusal) Open(Sql sql, string userId, string code)
     {
-        string? inviterId = transaction.Sql.Scalar("SELECT user_id FROM invites WHERE code = ?1", code) as string;
-        if (inviterId is not null)
-            transaction.Sql.Execute("INSERT OR IGNORE INTO opened_invites VALUES (?1, ?2)", userId, inviterId);
-        return inviterId;
-    });
+        if (sql.Scalar("SELECT user_id FROM invites WHERE code = ?1", code) is not string inviterId)
+            return (null, null);
+        if (userId == inviterId || WasOpened(sql, userId, inviterId))
+            return (inviterId, null);
+        if (opensPerDay > 0 && OpenedToday(sql, inviterId) >= opensPerDay)
+            return (null, Refusals.InviteUsedUp);
+        sql.Execute("INSERT INTO opened_invites VALUES (?1, ?2)", userId, inviterId);
+        sql.Execute(
+            "INSERT INTO invite_opens VALUES (?1, unixepoch() / 86400, 1) ON CONFLICT DO UPDATE SET count = count + 1",
+            inviterId);
+        return (inviterId, null);
+    }
+
+    static long OpenedToday(Sql sql, string inviterId) => (long)sql.Scalar(
+        "SELECT coalesce(sum(count), 0) FROM invite_opens WHERE inviter_id = ?1 AND day = unixepoch() / 86400", inviterId)!;
 
     /// <summary>What a browser shows for a link; null for an unknown code.</summary>
     public string? Page(string code, string link)

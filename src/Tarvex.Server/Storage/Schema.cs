@@ -14,7 +14,13 @@ static class Schema
     public const string IsRank = $"substr(path, 1, 8) = '{DbPath.Ranking}/'";
     public const string IsTeamName = $"substr(path, 1, 9) = '{DbPath.TeamName}/'";
 
-    public static void Create(Sql sql) => sql.Execute($"""
+    public static void Create(Sql sql)
+    {
+        CreateTables(sql);
+        AddColumns(sql);
+    }
+
+    static void CreateTables(Sql sql) => sql.Execute($"""
         {Durable}
         PRAGMA temp_store = MEMORY;
         -- Up to 64 MB of cache and of log, so that the pages of those playing are neither read nor copied again and again.
@@ -35,15 +41,31 @@ static class Schema
             code TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, title TEXT NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS opened_invites (
             user_id TEXT, inviter_id TEXT, PRIMARY KEY (user_id, inviter_id)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS invite_opens (
+            inviter_id TEXT, day INTEGER, count INTEGER NOT NULL, PRIMARY KEY (inviter_id, day)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS sent_mail (
             sender TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
             PRIMARY KEY (sender, day, recipient)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS address_mail (
+            address TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
+            PRIMARY KEY (address, day, recipient)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS analytics (
-            id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL);
+            id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL,
+            sender TEXT);
         CREATE TABLE IF NOT EXISTS reports (
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT NOT NULL, subject TEXT NOT NULL, body TEXT NOT NULL);
+        -- The reports that a mail server has refused for good, which only an operator can read.
+        CREATE TABLE IF NOT EXISTS refused_reports (id INTEGER PRIMARY KEY, reason TEXT NOT NULL);
         COMMIT;
         """);
+
+    /// <summary>What a file of an older server lacks. The rows that it holds have none of it.</summary>
+    static void AddColumns(Sql sql)
+    {
+        if (sql.Scalar("SELECT 1 FROM pragma_table_info('analytics') WHERE name = 'sender'") is null)
+            sql.Execute("ALTER TABLE analytics ADD COLUMN sender TEXT");
+        sql.Execute("CREATE INDEX IF NOT EXISTS analytics_senders ON analytics (sender, id) WHERE sender IS NOT NULL");
+    }
 
     /// <summary>
     /// The cloud saves, in a file of their own: a save of a megabyte then waits for its own commit, never the others'

@@ -199,6 +199,11 @@ public sealed class LeaguePageTests
             Assert.True(game.Shows(Words.NameNeedsLetter.Text), blank);
         }
 
+        // A wide blank between words would pad the name into the look of another's, and the screen says which rule it breaks.
+        game.Fill(screen.inputField, "Moon\u3000Foxes");
+        Assert.False(game.CanPress(screen.button));
+        Assert.True(game.Shows(Words.NameHidden.Text));
+
         // Nothing that the screens would show as an empty box, or not at all, gets into the name.
         game.Fill(screen.inputField, "Moon\u0007lit \u202E😀Foxes\u200B of the North");
         Assert.IsType<CrestSprite>(screen.crest.Sprite);

@@ -159,6 +159,7 @@ public sealed class SaveGameTests : IDisposable
     [InlineData("\u202ENight\u200B Owls\u0007", 1, "Night Owls")]
     [InlineData("Night Owls 😀 of the long winter", 1, "Night Owls  of t")]
     [InlineData("\u200B\u00A0\u0301", 1, Team.NoName)]
+    [InlineData("\u3164Night\u3000Owls\u2800", 1, "Night Owls")]
     public void ANameFromASaveOrTheCloudIsTakenAsIfChosenAndStoredSoOnlyByTheNextSave(string stored, int times, string taken)
     {
         var game = Start().StartCareer();

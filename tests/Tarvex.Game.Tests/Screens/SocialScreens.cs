@@ -1,4 +1,5 @@
 using Tarvex.Backend;
+using Tarvex.Server;
 
 namespace Tarvex.Game.Tests;
 
@@ -104,6 +105,27 @@ public sealed class SocialScreens : IDisposable
         game.Choose(form.kindDropdown, form.kindList[(int)Item.Type.Boxs]);
         game.Choose(form.valueDropdown, form.valueDropdown.Options[^1]);
         Photograph(game, "mail-form-short");
+    }
+
+    [Theory, BothLanguages]
+    public void A_mail_refused_for_the_senders_network_address_says_so(string language)
+    {
+        using var limited = new OnlineWorld(options => options with { Limits = LimitOptions.None with { AddressMailsPerRecipient = 1 } });
+        var bob = limited.Join("Bob", language: language);
+        var game = limited.Join(GameDriver.WidestNameIn(language), language: language);
+        game.Tap("Mail");
+        int gold = game.Data.Gold;
+        game.MailWindow.BtnShowSendMail(limited.UserIdOf(bob), "Bob");
+        game.Tap(game.MailWindow.sendButton);
+        limited.RunUntil(() => bob.Mails.Count == 1);
+        int cost = gold - game.Data.Gold;
+
+        game.MailWindow.BtnShowSendMail(limited.UserIdOf(bob), "Bob");
+        game.Tap(game.MailWindow.sendButton);
+        limited.RunUntil(() => PopupMassage.instance.popupObjMain.IsOpen);
+        Assert.True(game.Mentions(MailWords.AddressRefunded.With(cost).Split('\n')[0]));
+        Assert.Equal(gold - cost, game.Data.Gold);
+        Photograph(game, "mail-address-refunded");
     }
 
     [Theory, BothLanguages]

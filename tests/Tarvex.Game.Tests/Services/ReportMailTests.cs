@@ -1,3 +1,4 @@
+using Tarvex.Server;
 using static Tarvex.Game.SendMail;
 
 namespace Tarvex.Game.Tests;
@@ -84,6 +85,27 @@ public sealed class ReportMailTests
         game.RunUntil(() => game.Shows(ServiceWords.ReportFailed.Text));
         game.Run(1);
         game.Photograph("report-failed");
+    }
+
+    [Theory, BothLanguages]
+    public void A_report_that_the_operators_have_no_room_for_says_so_and_is_given_back(string language)
+    {
+        using var online = new OnlineWorld(options => options with { Limits = LimitOptions.None with { ReportsKept = 1 } });
+        var game = online.Join(language: language);
+        Form.ShowMail(mailType.BugNSuggestions);
+        game.Fill(Form.messageField, "The playoffs began too early.");
+        game.Tap(Form.sendButton);
+        online.RunUntil(() => game.Shows(ServiceWords.ReportReceived.Text));
+        game.Tap(Words.Ok.Text);
+
+        Form.ShowMail(mailType.BugNSuggestions);
+        game.Fill(Form.messageField, "The playoffs began too early again.");
+        game.Tap(Form.sendButton);
+        online.RunUntil(() => game.Shows(ServiceWords.ReportsFull.Text));
+        game.Run(1);
+        game.Photograph("report-operators-full");
+        game.Tap(Words.Ok.Text);
+        Assert.Equal("The playoffs began too early again.", Form.messageField.Text);
     }
 
     [Theory, BothLanguages]

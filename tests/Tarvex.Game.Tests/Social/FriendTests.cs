@@ -196,6 +196,25 @@ public sealed class FriendTests : IDisposable
         }
     }
 
+    [Theory, BothLanguages]
+    public void A_link_taken_up_as_often_as_one_day_allows_tells_the_next_player_so(string language)
+    {
+        using var limited = new OnlineWorld(options => options with { Limits = LimitOptions.None with { InviteOpensPerDay = 1 } });
+        var (ann, bob, cy) = (limited.Join("Ann"), limited.Join("Bob", seed: 2), limited.Join("Cy", seed: 3, language: language));
+        limited.RunUntil(() => ann.Scene.Get<FBLinkShare>().linkStr != "");
+        string link = ann.Scene.Get<FBLinkShare>().linkStr;
+
+        foreach (var game in (GameDriver[])[bob, cy])
+        {
+            game.Platform = game.Platform with { LaunchLink = link };
+            limited.Settle(limited.Restart(game));
+        }
+        Assert.True(bob.Friends is [{ state: FriendEntry.Requested }]);
+        Assert.Empty(cy.Friends);
+        Assert.True(cy.Mentions(FriendWords.InviteUsedUp.Text.Split('\n')[0]));
+        cy.Photograph("friends-invite-used-up");
+    }
+
     [Fact]
     public void A_link_that_could_not_be_made_is_not_reported_as_copied_and_is_asked_for_again()
     {

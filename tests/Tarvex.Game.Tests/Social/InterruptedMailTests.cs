@@ -76,7 +76,7 @@ public sealed class InterruptedMailTests : IDisposable
         Assert.Equal(Purse - Cost, ann.Data.Gold);
 
         Recover(ann, quits);
-        Assert.True(ann.Mentions($"your {Cost} gold is back"));
+        Assert.True(ann.Mentions($"Their mailbox is full, so your mail was not delivered and your {Cost} gold is back"));
         online.Settle(online.Restart(ann));
         Assert.Equal(Purse, ann.Data.Gold);
     }

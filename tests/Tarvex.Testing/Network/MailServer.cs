@@ -15,7 +15,7 @@ using Tarvex.Server;
 namespace Tarvex.Testing;
 
 /// <summary>A real SMTP server on loopback, with a certificate of its own making.</summary>
-public sealed class MailServer : MessageStore, IDisposable
+public sealed class MailServer : IDisposable
 {
     readonly CancellationTokenSource stop = new();
 
@@ -40,7 +40,8 @@ public sealed class MailServer : MessageStore, IDisposable
         });
 
         var services = new ServiceProvider();
-        services.Add(this);
+        // Not the server itself, which the library disposes of after each message, and with it the server.
+        services.Add((IMessageStore)new Store(this));
         services.Add(
             (IUserAuthenticator)new DelegatingUserAuthenticator((user, password) => Logins.Enqueue($"{user}:{password}")));
         _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
@@ -50,6 +51,9 @@ public sealed class MailServer : MessageStore, IDisposable
     public string CertificateFile { get; } = Path.GetTempFileName();
     public ConcurrentQueue<string> Logins { get; } = [];
     public ConcurrentQueue<(MimeMessage Message, bool WasSecure)> Received { get; } = [];
+
+    /// <summary>Which messages the server refuses for good, as one that holds a virus would be.</summary>
+    public Func<MimeMessage, bool> Refuses { get; init; } = _ => false;
 
     /// <summary>The settings with which a game server sends through this one.</summary>
     public MailOptions Options(bool trusted = true) => new()
@@ -62,10 +66,12 @@ public sealed class MailServer : MessageStore, IDisposable
         TrustedRootFile = trusted ? CertificateFile : null,
     };
 
-    public override Task<SmtpResponse> SaveAsync(
-        ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancellation)
+    Task<SmtpResponse> Save(ISessionContext context, ReadOnlySequence<byte> buffer, CancellationToken cancellation)
     {
-        Received.Enqueue((MimeMessage.Load(new MemoryStream(buffer.ToArray()), cancellation), context.Pipe.IsSecure));
+        var message = MimeMessage.Load(new MemoryStream(buffer.ToArray()), cancellation);
+        if (Refuses(message))
+            return Task.FromResult(new SmtpResponse(SmtpReplyCode.TransactionFailed, "The message is refused."));
+        Received.Enqueue((message, context.Pipe.IsSecure));
         return Task.FromResult(SmtpResponse.Ok);
     }
 
@@ -73,6 +79,13 @@ public sealed class MailServer : MessageStore, IDisposable
     {
         stop.Cancel();
         File.Delete(CertificateFile);
+    }
+
+    sealed class Store(MailServer server) : MessageStore
+    {
+        public override Task<SmtpResponse> SaveAsync(
+            ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancellation) =>
+            server.Save(context, buffer, cancellation);
     }
 
     static X509Certificate2 SelfSigned(string host)

@@ -29,4 +29,7 @@ public static class FriendWords
     public static readonly Phrase LinkNeedsHost =
         new("초대 링크에는 호스팅된 서버가 필요합니다. 이 게임 안의 서버는 이 컴퓨터에서만 돌아가서 친구가 열 수 없습니다.");
     public static readonly Phrase LinkMissing = new("초대 링크가 아직 준비되지 않았습니다.\n잠시 후 다시 시도해 주세요.");
+
+    public static readonly Phrase InviteUsedUp =
+        new("이 초대 링크는 오늘 받을 수 있는 만큼 사용되었습니다.\n내일 다시 열거나, 친구의 팀 이름으로 찾아 주세요.");
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tarvex.Backend;
 
 namespace Tarvex.Game;
 
@@ -64,13 +65,23 @@ public sealed class InGameMailData : SceneService<InGameMailData>
     }
 
     /// <summary>Gives back what a mail that the server refused has cost.</summary>
+    /// <param name="reason">The server's, which the player is told in words of the game's when it is one of its limits.</param>
     /// <param name="toHouseTeam">The mail was for a house team, which nobody reads.</param>
-    public void Refund(int cost, bool toHouseTeam = false)
+    public void Refund(int cost, string? reason = null, bool toHouseTeam = false)
     {
         UPUI.instance.PlusGoldUpdate(cost);
-        Tell((toHouseTeam ? MailWords.HouseTeamRefunded : MailWords.Refunded).With(cost));
+        Tell((toHouseTeam ? MailWords.HouseTeamRefunded : RefundWords(reason)).With(cost));
         Data.SaveGame();
     }
+
+    static Phrase RefundWords(string? reason) => Refusals.Of(reason) switch
+    {
+        Refusals.MailboxFull => MailWords.MailboxFullRefunded,
+        Refusals.SenderMailDay or Refusals.SenderMailRecipient => MailWords.DayRefunded,
+        Refusals.AddressMailDay or Refusals.AddressMailRecipient => MailWords.AddressRefunded,
+        Refusals.NoTeamName => MailWords.NoTeamRefunded,
+        _ => MailWords.Refunded,
+    };
 
     protected override void Start() => StartRoutine(ExpireOnceTimeIsKnown());
 

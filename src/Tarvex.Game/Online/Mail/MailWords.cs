@@ -21,6 +21,18 @@ public static class MailWords
     public static readonly Phrase Refunded =
         new("우편을 보내지 못해 [0] 골드를 돌려받았습니다.\n상대의 우편함이 가득 찼거나,\n오늘 보낼 수 있는 우편을 다 보냈을 수 있습니다.");
 
+    public static readonly Phrase MailboxFullRefunded =
+        new("상대의 우편함이 가득 차서 우편을 보내지 못했습니다.\n[0] 골드를 돌려받았습니다.");
+
+    public static readonly Phrase DayRefunded =
+        new("오늘 보낼 수 있는 우편을 다 보내서 보내지 못했습니다.\n[0] 골드를 돌려받았습니다.");
+
+    public static readonly Phrase AddressRefunded =
+        new("오늘 같은 네트워크 주소에서 보낼 수 있는 우편이 다 찼습니다.\n[0] 골드를 돌려받았습니다.\n친구에게는 계속 보낼 수 있습니다.");
+
+    public static readonly Phrase NoTeamRefunded =
+        new("서버에 아직 팀 이름이 없어 우편을 보내지 못했습니다.\n[0] 골드를 돌려받았습니다.");
+
     public static readonly Phrase HouseTeamRefunded =
         new("하우스 팀은 컴퓨터가 만든 팀이라 우편을 읽을 사람이 없습니다.\n[0] 골드를 돌려받았습니다.");
 

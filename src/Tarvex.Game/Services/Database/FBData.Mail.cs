@@ -30,7 +30,7 @@ public sealed partial class FBData
         if (databaseReference is not { } database)
             return;
         FBAnlalytics.instance.SendMail(_targetUid, _type, value);
-        var mail = new MailRecord(Uid, Data.playerTeam.teamName, _dec, (GiftKind)_type, Invariant($"{value}"),
+        var mail = new MailRecord(Uid, Data.playerTeam.teamName, MailRecord.Clean(_dec), (GiftKind)_type, Invariant($"{value}"),
             TimeServer.instance.nowServerDateTime);
         Begin(new MailErrand(database.NewKey(), Uid, DbPath.Mail(_targetUid, database.NewKey()), mail.ToString(), paid));
     }
@@ -73,7 +73,7 @@ public sealed partial class FBData
 
         errands.Remove(errand);
         if (errand.Paid is { } paid && write.Result.Refused)
-            InGameMailData.instance.Refund(paid, toHouseTeam: UserId.IsHouse(RecipientOf(errand.Path)));
+            InGameMailData.instance.Refund(paid, write.Result.Reason, UserId.IsHouse(RecipientOf(errand.Path)));
         else if (errand.Paid is null && write.Result.Changed)
             InGameMailData.instance.GrantGift(Keyed(DbPath.LastKey(errand.Path), errand.Mail));
     }

@@ -1,3 +1,5 @@
+using Tarvex.Backend;
+
 namespace Tarvex.Game;
 
 /// <summary>The form for bug reports and ideas, reports of another team, and ban appeals.</summary>
@@ -64,7 +66,12 @@ public sealed partial class SendMail : SceneView<SendMail>
         {
             Log.Warning($"Sending the report failed: {failure.Message}");
             whenFailed?.Invoke();
-            Tell(ServiceWords.ReportFailed);
+            Tell(Refusals.Of(failure.Message) switch
+            {
+                Refusals.ReportsFull => ServiceWords.ReportsFull,
+                Refusals.AddressReports => ServiceWords.AddressReports,
+                _ => ServiceWords.ReportFailed,
+            });
         });
     }
 

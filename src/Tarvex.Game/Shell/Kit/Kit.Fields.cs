@@ -36,12 +36,17 @@ public static partial class Kit
 
     /// <summary>
     /// A team name from outside the name field, such as a save, as that field would have taken it; the game's own
-    /// stand-in when nothing of it could be chosen.
+    /// stand-in when nothing of it could be chosen. Blanks that a name may no longer hold, which an older game let
+    /// pad it, become plain spaces between its words.
     /// </summary>
     public static string AsChosenName(string name) =>
-        InputField.AdmitLine(name, Theme.Body, TeamNameRule.MaxLength) is var taken && TeamNameRule.IsValid(taken)
+        InputField.AdmitLine(Unpadded(name), Theme.Body, TeamNameRule.MaxLength) is var taken && TeamNameRule.IsValid(taken)
             ? taken
             : Team.NoName;
+
+    static string Unpadded(string name) => string.Concat(name.EnumerateRunes()
+        .SkipWhile(ShownText.IsBlank).Reverse().SkipWhile(ShownText.IsBlank).Reverse()
+        .Select(character => ShownText.IsBlank(character) ? " " : character.ToString()));
 
     /// <summary>A field for a longer text, which wraps. Let it grow or give it a height.</summary>
     public static InputField TextArea(Wording placeholder, int limit) =>

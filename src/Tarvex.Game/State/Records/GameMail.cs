@@ -31,7 +31,8 @@ public sealed class GameMail
         key = keyAndRecord[0];
         if (MailRecord.Parse(keyAndRecord.ElementAtOrDefault(1)) is not { } record)
             return;
-        (sendingTeamUid, sendingTeamName, dec, date) = (record.SenderId, record.SenderName, record.Text, record.Date);
+        (sendingTeamUid, sendingTeamName, date) = (record.SenderId, record.SenderName, record.Date);
+        dec = MailRecord.Clean(record.Text);
         item = new Item { itemType = (Item.Type)record.Kind };
         item.ConvertItemObjet(giftValue = record.Value);
     }
