@@ -16,7 +16,7 @@ sealed class ConnectionGate(int inAll, int perAddress, QuietLog log)
     const string TooManyFromAddress = "Too many connections from one address.";
 
     readonly Lock gate = new();
-    readonly Dictionary<IPAddress, int> open = [];
+    readonly Dictionary<string, int> open = [];
     int total;
 
     public bool IsOff => inAll <= 0 && perAddress <= 0;
@@ -41,12 +41,10 @@ sealed class ConnectionGate(int inAll, int perAddress, QuietLog log)
         }
     };
 
-    /// <summary>The IPv4 form of an address that has one, so that both forms of it share a count.</summary>
-    public static IPAddress AddressOf(EndPoint? endPoint) => (endPoint as IPEndPoint)?.Address is { } address
-        ? address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address
-        : IPAddress.None;
+    /// <summary>Counted as every other per-address bound counts, so that a home's whole IPv6 network shares one count.</summary>
+    static string AddressOf(EndPoint? endPoint) => NetworkAddress.Of((endPoint as IPEndPoint)?.Address);
 
-    string? TryOpen(IPAddress address)
+    string? TryOpen(string address)
     {
         lock (gate)
         {
@@ -61,7 +59,7 @@ sealed class ConnectionGate(int inAll, int perAddress, QuietLog log)
         }
     }
 
-    void Close(IPAddress address)
+    void Close(string address)
     {
         lock (gate)
         {

@@ -1,4 +1,3 @@
-using System.Net;
 using Microsoft.AspNetCore.Http;
 
 namespace Tarvex.Server;
@@ -8,7 +7,7 @@ namespace Tarvex.Server;
 sealed class ConnectionLimit(int perAddress)
 {
     readonly Lock gate = new();
-    readonly Dictionary<IPAddress, int> open = [];
+    readonly Dictionary<string, int> open = [];
 
     /// <summary>A connection's request lasts as long as the connection, so it is counted while it runs.</summary>
     public async Task Guard(HttpContext context, RequestDelegate next)
@@ -19,9 +18,7 @@ sealed class ConnectionLimit(int perAddress)
             return;
         }
 
-        var address = context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped
-            ? mapped.MapToIPv4()
-            : context.Connection.RemoteIpAddress ?? IPAddress.None;
+        string address = NetworkAddress.Of(context.Connection.RemoteIpAddress);
         if (!TryOpen(address))
         {
             context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
@@ -38,7 +35,7 @@ sealed class ConnectionLimit(int perAddress)
         }
     }
 
-    bool TryOpen(IPAddress address)
+    bool TryOpen(string address)
     {
         lock (gate)
         {
@@ -50,7 +47,7 @@ sealed class ConnectionLimit(int perAddress)
         }
     }
 
-    void Close(IPAddress address)
+    void Close(string address)
     {
         lock (gate)
         {

@@ -43,7 +43,7 @@ sealed class HttpApi(
 
     async Task<IResult> SignIn(HttpRequest request)
     {
-        if (!limits.SignIns.TryTake($"{request.HttpContext.Connection.RemoteIpAddress}"))
+        if (!limits.SignIns.TryTake(NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress)))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many sign-ins");
         var body = await Body<SignInRequest>(request, body => KeyFile.IsKey(body.Key));
         return Json(await accounts.SignInAsync(body.Key));
