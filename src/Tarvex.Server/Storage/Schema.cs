@@ -25,6 +25,12 @@ static class Schema
         CREATE INDEX IF NOT EXISTS ranks ON leaves (value, path) WHERE {IsRank};
         CREATE INDEX IF NOT EXISTS team_names ON leaves (value, path) WHERE {IsTeamName};
         CREATE TABLE IF NOT EXISTS ended_seasons (season TEXT PRIMARY KEY) WITHOUT ROWID;
+        -- The season end under way, if any, with where its steps stand, and the finishes that it has noted so far.
+        CREATE TABLE IF NOT EXISTS season_end (
+            season TEXT PRIMARY KEY, phase INTEGER NOT NULL, cursor TEXT NOT NULL, cursor_value INTEGER,
+            counted INTEGER NOT NULL, place INTEGER NOT NULL, place_value INTEGER) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS season_finishes (
+            user_id TEXT PRIMARY KEY, rank INTEGER NOT NULL, place INTEGER NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS receipts (
             session TEXT, request INTEGER, outcome INTEGER NOT NULL, reason TEXT, day INTEGER NOT NULL,
             PRIMARY KEY (session, request)) WITHOUT ROWID;
