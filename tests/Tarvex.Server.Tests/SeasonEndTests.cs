@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tarvex.Server.Tests;
 
 /// <summary>A season end is taken in many small steps; whatever step it is cut off at, the next start makes it whole.</summary>
@@ -84,6 +86,53 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Equal("Ann Again", server.Operator.Get(DbPath.TeamNameOf(ann.Id)).Text);
         Assert.Equal(0, (await ann.Db.ReadAsync(DbPath.RankOf(ann.Id))).Integer);
         Assert.True((await ann.Db.SetAsync(DbPath.RankOf(ann.Id), 15)).Confirmed);
+    }
+
+    [Fact]
+    public async Task AServerKilledWhileASeasonEndsFinishesItWholeWhenItStartsAgain()
+    {
+        const int Players = 10_000;
+        var ids = Enumerable.Range(1, Players).Select(n => $"{n:x20}").ToList();
+        List<DbLeaf> With(string root, Func<int, DbValue> value) =>
+        [
+            .. server.Operator.Get(root).Children.Select(child => new DbLeaf(DbPath.Join(root, child.Key), child.Value)),
+            .. ids.Select((id, n) => new DbLeaf(DbPath.Join(root, id), value(n))),
+        ];
+        server.Operator.Replace(DbPath.Ranking, With(DbPath.Ranking, n => n % 1000));
+        server.Operator.Replace(DbPath.MatchDatas, With(DbPath.MatchDatas, n => $"{n % 50 + 1},{n % 50},0,1"));
+        var expected = ExpectedFinishes(ids);
+        string folder = server.Options.DataFolder;
+        await server.Server.DisposeAsync();
+
+        using (var process = await ServerProcess.StartAsync(folder))
+        {
+            var ending = CommandLine.Create().Parse(["end-season", Season.ToString(), "--data", folder])
+                .InvokeAsync(new() { Output = TextWriter.Null, Error = TextWriter.Null });
+            // The kill lands anywhere from the first step on.
+            await Eventually.True(() => ending.IsCompleted || IsEnding(folder));
+            await Task.Delay(Random.Shared.Next(100));
+            process.Dispose();
+            await ending;
+        }
+
+        await using var revived = await EmbeddedServer.StartAsync(EmbeddedServer.Options(folder), log);
+        await Eventually.True(() => revived.Operator.EndingSeason is null);
+        bool ended = revived.Operator.Switches.Season == Season.Next();
+        Assert.All(ids, id =>
+        {
+            Assert.Equal(ended ? expected[id] : "", revived.Operator.Get(ClaimPath(id)).Text);
+            if (ended)
+                Assert.Equal(0, revived.Operator.Get(DbPath.RankOf(id)).Integer);
+        });
+    }
+
+    /// <summary>Looks into the running server's database beside it.</summary>
+    static bool IsEnding(string folder)
+    {
+        using var database = new SqliteConnection($"Data Source={new ServerFolder(folder).DatabaseFile};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand("SELECT count(*) FROM season_end", database);
+        return (long)query.ExecuteScalar()! > 0;
     }
 
     /// <summary>Players above, among and below the house teams, with shared scores, and a banned one last.</summary>
