@@ -43,6 +43,8 @@ public sealed class SeasonEndTests : IDisposable
         Assert.Equal("cut off", cut.Message);
         Assert.Equal(Season, server.Operator.EndingSeason);
         Assert.Equal(Season, server.Operator.Switches.Season);
+        var other = Assert.Throws<OperatorException>(() => server.Operator.EndSeason(Season.Next()));
+        Assert.Contains($"{Season} is still ending", other.Message);
 
         server.Restart();
         await Eventually.True(() => server.Operator.EndingSeason is null);

@@ -184,7 +184,7 @@ public sealed class GameServer : IAsyncDisposable
         if (Operator.EndingSeason is not { } season)
             return;
         var log = LogOf(app!.Services);
-        log.LogWarning("The end of season {Season} was cut off by a stop; the server finishes it now", season);
+        log.LogWarning("The end of season {Season} was cut off; the server finishes it now", season);
         finishingSeason = Task.Run(() =>
         {
             try
