@@ -21,10 +21,10 @@ public sealed class SeasonEndTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(40)]
-    [InlineData(45)]
-    [InlineData(90)]
+    [InlineData(60)]
+    [InlineData(100)]
     [InlineData(140)]
-    [InlineData(175)]
+    [InlineData(170)]
     public async Task AnEndCutOffAtAnyStepIsFinishedWholeAtTheNextStart(int cutAfter)
     {
         var managers = Ladder();

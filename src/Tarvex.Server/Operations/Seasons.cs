@@ -11,7 +11,7 @@ namespace Tarvex.Server;
 static class Seasons
 {
     /// <summary>Managers in one pass of a step.</summary>
-    public const int RowsPerPass = 256;
+    public const int RowsPerPass = 128;
 
     /// <summary>How long a step goes on taking passes. The writes that arrive meanwhile wait for it and its commit.</summary>
     public static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(20);
@@ -34,7 +34,7 @@ static class Seasons
     const string IsHousePath = $"path GLOB '*/{UserId.HousePrefix}*'";
 
     /// <summary>The steps in their order; each walks its keys and hands over to the next when it has none left.</summary>
-    enum Phase { Finishes, Records, Ranks, Counters, Deficits, Done }
+    enum Phase { Places, Records, Counters, Deficits, Done }
 
     public static int EndedCount(Sql sql) => sql.First("SELECT count(*) FROM ended_seasons", static row => row.GetInt32(0), 0);
 
@@ -59,7 +59,7 @@ static class Seasons
         if (OperatorSwitches.Parse(tree.Get(DbPath.MultiCheck).ToString()) is not { } switches || switches.Season != season)
             throw new OperatorException($"{season} is not the running season.");
 
-        sql.Execute("DELETE FROM season_finishes");
+        sql.Execute("DELETE FROM season_places");
         sql.Execute("INSERT INTO season_end VALUES (?1, 0, '', NULL, 0, 0, NULL)", season.ToString());
         return true;
     }
@@ -79,10 +79,9 @@ static class Seasons
         {
             var next = state.Phase switch
             {
-                Phase.Finishes => Finishes(sql, state, rowsPerPass),
+                Phase.Places => Places(sql, state, rowsPerPass),
                 Phase.Records => Records(sql, state, rowsPerPass),
-                Phase.Ranks => Reset(sql, state, rowsPerPass, DbPath.Ranking, 0L),
-                Phase.Counters => Reset(sql, state, rowsPerPass, DbPath.MatchDatas, default(MatchCounters).ToString()),
+                Phase.Counters => Counters(sql, state, rowsPerPass),
                 _ => Deficits(sql, state, rowsPerPass),
             };
             state = next ?? state with { Phase = Phase.Done };
@@ -94,10 +93,11 @@ static class Seasons
     }
 
     /// <summary>
-    /// Walks the ladder from the top and notes each unbanned player's score and place aside, where no game sees them yet.
-    /// Equal scores share a place; house teams count towards the places, so that a finish is the place the player saw.
+    /// Walks the ladder from the top and notes aside the place of each score, where no game sees it yet: one more than
+    /// the unbanned players above. Equal scores share a place; house teams count towards the places, so that a finish
+    /// is the place that the player saw. The scores come in descending order, so the notes are written in one place.
     /// </summary>
-    static State? Finishes(Sql sql, State state, int rows)
+    static State? Places(Sql sql, State state, int rows)
     {
         var ranks = state.CursorValue is { } value
             ? sql.Query(NextRanks, ReadLeaf, value, state.Cursor, rows)
@@ -105,14 +105,14 @@ static class Seasons
         var (counted, place, placeValue) = (state.Counted, state.Place, state.PlaceValue);
         foreach (var (path, rank) in ranks)
         {
-            string userId = DbPath.LastKey(path);
-            if (sql.Scalar("SELECT 1 FROM leaves WHERE path = ?1", DbPath.BanOf(userId)) is not null)
+            if (IsBanned(sql, DbPath.LastKey(path)))
                 continue;
             if (rank != placeValue)
+            {
                 (place, placeValue) = (counted + 1, rank);
+                sql.Execute("INSERT OR REPLACE INTO season_places VALUES (?1, ?2)", rank, place);
+            }
             counted++;
-            if (!UserId.IsHouse(userId))
-                sql.Execute("INSERT OR REPLACE INTO season_finishes VALUES (?1, ?2, ?3)", userId, rank, place);
         }
         if (ranks.Count < rows)
             return state with { Phase = Phase.Records, Cursor = "", CursorValue = null };
@@ -127,46 +127,63 @@ static class Seasons
     }
 
     /// <summary>
-    /// Stores the finishes noted aside with the players' counters, in the order of their ids, which is that of the
-    /// records too. A record already there stays as it is.
+    /// Goes through the ranks in the order of their paths, which is that of the counters and the records too: stores each
+    /// unbanned player's finish, unless a record is there already, and puts the rank back to zero.
     /// </summary>
     static State? Records(Sql sql, State state, int rows)
     {
-        var finishes = sql.Query(
+        string from = state.Cursor == "" ? DbPath.Ranking + "/" : state.Cursor;
+        var ranks = sql.Query(
             $"""
-            SELECT user_id, rank, place, (SELECT value FROM leaves WHERE path = '{DbPath.MatchDatas}/' || user_id)
-            FROM season_finishes WHERE user_id > ?1 ORDER BY user_id LIMIT ?2
+            SELECT rank.path, rank.value, (SELECT counters.value FROM leaves counters
+                WHERE counters.path = '{DbPath.MatchDatas}/' || substr(rank.path, length(?1) + 1))
+            FROM leaves rank WHERE rank.path > ?2 AND rank.path < '{DbPath.Ranking}0' ORDER BY rank.path LIMIT ?3
             """,
-            static row =>
-            {
-                var counters = MatchCounters.Parse(row.GetValue(3) as string) ?? default;
-                var record = new SeasonRecord(RankValue.Split(row.GetInt32(1)), counters.Matches, counters.Wins,
-                    row.GetInt32(2), Claimed: false);
-                return (UserId: row.GetString(0), Record: record.ToString());
-            },
-            state.Cursor, rows);
+            static row => (Path: row.GetString(0), Rank: row.GetValue(1), Counters: row.GetValue(2) as string),
+            DbPath.Ranking + "/", from, rows);
+        if (ranks.Count == 0)
+            return state with { Phase = Phase.Counters, Cursor = "" };
+
         string season = state.Season.ToString();
-        foreach (var (userId, record) in finishes)
-            sql.Execute("INSERT OR IGNORE INTO leaves VALUES (?1, ?2)", DbPath.Join(DbPath.SeasonsOf(userId), season), record);
-        return finishes.Count < rows
-            ? state with { Phase = Phase.Ranks, Cursor = "" }
-            : state with { Cursor = finishes[^1].UserId };
+        foreach (var (path, rank, countersText) in ranks)
+        {
+            string userId = DbPath.LastKey(path);
+            if (rank is not long score || UserId.IsHouse(userId) || IsBanned(sql, userId))
+                continue;
+            var counters = MatchCounters.Parse(countersText) ?? default;
+            long place = sql.First(
+                "SELECT place FROM season_places WHERE value <= ?1 ORDER BY value DESC LIMIT 1",
+                static row => row.GetInt64(0), 1L, score);
+            var record = new SeasonRecord(RankValue.Split((int)score), counters.Matches, counters.Wins, (int)place, Claimed: false);
+            sql.Execute("INSERT OR IGNORE INTO leaves VALUES (?1, ?2)", DbPath.Join(DbPath.SeasonsOf(userId), season),
+                record.ToString());
+        }
+        return Reset(sql, state with { Cursor = ranks[^1].Path }, from, 0L);
     }
 
-    /// <summary>Puts the leaves under a root back to a value, save the house teams'.</summary>
-    static State? Reset(Sql sql, State state, int rows, string root, object value)
+    /// <summary>Puts the counters back to zero, save the house teams'.</summary>
+    static State? Counters(Sql sql, State state, int rows)
     {
-        string from = state.Cursor == "" ? root + "/" : state.Cursor;
+        string from = state.Cursor == "" ? DbPath.MatchDatas + "/" : state.Cursor;
         string? last = sql.Scalar(
             "SELECT max(path) FROM (SELECT path FROM leaves WHERE path > ?1 AND path < ?2 ORDER BY path LIMIT ?3)",
-            from, root + "0", rows) as string;
-        if (last is null)
-            return state with { Phase = state.Phase + 1, Cursor = "" };
+            from, DbPath.MatchDatas + "0", rows) as string;
+        return last is null
+            ? state with { Phase = Phase.Deficits, Cursor = "" }
+            : Reset(sql, state with { Cursor = last }, from, default(MatchCounters).ToString());
+    }
+
+    /// <summary>Sets the leaves after a path up to the cursor to a value, save the house teams'.</summary>
+    static State Reset(Sql sql, State state, string from, object value)
+    {
         sql.Execute(
             $"UPDATE leaves SET value = ?3 WHERE path > ?1 AND path <= ?2 AND NOT {IsHousePath} AND value IS NOT ?3",
-            from, last, value);
-        return state with { Cursor = last };
+            from, state.Cursor, value);
+        return state;
     }
+
+    static bool IsBanned(Sql sql, string userId) =>
+        sql.Scalar("SELECT 1 FROM leaves WHERE path = ?1", DbPath.BanOf(userId)) is not null;
 
     /// <summary>Clears every user's deficit, going from one user's record to the next without reading the rest.</summary>
     static State? Deficits(Sql sql, State state, int rows)
@@ -203,7 +220,7 @@ static class Seasons
             return false;
 
         var season = state.Season;
-        sql.Execute("INSERT OR IGNORE INTO ended_seasons VALUES (?1); DELETE FROM season_end; DELETE FROM season_finishes;",
+        sql.Execute("INSERT OR IGNORE INTO ended_seasons VALUES (?1); DELETE FROM season_end; DELETE FROM season_places;",
             season.ToString());
         if (OperatorSwitches.Parse(tree.Get(DbPath.MultiCheck).ToString()) is { } switches)
             tree.Set(DbPath.MultiCheck, (switches with { Season = season.Next() }).ToString());
