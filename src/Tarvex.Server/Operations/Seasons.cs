@@ -11,10 +11,10 @@ namespace Tarvex.Server;
 static class Seasons
 {
     /// <summary>Managers in one pass of a step.</summary>
-    public const int RowsPerPass = 128;
+    public const int RowsPerPass = 64;
 
     /// <summary>How long a step goes on taking passes. The writes that arrive meanwhile wait for it and its commit.</summary>
-    public static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(20);
+    public static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(10);
 
     // Where each walk stands is kept with the step that took it there, so a step is never done twice.
     const string ReadState = "SELECT season, phase, cursor, cursor_value, counted, place, place_value FROM season_end";
