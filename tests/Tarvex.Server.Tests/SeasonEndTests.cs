@@ -128,6 +128,41 @@ public sealed class SeasonEndTests : IDisposable
         });
     }
 
+    [Fact]
+    public async Task TheWritesThatWaitGoBetweenThePiecesOfLongWork()
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvex-store-");
+        try
+        {
+            using var store = new Store(Path.Join(folder.FullName, "store.db"), Schema.Create, _ => { });
+            var done = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            using var started = new ManualResetEventSlim();
+            using var gate = new ManualResetEventSlim();
+            var first = store.WriteBetweenAsync(_ =>
+            {
+                started.Set();
+                gate.Wait();
+                done.Enqueue("piece 1");
+                return true;
+            });
+            started.Wait();
+            var second = store.WriteBetweenAsync(_ =>
+            {
+                done.Enqueue("piece 2");
+                return true;
+            });
+            var writes = Enumerable.Range(1, 2).Select(n => store.WriteAsync(_ => done.Enqueue("write"))).ToList();
+            gate.Set();
+            await Task.WhenAll([first, second, .. writes]);
+
+            Assert.Equal(["piece 1", "write", "write", "piece 2"], done);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Looks into the running server's database beside it.</summary>
     static bool IsEnding(string folder)
     {

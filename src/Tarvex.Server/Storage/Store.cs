@@ -4,7 +4,8 @@ namespace Tarvex.Server;
 
 /// <summary>
 /// A database file. Reads run side by side on the caller's thread. Writes run one at a time on a thread of their own,
-/// and all that were waiting share one commit, so a slow disk delays writes without limiting their number.
+/// and all that were waiting share one commit, so a slow disk delays writes without limiting their number. Long work
+/// runs in pieces between those commits.
 /// A <see cref="LogCopier"/> keeps the log short beside them.
 /// </summary>
 sealed class Store : IDisposable
@@ -141,29 +142,17 @@ sealed class Store : IDisposable
     /// <summary>Returns the failure that has undone the whole batch; null when it has been committed.</summary>
     Exception? Commit(List<Job> batch)
     {
+        // A piece of long work that a crash undoes is taken again, so its commit does not wait for the disk: the next
+        // commit that waits takes it along. The level cannot change inside a transaction.
+        bool redoable = batch is [{ IsPiece: true }];
+        if (redoable)
+            writer.Execute("PRAGMA synchronous = NORMAL");
         try
         {
-            // A piece of long work that a crash undoes is taken again, so it is not worth waiting for the disk: the next
-            // commit that waits takes it along.
-            bool redoable = batch is [{ IsPiece: true }];
-            if (redoable)
-                writer.Execute("PRAGMA synchronous = NORMAL");
-            try
-            {
-                writer.Execute("BEGIN IMMEDIATE");
-                foreach (var job in batch)
-                    Run(job);
-                writer.Execute("COMMIT");
-            }
-            finally
-            {
-                if (redoable)
-                {
-                    if (writer.InTransaction)
-                        writer.Execute("ROLLBACK");
-                    writer.Execute("PRAGMA synchronous = FULL");
-                }
-            }
+            writer.Execute("BEGIN IMMEDIATE");
+            foreach (var job in batch)
+                Run(job);
+            writer.Execute("COMMIT");
             return null;
         }
         catch (Exception failure)
@@ -171,6 +160,11 @@ sealed class Store : IDisposable
             if (writer.InTransaction)
                 writer.Execute("ROLLBACK");
             return failure;
+        }
+        finally
+        {
+            if (redoable)
+                writer.Execute("PRAGMA synchronous = FULL");
         }
     }
 
