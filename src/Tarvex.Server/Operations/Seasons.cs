@@ -6,7 +6,7 @@ namespace Tarvex.Server;
 /// The end of a ranked season. It touches every manager, so it runs in short steps between the others' writes, and keeps
 /// its place in the table season_end, from which a server that was stopped midway finishes it when it starts again.
 /// While it runs nobody can write a rank, counters or a deficit, so the finishes stay those of the moment it began;
-/// the next season is announced by its last step, and until then no game takes the finishes for a past season's.
+/// the next season is announced only once every step is taken, so until then no game takes a finish for a past season's.
 /// </summary>
 static class Seasons
 {
