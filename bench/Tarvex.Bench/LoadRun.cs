@@ -50,7 +50,7 @@ sealed class LoadRun(int managers, TimeSpan duration)
     {
         await Timed("Embedded server's first start and stop", async () =>
             await (await EmbeddedServer.StartAsync(EmbeddedServer.Options(folder))).DisposeAsync());
-        await Timed($"Storing {managers:N0} managers", () => Task.Run(() => StoreManagers(folder)));
+        await Timed($"Storing {managers:N0} managers", () => Task.Run(() => StoreManagers(folder, managers)));
 
         using var server = await ServerProcess.StartAsync(folder, """
             { "Limits": { "SignIns": 0, "Writes": 0, "Connections": 0, "OpenConnections": 0, "OpenConnectionsPerAddress": 0 } }
@@ -84,7 +84,7 @@ sealed class LoadRun(int managers, TimeSpan duration)
     }
 
     /// <summary>Copies a house team many times, straight into the file: through the server it would take minutes.</summary>
-    void StoreManagers(string folder)
+    internal static void StoreManagers(string folder, int managers)
     {
         using var database = new SqliteConnection($"Data Source={new ServerFolder(folder).DatabaseFile};Pooling=False");
         database.Open();

@@ -17,6 +17,7 @@ var commands = new RootCommand("Benchmarks and long runs of Tarvex")
     BalanceRun.CreateCommand(),
     MatchLengthRun.CreateCommand(),
     LoadRun.CreateCommand(),
+    SeasonEndRun.CreateCommand(),
     AbuseRun.CreateCommand(),
     DesktopRun.CreateCommand(),
     RankingRun.CreateCommand(),

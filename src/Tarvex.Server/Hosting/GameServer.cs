@@ -22,6 +22,8 @@ public sealed class GameServer : IAsyncDisposable
     readonly OpenDatabase database;
     readonly ServerOptions options;
     readonly Timer tidying;
+    readonly CancellationTokenSource stopping = new();
+    Task finishingSeason = Task.CompletedTask;
     WebApplication? app;
     ReportRelay? reports;
     SntpResponder? sntp;
@@ -64,6 +66,7 @@ public sealed class GameServer : IAsyncDisposable
         {
             prepare?.Invoke(server.Operator);
             await server.Listen(builder);
+            server.FinishSeasonEnd();
             await File.WriteAllTextAsync(folder.AddressFile, server.Address.AbsoluteUri);
             return server;
         }
@@ -80,6 +83,9 @@ public sealed class GameServer : IAsyncDisposable
     {
         if (Interlocked.Exchange(ref disposed, 1) == 1)
             return;
+        await stopping.CancelAsync().ConfigureAwait(false);
+        await finishingSeason.ConfigureAwait(false);
+        stopping.Dispose();
         await tidying.DisposeAsync().ConfigureAwait(false);
         sntp?.Dispose();
         if (app is not null)
@@ -168,6 +174,35 @@ public sealed class GameServer : IAsyncDisposable
             return next(context);
         context.Response.StatusCode = StatusCodes.Status404NotFound;
         return context.Response.WriteAsync("Connect to the database by WebSocket, without negotiating.");
+    }
+
+    /// <summary>
+    /// Finishes, beside the players, a season end that a stop has cut off: its first step had taken the season from the
+    /// players already, so it is carried on rather than undone.
+    /// </summary>
+    void FinishSeasonEnd()
+    {
+        if (Operator.EndingSeason is not { } season)
+            return;
+        var log = LogOf(app!.Services);
+        log.LogWarning("The end of season {Season} was cut off; the server finishes it now", season);
+        finishingSeason = Task.Run(() =>
+        {
+            try
+            {
+                Operator.FinishSeasonEnd(Operator.SeasonSteps.Default, afterStep: null, stopping.Token);
+                log.LogInformation("Ended {Season}; {Next} has begun", season, season.Next());
+            }
+            catch (OperationCanceledException)
+            {
+                log.LogWarning("The server stopped before the end of season {Season} was finished; it goes on at the next start",
+                    season);
+            }
+            catch (Exception failure)
+            {
+                log.LogError(failure, "The end of season {Season} stopped; end-season with that season carries it on", season);
+            }
+        });
     }
 
     /// <summary>

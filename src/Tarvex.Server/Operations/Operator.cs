@@ -39,7 +39,33 @@ public sealed class Operator
     /// <summary>
     /// Ends the running season, which is named so that a second run cannot end the next. False when it had ended.
     /// </summary>
-    public bool EndSeason(SeasonKey season) => Write(transaction => Seasons.End(transaction, season));
+    public bool EndSeason(SeasonKey season) => EndSeason(season, SeasonSteps.Default, afterStep: null);
+
+    /// <param name="afterStep">Hears of each step once it is on disk, with the number of steps before it.</param>
+    internal bool EndSeason(SeasonKey season, SeasonSteps steps, Action<int>? afterStep)
+    {
+        if (!Write(transaction => Seasons.Begin(transaction, season)))
+            return false;
+        FinishSeasonEnd(steps, afterStep, CancellationToken.None);
+        return true;
+    }
+
+    /// <summary>The season whose end was begun and has not finished.</summary>
+    public SeasonKey? EndingSeason => store.Read(transaction => Seasons.Ending(transaction.Sql));
+
+    /// <summary>Takes the steps of the season end under way, each a write of its own, until it has ended.</summary>
+    internal void FinishSeasonEnd(SeasonSteps steps, Action<int>? afterStep, CancellationToken stop)
+    {
+        for (int step = 0; ; step++)
+        {
+            bool taken = store.WriteBetweenAsync(transaction => Seasons.Step(transaction, steps.Rows, steps.Budget))
+                .GetAwaiter().GetResult();
+            afterStep?.Invoke(step);
+            if (taken && Write(Seasons.Finish))
+                return;
+            stop.ThrowIfCancellationRequested();
+        }
+    }
 
     /// <summary>The players' reports that no mail server has taken yet, oldest first.</summary>
     public IReadOnlyList<KeptReport> Reports() => ReportRelay.All(store);
@@ -66,6 +92,12 @@ public sealed class Operator
             File.Delete(file);
             throw;
         }
+    }
+
+    /// <summary>How much of a season end one step takes: passes of some rows, for as long as the budget allows.</summary>
+    internal sealed record SeasonSteps(int Rows, TimeSpan Budget)
+    {
+        public static SeasonSteps Default { get; } = new(Seasons.RowsPerPass, Seasons.StepBudget);
     }
 
     T Write<T>(Func<Transaction, T> work) => store.WriteAsync(work).GetAwaiter().GetResult();

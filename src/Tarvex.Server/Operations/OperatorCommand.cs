@@ -30,10 +30,8 @@ sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Valu
             case OperatorVerb.Seed:
                 return $"Stored {database.Seed()} house teams.";
             case OperatorVerb.EndSeason:
-                var season = SeasonKey.Parse(Target) ?? throw new OperatorException($"A season reads like {SeasonKey.First}.");
-                return database.EndSeason(season)
-                    ? $"Ended {season}; {season.Next()} has begun."
-                    : $"{season} had ended already.";
+                return EndSeason(database, SeasonKey.Parse(Target)
+                    ?? throw new OperatorException($"A season reads like {SeasonKey.First}."));
             case OperatorVerb.Backup:
                 database.Backup(Target);
                 return $"Wrote {Target}.";
@@ -46,6 +44,20 @@ sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Valu
                 return $"Removed {database.ClearReports(through)} reports.";
             default:
                 throw new OperatorException("This server does not know the command.");
+        }
+    }
+
+    static string EndSeason(Operator database, SeasonKey season)
+    {
+        try
+        {
+            return database.EndSeason(season) ? $"Ended {season}; {season.Next()} has begun." : $"{season} had ended already.";
+        }
+        catch (Exception failure) when (failure is not OperatorException && database.EndingSeason == season)
+        {
+            // Its first step has taken the season from the players, so it has to be finished, not forgotten.
+            throw new OperatorException($"The end of {season} stopped: {failure.Message} It is not undone: run end-season "
+                + $"{season} again, or start the server, to finish it.");
         }
     }
 

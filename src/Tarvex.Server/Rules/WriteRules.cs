@@ -51,7 +51,13 @@ sealed partial class WriteRules(Transaction transaction, string userId, DbReques
 
     string? Banned() => BanCheck.IsListed(tree, userId) ? "the user is banned" : null;
 
-    string? OutOfSeason() => request.SeasonsEnded == Seasons.EndedCount(transaction.Sql) ? null : "that season has ended";
+    /// <summary>
+    /// A standing from a season that has ended, or is ending, would undo the reset or put a finish in doubt: the game
+    /// learns the new season's standing when it reads its rank again.
+    /// </summary>
+    string? OutOfSeason() => Seasons.Ending(transaction.Sql) is not null ? "the season is ending"
+        : request.SeasonsEnded == Seasons.EndedCount(transaction.Sql) ? null
+        : "that season has ended";
 
     static string? Form(bool isRight) => isRight ? null : Malformed;
 }

@@ -31,6 +31,11 @@ static class Schema
         CREATE INDEX IF NOT EXISTS ranks ON leaves (value, path) WHERE {IsRank};
         CREATE INDEX IF NOT EXISTS team_names ON leaves (value, path) WHERE {IsTeamName};
         CREATE TABLE IF NOT EXISTS ended_seasons (season TEXT PRIMARY KEY) WITHOUT ROWID;
+        -- The season end under way, if any, with where its steps stand, and the place of each score that it has noted.
+        CREATE TABLE IF NOT EXISTS season_end (
+            season TEXT PRIMARY KEY, phase INTEGER NOT NULL, cursor TEXT NOT NULL, cursor_value INTEGER,
+            counted INTEGER NOT NULL, place INTEGER NOT NULL, place_value INTEGER) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS season_places (value INTEGER PRIMARY KEY, place INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS receipts (
             session TEXT, request INTEGER, outcome INTEGER NOT NULL, reason TEXT, day INTEGER NOT NULL,
             PRIMARY KEY (session, request)) WITHOUT ROWID;

@@ -4,7 +4,8 @@ namespace Tarvex.Server;
 
 /// <summary>
 /// A database file. Reads run side by side on the caller's thread. Writes run one at a time on a thread of their own,
-/// and all that were waiting share one commit, so a slow disk delays writes without limiting their number.
+/// and all that were waiting share one commit, so a slow disk delays writes without limiting their number. Long work
+/// runs in pieces between those commits.
 /// A <see cref="LogCopier"/> keeps the log short beside them.
 /// </summary>
 sealed class Store : IDisposable
@@ -63,6 +64,18 @@ sealed class Store : IDisposable
         return job.Result;
     }
 
+    /// <summary>
+    /// Runs long work, cut into pieces, beside the others' writes: a piece is committed alone, and never before the
+    /// writes that wait; between two pieces at least one batch of those goes first. So a write waits for one piece at most.
+    /// A crash may undo the last pieces, even once they have ended: the work must be able to take them again.
+    /// </summary>
+    public Task<T> WriteBetweenAsync<T>(Func<Transaction, T> piece)
+    {
+        var job = new Job<T>(piece) { IsPiece = true };
+        jobs.Add(job);
+        return job.Result;
+    }
+
     public Task WriteAsync(Action<Transaction> work) => WriteAsync(transaction =>
     {
         work(transaction);
@@ -82,21 +95,58 @@ sealed class Store : IDisposable
     void WriteAll()
     {
         List<Job> batch = [];
-        foreach (var first in jobs.GetConsumingEnumerable())
+        Queue<Job> pieces = [];
+        bool pieceIsDue = false;
+        while (true)
         {
             batch.Clear();
-            batch.Add(first);
-            while (batch.Count < MaxBatch && jobs.TryTake(out var next))
-                batch.Add(next);
+            if (pieceIsDue && pieces.Count > 0 || !TakeBatch(batch, pieces))
+            {
+                if (pieces.Count == 0)
+                    return;
+                batch.Add(pieces.Dequeue());
+                pieceIsDue = false;
+            }
+            else
+            {
+                pieceIsDue = true;
+            }
             var failure = Commit(batch);
             foreach (var job in batch)
                 job.Finish(failure);
         }
     }
 
+    /// <summary>
+    /// Fills a batch with the writes that wait, putting pieces of long work aside. False when none waits: at once while a
+    /// piece is aside, otherwise once no more can come.
+    /// </summary>
+    bool TakeBatch(List<Job> batch, Queue<Job> pieces)
+    {
+        int wait = pieces.Count > 0 ? 0 : Timeout.Infinite;
+        while (batch.Count < MaxBatch && jobs.TryTake(out var next, batch.Count > 0 ? 0 : wait))
+        {
+            if (next.IsPiece)
+            {
+                pieces.Enqueue(next);
+                wait = 0;
+            }
+            else
+            {
+                batch.Add(next);
+            }
+        }
+        return batch.Count > 0;
+    }
+
     /// <summary>Returns the failure that has undone the whole batch; null when it has been committed.</summary>
     Exception? Commit(List<Job> batch)
     {
+        // A piece of long work that a crash undoes is taken again, so its commit does not wait for the disk: the next
+        // commit that waits takes it along. The level cannot change inside a transaction.
+        bool redoable = batch is [{ IsPiece: true }];
+        if (redoable)
+            writer.Execute("PRAGMA synchronous = NORMAL");
         try
         {
             writer.Execute("BEGIN IMMEDIATE");
@@ -110,6 +160,11 @@ sealed class Store : IDisposable
             if (writer.InTransaction)
                 writer.Execute("ROLLBACK");
             return failure;
+        }
+        finally
+        {
+            if (redoable)
+                writer.Execute("PRAGMA synchronous = FULL");
         }
     }
 
@@ -136,6 +191,9 @@ sealed class Store : IDisposable
     {
         /// <summary>The work's transaction, once it has succeeded.</summary>
         public Transaction? Done { get; set; }
+
+        /// <summary>A piece of long work, which is committed alone.</summary>
+        public bool IsPiece { get; init; }
 
         /// <summary>Why the work has failed on its own.</summary>
         public Exception? Failure { get; set; }
