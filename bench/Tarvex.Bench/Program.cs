@@ -24,4 +24,6 @@ var commands = new RootCommand("Benchmarks and long runs of Tarvex")
     MemoryRun.CreateCommand(),
     KillRun.CreateCommand(),
 };
+foreach (var frames in FrameRun.CreateCommands())
+    commands.Subcommands.Add(frames);
 return await commands.Parse(args).InvokeAsync();
