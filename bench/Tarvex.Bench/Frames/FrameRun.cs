@@ -57,12 +57,12 @@ static class FrameRun
             }
         }
 
-        Console.WriteLine("| Stretch | Scale | Frames drawn | p50 ms | p99 ms | Slowest ms |");
-        Console.WriteLine("| --- | --- | --- | --- | --- | --- |");
+        Console.WriteLine("| Stretch | Scale | Frames drawn | p50 ms | p99 ms | Slowest ms | Slowest step ms |");
+        Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- |");
         foreach (var ((part, scale), all) in results)
         {
             Console.WriteLine($"| {part} | {scale} | {all[0].Frames} | {Range(all, t => t.P50)} | {Range(all, t => t.P99)} | " +
-                $"{Range(all, t => t.Slowest)} |");
+                $"{Range(all, t => t.Slowest)} | {Range(all, t => t.SlowestStep)} |");
         }
     }
 
@@ -110,13 +110,16 @@ static class FrameRun
         }
     }
 
-    /// <summary>The times of one stretch's drawn frames, in milliseconds, and of its slowest frame, drawn or not.</summary>
-    sealed record Times(int Frames, double P50, double P99, double Slowest)
+    /// <summary>
+    /// The times of one stretch's drawn frames, in milliseconds; of its slowest frame, drawn or not; and of the slowest
+    /// step of the game's rules within a frame, which no drawing can make quicker.
+    /// </summary>
+    sealed record Times(int Frames, double P50, double P99, double Slowest, double SlowestStep)
     {
-        public static Times Of(List<(double Milliseconds, bool Drawn)> frames)
+        public static Times Of(List<(double Milliseconds, double Step, bool Drawn)> frames)
         {
             var sorted = frames.Where(frame => frame.Drawn).Select(frame => frame.Milliseconds).Order().ToArray();
-            return new(sorted.Length, At(0.5), At(0.99), frames.Max(frame => frame.Milliseconds));
+            return new(sorted.Length, At(0.5), At(0.99), frames.Max(frame => frame.Milliseconds), frames.Max(frame => frame.Step));
 
             double At(double share) => sorted[Math.Max(0, (int)Math.Ceiling(share * sorted.Length) - 1)];
         }
@@ -125,10 +128,11 @@ static class FrameRun
         {
             var parts = line[1..].Trim().Split(';');
             double Number(int at) => double.Parse(parts[at], CultureInfo.InvariantCulture);
-            return (parts[0], new((int)Number(1), Number(2), Number(3), Number(4)));
+            return (parts[0], new((int)Number(1), Number(2), Number(3), Number(4), Number(5)));
         }
 
-        public string Line(string part) => string.Create(CultureInfo.InvariantCulture, $"@{part};{Frames};{P50};{P99};{Slowest}");
+        public string Line(string part) =>
+            string.Create(CultureInfo.InvariantCulture, $"@{part};{Frames};{P50};{P99};{Slowest};{SlowestStep}");
     }
 
     /// <summary>A game in the hub of a new career, with a window's worth of pixels that each frame is drawn into.</summary>
@@ -143,7 +147,7 @@ static class FrameRun
         readonly GameDriver game = GameDriver.WithCareer();
         readonly SKSurface window;
         readonly int scale;
-        readonly List<(double, bool)> frames = [];
+        readonly List<(double, double, bool)> frames = [];
 
         public FramePlayer(int scale)
         {
@@ -151,8 +155,23 @@ static class FrameRun
             window = SKSurface.Create(new SKImageInfo((int)Scene.CanvasSize.Width * scale, (int)Scene.CanvasSize.Height * scale,
                 SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
             game.WaitsForOutsideWork = false;
-            game.Scene.Draw(window.Canvas, scale);
+            StartAgain();
             Idle(SecondsInHub);
+        }
+
+        /// <summary>Starts the game on the saved career and plays to the hub, drawing every frame from the first.</summary>
+        void StartAgain()
+        {
+            game.Launch();
+            Until(() => game.StandsOn(SceneManger.Scenes.Title), 30);
+            if (Title.instance.popupObj.IsOpen)
+                Press(Words.Ok.Text);
+            Press(ShellWords.ClickToStart.Text);
+            Until(() => game.StandsOn(SceneManger.Scenes.Main), 60);
+            var notices = NoticeUI.instance;
+            if (notices.NoticeOn())
+                notices.ExitBtn();
+            Until(() => !notices.NoticeOn() && NotificationUI.instance.boxList.Count == 0, 120);
         }
 
         public void PlayMatches()
@@ -256,10 +275,17 @@ static class FrameRun
             var scene = game.Scene;
             long start = Stopwatch.GetTimestamp();
             scene.Step();
+            double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bool drawn = scene.NeedsDraw;
             if (drawn)
                 scene.Draw(window.Canvas, scale);
-            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, drawn));
+            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepMs, drawn));
+        }
+
+        void Press(string text)
+        {
+            Until(() => game.CanPress(text), 10);
+            game.Tap(text);
         }
 
         void Press(Node control)
