@@ -17,8 +17,11 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; }
 
-    /// <summary>Draws no sprites, and only has them baked for later.</summary>
-    internal bool BakesAhead { get; init; }
+    /// <summary>Draws no sprites, and only has them baked for later. A node may then name those it draws only at times.</summary>
+    public bool BakesAhead { get; internal init; }
+
+    /// <summary>Reaches hidden and transparent nodes too, so that a screen is baked before anything on it is shown.</summary>
+    internal bool BakesHidden { get; init; }
 
     /// <summary>The painter's one paint, set to fill. It is valid until the next call on the painter.</summary>
     public SKPaint Fill(SKColor color)

@@ -26,9 +26,15 @@ sealed class SpriteCache : IDisposable
     /// <summary>Has another thread paint the sprite. Should it be needed sooner, <see cref="Get"/> waits for it.</summary>
     public void Order(Sprite sprite, SKSizeI size, int bleed)
     {
+        // One that is known is painted or being painted already.
+        if (entries.ContainsKey(new Key(sprite, size)))
+        {
+            Find(sprite, size, bleed);
+            return;
+        }
+
         var image = Find(sprite, size, bleed);
-        if (!image.IsValueCreated)
-            _ = Task.Run(() => image.Value);
+        _ = Task.Run(() => image.Value);
     }
 
     public void Dispose() => TrimTo(0);

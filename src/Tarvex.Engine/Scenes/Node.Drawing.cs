@@ -47,6 +47,17 @@ public partial class Node
         InvalidateLayout();
     }
 
+    /// <summary>
+    /// Bakes on other threads the sprites of this node and of all below it, hidden or transparent ones too, as they are
+    /// now: the way to have a screen ready before it is shown. Hidden popups are left until they open.
+    /// </summary>
+    public void BakeAll()
+    {
+        if (!arranged && Parent is { StacksChildren: true } parent)
+            ArrangeWithin(parent.ContentRect);
+        Scene.BakeAhead(this, hiddenToo: true);
+    }
+
     /// <summary>Draws the node's own content, over its background and under its children, from its top left corner.</summary>
     protected virtual void Draw(Painter painter)
     {
@@ -61,12 +72,20 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(store, value))
             return;
         store = value;
+        if (value is Sprite && IsShown)
+            Scene.SpritesMayBeNew = true;
         Invalidate();
     }
 
     /// <param name="mayBeCovered">Whether to look below this node for one that <see cref="CoversScreen"/>.</param>
     internal void DrawTree(Painter painter, bool mayBeCovered = false)
     {
+        if (painter.BakesHidden)
+        {
+            BakeTree(painter);
+            return;
+        }
+
         if (!Active || Alpha <= 0)
             return;
 
@@ -115,6 +134,32 @@ public partial class Node
         }
 
         return BlocksInput && Contains(point) ? this : null;
+    }
+
+    /// <summary>Whether a child is laid out over the node's whole content, whatever its siblings, as a plain node does.</summary>
+    private protected virtual bool StacksChildren => true;
+
+    void BakeTree(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        int depth = canvas.Save();
+        canvas.Translate(Origin);
+        if (Background != null)
+            painter.Sprite(Background, SKRect.Create(Size));
+        Draw(painter);
+        foreach (var child in children)
+        {
+            // A hidden popup is left until it opens: most visits never see it, and its dimmed screen is large.
+            if (child.BlocksInput && !child.IsShown)
+                continue;
+
+            // A hidden child has its place only from the last time it was shown, if ever.
+            if (!child.Active && !child.arranged && StacksChildren)
+                child.ArrangeWithin(ContentRect);
+            child.BakeTree(painter);
+        }
+
+        canvas.RestoreToCount(depth);
     }
 
     bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));

@@ -139,6 +139,7 @@ public partial class Node
 
         if (shown)
         {
+            Scene.SpritesMayBeNew = true;
             OnShown();
             return;
         }

@@ -95,6 +95,14 @@ public sealed partial class Scene : IDisposable
         canvas.Scale(scale);
         canvas.ClipRect(SKRect.Create(CanvasSize));
         using var painter = new Painter(canvas, scale, sprites);
+
+        // What comes into sight is baked on several threads at once, not one sprite after another as it is drawn.
+        if (SpritesMayBeNew)
+        {
+            SpritesMayBeNew = false;
+            BakeAhead(stage, mayBeCovered: true);
+        }
+
         stage.DrawTree(painter, mayBeCovered: true);
     }
 
@@ -119,13 +127,16 @@ public sealed partial class Scene : IDisposable
         sprites.Dispose();
     }
 
-    internal void BakeAhead(Node node)
+    /// <summary>Whether a sprite has been set or a node shown since the last frame, which may want sprites not yet baked.</summary>
+    internal bool SpritesMayBeNew { get; set; } = true;
+
+    internal void BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false)
     {
         if (sprites.Scale == 0)
             return;
         using var nowhere = new SKNoDrawCanvas((int)CanvasSize.Width, (int)CanvasSize.Height);
-        using var painter = new Painter(nowhere, sprites.Scale, sprites) { BakesAhead = true };
-        node.DrawTree(painter);
+        using var painter = new Painter(nowhere, sprites.Scale, sprites) { BakesAhead = true, BakesHidden = hiddenToo };
+        node.DrawTree(painter, mayBeCovered);
     }
 
     internal void Schedule(RoutineHandle routine) => routines.Add(routine);

@@ -61,6 +61,21 @@ public class DrawingTests : StageTest
         Assert.Equal(Scene.CanvasSize.Width / 2, card.Bounds.MidX);
     }
 
+    [Fact]
+    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups()
+    {
+        List<SKSize> panel = [], popup = [];
+        var screen = Stage.Show(new Node(
+            new Node(new Node().On(new CountedSprite(panel)).Sized(100, 50)).Hidden(),
+            new Node().On(new CountedSprite(popup)).Blocking().Hidden()).Hidden());
+        Stage.Render().Dispose();
+
+        screen.BakeAll();
+        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0, TimeSpan.FromSeconds(30)));
+        Assert.Equal([new(100, 50)], panel);
+        Assert.Empty(popup);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]
