@@ -135,7 +135,8 @@ static class FrameRun
             string.Create(CultureInfo.InvariantCulture, $"@{part};{Frames};{P50};{P99};{Slowest};{SlowestStep}");
     }
 
-    /// <summary>A game in the hub of a new career, with a window's worth of pixels that each frame is drawn into.</summary>
+    /// <summary>A game in the hub of a new career, with a window's worth of pixels that each frame is drawn into, and
+    /// that keep what the frame before left, as the window's do.</summary>
     sealed class FramePlayer : IDisposable
     {
         /// <summary>How long a player looks at the hub before tapping on, while the window draws it.</summary>
@@ -278,7 +279,7 @@ static class FrameRun
             double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bool drawn = scene.NeedsDraw;
             if (drawn)
-                scene.Draw(window.Canvas, scale);
+                scene.DrawChanges(window.Canvas, scale, SKColors.Black);
             frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepMs, drawn));
         }
 

@@ -8,6 +8,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SpriteCache sprites;
     readonly float scale;
+    SKRect reach;
 
     internal Painter(SKCanvas canvas, float scale, SpriteCache sprites)
     {
@@ -19,6 +20,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>Draws no sprites, and only has them baked for later. A node may then name those it draws only at times.</summary>
     public bool BakesAhead { get; internal init; }
+
+    /// <summary>The part of the window that is drawn again, in its pixels; null when all of it is.</summary>
+    internal SKRegion? Redrawn { get; init; }
 
     /// <summary>Reaches hidden and transparent nodes too, so that a screen is baked before anything on it is shown.</summary>
     internal bool BakesHidden { get; init; }
@@ -54,6 +58,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        reach = Areas.Join(reach, SKRect.Inflate(box, bleed / scale, bleed / scale));
         var image = sprites.Get(sprite, size, bleed);
         var tint = alpha < 1 ? Fill(SKColors.White.Faded(alpha)) : null;
         var matrix = Canvas.TotalMatrix;
@@ -80,6 +85,21 @@ public sealed class Painter : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>Starts to note where a node's sprites reach, and hands back what was noted for the node around it.</summary>
+    internal SKRect BeginReach()
+    {
+        var outer = reach;
+        reach = SKRect.Empty;
+        return outer;
+    }
+
+    internal SKRect EndReach(SKRect outer)
+    {
+        var inner = reach;
+        reach = outer;
+        return inner;
+    }
 
     internal void BeginLayer(SKRect extent, float alpha) => Canvas.SaveLayer(extent, Fill(SKColors.White.Faded(alpha)));
 

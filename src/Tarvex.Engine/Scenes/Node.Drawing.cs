@@ -5,6 +5,18 @@ public partial class Node
     /// <summary>How far glows and shadows may reach beyond a node that is drawn translucent.</summary>
     const float LayerMargin = 48;
 
+    /// <summary>How far a node's own strokes and letters may reach beyond its box, in canvas units.</summary>
+    const float InkMargin = 8;
+
+    /// <summary>The window's pixels that the node and all below it covered when last drawn, and its own part of them.</summary>
+    SKRectI drawnArea, ownArea;
+
+    /// <summary>Where the node's sprites reached when last drawn, glows included, from its top left corner.</summary>
+    SKRect spriteReach;
+
+    /// <summary>Whether the node looks different since it was last drawn.</summary>
+    bool changed;
+
     public Sprite? Background { get; set => SetLook(ref field, value); }
 
     /// <summary>The transparency of the node and all below it, as one group. At 0 they take no input either.</summary>
@@ -31,11 +43,13 @@ public partial class Node
     /// <summary>Promises that the node paints over the whole screen, so that what lies beneath need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
-    /// <summary>Asks for the scene to be drawn again.</summary>
+    /// <summary>Asks for the node and all below it to be drawn again.</summary>
     public void Invalidate()
     {
-        if (IsShown)
-            Scene.NeedsDraw = true;
+        if (!IsShown)
+            return;
+        Scene.NeedsDraw = true;
+        changed = true;
     }
 
     /// <summary>Bakes the sprites of a node under a hidden parent on other threads, so that it appears without a hitch.</summary>
@@ -86,7 +100,7 @@ public partial class Node
             return;
         }
 
-        if (!Active || Alpha <= 0)
+        if (!Active || Alpha <= 0 || (painter.Redrawn is { } redrawn && !redrawn.Intersects(drawnArea)))
             return;
 
         var canvas = painter.Canvas;
@@ -101,11 +115,15 @@ public partial class Node
             painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
 
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
+        var outerReach = painter.BeginReach();
         if (Background != null && cover < 0)
             painter.Sprite(Background, area);
         if (Clips)
             canvas.ClipRect(area);
         Draw(painter);
+        var reached = painter.EndReach(outerReach);
+        if (!painter.BakesAhead)
+            spriteReach = reached;
         for (int i = Math.Max(0, cover); i < children.Count; i++)
         {
             var child = children[i];
@@ -134,6 +152,69 @@ public partial class Node
         }
 
         return BlocksInput && Contains(point) ? this : null;
+    }
+
+    /// <summary>
+    /// Works out where the node and all below it are drawn now, in the window's pixels, and adds to the region what
+    /// must be drawn again: all of a node that changed, where it was and where it is, and both places of one that moved.
+    /// </summary>
+    /// <param name="place">From the node's parent to the window's pixels.</param>
+    /// <param name="redrawn">Whether the parent is drawn again whole, which takes this node in.</param>
+    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region)
+    {
+        var area = SKRect.Create(Size);
+        place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
+        if (Scale != 1)
+            place = place.PreConcat(SKMatrix.CreateScale(Scale, Scale, area.MidX, area.MidY));
+        if (Rotation != 0)
+            place = place.PreConcat(SKMatrix.CreateRotationDegrees(Rotation, area.MidX, area.MidY));
+
+        var own = SKRect.Inflate(area, InkMargin, InkMargin);
+        if (Background != null)
+            own = Areas.Join(own, SKRect.Inflate(area, Background.Bleed, Background.Bleed));
+        own = Areas.Join(own, spriteReach);
+        var ownNow = SKRectI.Ceiling(place.MapRect(own), outwards: true);
+
+        bool whole = changed || redrawn;
+        changed = false;
+        var subtree = ownNow;
+        var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
+        if (Clips)
+            ownNow = Areas.Within(ownNow, clip);
+        int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (i < cover || !child.Active || child.Alpha <= 0)
+            {
+                child.Vanish(region);
+                continue;
+            }
+
+            var part = child.Survey(place, i == cover, whole, region);
+            subtree = Areas.Join(subtree, Clips ? Areas.Within(part, clip) : part);
+        }
+
+        if (whole && !redrawn)
+        {
+            region.Add(drawnArea);
+            region.Add(subtree);
+        }
+        else if (!whole && ownNow != ownArea)
+        {
+            region.Add(ownArea);
+            region.Add(ownNow);
+        }
+
+        (ownArea, drawnArea) = (ownNow, subtree);
+        return subtree;
+    }
+
+    /// <summary>Gives up the node's place in the window, which must be drawn again without it.</summary>
+    internal void Vanish(SKRegion region)
+    {
+        region.Add(drawnArea);
+        (ownArea, drawnArea) = (default, default);
     }
 
     /// <summary>Whether a child is laid out over the node's whole content, whatever its siblings, as a plain node does.</summary>

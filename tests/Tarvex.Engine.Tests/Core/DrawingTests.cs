@@ -76,6 +76,22 @@ public class DrawingTests : StageTest
         Assert.Empty(popup);
     }
 
+    [Fact]
+    public void WhatALayoutMovesIsDrawnAgainWhereItWasAndWhereItIsNow()
+    {
+        var (name, box) = (Kit.Body("short"), new Node().Sized(40, 40).On(new Surface(SKColors.Red)));
+        ShowInCorner(Layout.Row(gap: 12, name, box), 600, 40);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        name.Text = "a great deal longer";
+        using (var canvas = new SKCanvas(window))
+            Assert.False(Stage.Scene.DrawChanges(canvas, 1, Theme.Ground).IsEmpty);
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]
