@@ -64,7 +64,17 @@ public sealed class Painter : IDisposable
         var matrix = Canvas.TotalMatrix;
         if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0)
         {
-            Canvas.DrawImage(image, SKRect.Inflate(box, bleed / scale, bleed / scale), Smooth, tint);
+            // Only the inked part is resampled, with a pixel of clear edge so that its border blends as before.
+            var ink = sprites.InkOf(image);
+            if (ink.IsNone())
+                return;
+            var source = SKRect.Inflate(ink, 1, 1);
+            source.Intersect(SKRect.Create(image.Width, image.Height));
+            var whole = SKRect.Inflate(box, bleed / scale, bleed / scale);
+            float toUnits = whole.Width / image.Width;
+            var target = new SKRect(whole.Left + source.Left * toUnits, whole.Top + source.Top * toUnits,
+                whole.Left + source.Right * toUnits, whole.Top + source.Bottom * toUnits);
+            Canvas.DrawImage(image, source, target, Smooth, tint);
             return;
         }
 
@@ -99,6 +109,24 @@ public sealed class Painter : IDisposable
         var inner = reach;
         reach = outer;
         return inner;
+    }
+
+    /// <summary>Whether translucent nodes that stand still are drawn from pictures kept from frame to frame.</summary>
+    internal bool KeepsLayers { get; init; }
+
+    /// <summary>The whole canvas, in the target's pixels.</summary>
+    internal SKRectI Whole { get; init; }
+
+    /// <summary>A painter like this one for another target, which it draws on whole.</summary>
+    internal Painter On(SKCanvas canvas) => new(canvas, scale, sprites) { Whole = Whole };
+
+    /// <summary>Copies a picture that was painted on the target's own pixels, faded.</summary>
+    internal void DrawKept(SKImage image, SKPointI at, float alpha)
+    {
+        var matrix = Canvas.TotalMatrix;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Fill(SKColors.White.Faded(alpha)));
+        Canvas.SetMatrix(matrix);
     }
 
     internal void BeginLayer(SKRect extent, float alpha) => Canvas.SaveLayer(extent, Fill(SKColors.White.Faded(alpha)));

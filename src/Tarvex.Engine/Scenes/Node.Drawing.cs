@@ -14,13 +14,35 @@ public partial class Node
     /// <summary>Where the node's sprites reached when last drawn, glows included, from its top left corner.</summary>
     SKRect spriteReach;
 
-    /// <summary>Whether the node looks different since it was last drawn.</summary>
-    bool changed;
+    /// <summary>Whether the node looks different since it was last drawn, and whether only its transparency changed.</summary>
+    bool changed, faded;
+
+    /// <summary>Whether nothing at or below the node changed or moved since the frame before, but for its own transparency.</summary>
+    bool contentStill;
+
+    /// <summary>The picture of a translucent node that stands still, so that a fade costs one copy a frame.</summary>
+    SKImage? kept;
+
+    SKMatrix keptPlace;
+    SKPointI keptAt;
 
     public Sprite? Background { get; set => SetLook(ref field, value); }
 
     /// <summary>The transparency of the node and all below it, as one group. At 0 they take no input either.</summary>
-    public float Alpha { get; set => SetLook(ref field, value); } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!IsShown)
+                return;
+            Scene.NeedsDraw = true;
+            faded = true;
+        }
+    } = 1;
 
     /// <summary>Scales the picture about its centre; layout and input are not affected.</summary>
     public float Scale { get; set => SetLook(ref field, value); } = 1;
@@ -111,9 +133,67 @@ public partial class Node
             canvas.Scale(Scale, Scale, area.MidX, area.MidY);
         if (Rotation != 0)
             canvas.RotateDegrees(Rotation, area.MidX, area.MidY);
-        if (Alpha < 1)
-            painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
+        if (Alpha < 1 && !painter.BakesAhead)
+        {
+            if (painter.KeepsLayers && DrawKept(painter, mayBeCovered, area))
+            {
+                canvas.RestoreToCount(depth);
+                return;
+            }
 
+            painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
+        }
+        else if (painter.KeepsLayers)
+        {
+            DropKept();
+        }
+
+        DrawContent(painter, mayBeCovered, area);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Draws a still translucent node from its kept picture, painting that first if need be.</summary>
+    /// <returns>Whether it did; a node whose content moves is drawn through a passing layer instead.</returns>
+    bool DrawKept(Painter painter, bool mayBeCovered, SKRect area)
+    {
+        if (!contentStill)
+        {
+            DropKept();
+            return false;
+        }
+
+        var place = painter.Canvas.TotalMatrix;
+        if (kept == null || keptPlace != place)
+        {
+            DropKept();
+            var bounds = Areas.Within(drawnArea, painter.Whole);
+            if (bounds.IsNone())
+                return true;
+
+            // Sprites are put on the nearest pixel, a half to the even one, which only an even shift leaves alone.
+            bounds = new SKRectI(bounds.Left & ~1, bounds.Top & ~1, bounds.Right, bounds.Bottom);
+            using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
+            if (surface == null)
+                return false;
+            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top).PreConcat(place));
+            using (var inner = painter.On(surface.Canvas))
+                DrawContent(inner, mayBeCovered, area);
+            (kept, keptPlace, keptAt) = (surface.Snapshot(), place, bounds.Location);
+        }
+
+        painter.DrawKept(kept, keptAt, Alpha);
+        return true;
+    }
+
+    void DropKept()
+    {
+        kept?.Dispose();
+        kept = null;
+    }
+
+    void DrawContent(Painter painter, bool mayBeCovered, SKRect area)
+    {
+        var canvas = painter.Canvas;
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
         var outerReach = painter.BeginReach();
         if (Background != null && cover < 0)
@@ -132,8 +212,6 @@ public partial class Node
             else
                 child.DrawTree(painter, mayBeCovered: i == cover);
         }
-
-        canvas.RestoreToCount(depth);
     }
 
     /// <summary>The topmost node that blocks input at a point given from the parent's top left corner.</summary>
@@ -175,8 +253,9 @@ public partial class Node
         own = Areas.Join(own, spriteReach);
         var ownNow = SKRectI.Ceiling(place.MapRect(own), outwards: true);
 
-        bool whole = changed || redrawn;
-        changed = false;
+        bool whole = changed || faded || redrawn;
+        bool still = !changed && ownNow == ownArea;
+        (changed, faded) = (false, false);
         var subtree = ownNow;
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
         if (Clips)
@@ -187,11 +266,14 @@ public partial class Node
             var child = children[i];
             if (i < cover || !child.Active || child.Alpha <= 0)
             {
+                still &= child.drawnArea.IsNone();
                 child.Vanish(region);
                 continue;
             }
 
+            bool childFaded = child.faded;
             var part = child.Survey(place, i == cover, whole, region);
+            still &= child.contentStill && !childFaded;
             subtree = Areas.Join(subtree, Clips ? Areas.Within(part, clip) : part);
         }
 
@@ -206,6 +288,7 @@ public partial class Node
             region.Add(ownNow);
         }
 
+        contentStill = still && subtree == drawnArea;
         (ownArea, drawnArea) = (ownNow, subtree);
         return subtree;
     }
@@ -215,6 +298,8 @@ public partial class Node
     {
         region.Add(drawnArea);
         (ownArea, drawnArea) = (default, default);
+        contentStill = false;
+        DropKept();
     }
 
     /// <summary>Whether a child is laid out over the node's whole content, whatever its siblings, as a plain node does.</summary>

@@ -151,7 +151,12 @@ public sealed partial class Scene : IDisposable
             canvas.Clear(clear);
         }
 
-        using var painter = new Painter(canvas, scale, sprites) { Redrawn = all ? null : redrawn };
+        using var painter = new Painter(canvas, scale, sprites) 
+        {
+            Redrawn = all ? null : redrawn,
+            Whole = whole,
+            KeepsLayers = background != null,
+        };
 
         // What comes into sight is baked on several threads at once, not one sprite after another as it is drawn.
         if (SpritesMayBeNew)

@@ -105,6 +105,37 @@ public class DrawingTests : StageTest
         Assert.Equal((drawnBeneath, 1), (beneath.Count, above.Count));
     }
 
+    [Fact]
+    public void ATurnedSpriteWithClearMarginsLooksAsIfTurnedWhole()
+    {
+        var corner = new Corner();
+        ShowInCorner(new Node().On(corner), 200, 200).Rotation = 11;
+        using var drawn = Stage.Render();
+
+        using var sprite = new SKBitmap(200, 200);
+        using (var canvas = new SKCanvas(sprite))
+            corner.Paint(canvas, new SKSize(200, 200));
+        using var expected = new SKBitmap(drawn.Width, drawn.Height);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(Theme.Ground);
+            canvas.RotateDegrees(11, 100, 100);
+            using var image = SKImage.FromBitmap(sprite);
+            canvas.DrawImage(image, SKRect.Create(200, 200), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
+
+    sealed record Corner : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+            canvas.DrawCircle(size.Width * 0.7f, size.Height * 0.3f, 30, paint);
+        }
+    }
+
     sealed record CountedSprite(List<SKSize> Painted) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size) => Painted.Add(size);

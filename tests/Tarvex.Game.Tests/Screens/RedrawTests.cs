@@ -91,7 +91,8 @@ public sealed class RedrawTests
                 return;
 
             int at = first / pixels.BytesPerPixel;
-            Assert.Fail($"At frame {frame}, the pixel at {at % pixels.Width}, {at / pixels.Width} differs from a whole frame's");
+            var (x, y) = (at % pixels.Width, at / pixels.Width);
+            Assert.Fail($"At frame {frame}, the pixel at {x}, {y} is {pixels.GetPixel(x, y)}, and {whole.GetPixel(x, y)} in a whole frame");
         }
 
         static SKBitmap Blank(float scale) => new((int)(Scene.CanvasSize.Width * scale), (int)(Scene.CanvasSize.Height * scale));
