@@ -151,7 +151,7 @@ public sealed partial class Scene : IDisposable
             canvas.Clear(clear);
         }
 
-        using var painter = new Painter(canvas, scale, sprites) 
+        using var painter = new Painter(canvas, scale, sprites)
         {
             Redrawn = all ? null : redrawn,
             Whole = whole,
