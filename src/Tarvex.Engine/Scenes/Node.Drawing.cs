@@ -17,8 +17,9 @@ public partial class Node
     /// <summary>Whether the node looks different since it was last drawn, and whether only its transparency changed.</summary>
     bool changed, faded;
 
-    /// <summary>Whether nothing at or below the node changed or moved since the frame before, but for its own transparency.</summary>
-    bool contentStill;
+    /// <summary>Whether nothing at or below the node changed or moved since the frame before, but for its own transparency,
+    /// and whether that held in the frame before as well.</summary>
+    bool contentStill, wasStill;
 
     /// <summary>The picture of a translucent node that stands still, so that a fade costs one copy a frame.</summary>
     SKImage? kept;
@@ -156,14 +157,15 @@ public partial class Node
     /// <returns>Whether it did; a node whose content moves is drawn through a passing layer instead.</returns>
     bool DrawKept(Painter painter, bool mayBeCovered, SKRect area)
     {
-        if (!contentStill)
+        // Content that has changed twice running is likely to go on changing, and is better drawn straight through.
+        if (!contentStill && !wasStill)
         {
             DropKept();
             return false;
         }
 
         var place = painter.Canvas.TotalMatrix;
-        if (kept == null || keptPlace != place)
+        if (kept == null || keptPlace != place || !contentStill)
         {
             DropKept();
             var bounds = Areas.Within(drawnArea, painter.Whole);
@@ -288,7 +290,7 @@ public partial class Node
             region.Add(ownNow);
         }
 
-        contentStill = still && subtree == drawnArea;
+        (wasStill, contentStill) = (contentStill, still && subtree == drawnArea);
         (ownArea, drawnArea) = (ownNow, subtree);
         return subtree;
     }
@@ -298,7 +300,7 @@ public partial class Node
     {
         region.Add(drawnArea);
         (ownArea, drawnArea) = (default, default);
-        contentStill = false;
+        contentStill = wasStill = false;
         DropKept();
     }
 
