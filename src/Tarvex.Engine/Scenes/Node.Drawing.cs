@@ -90,6 +90,9 @@ public partial class Node
     /// </summary>
     public void BakeAll()
     {
+        // Until the first frame there is no scale to bake at, and no reason to lay out what is hidden.
+        if (!Scene.CanBake)
+            return;
         if (!arranged && Parent is { StacksChildren: true } parent)
             ArrangeWithin(parent.ContentRect);
         Scene.BakeAhead(this, hiddenToo: true);

@@ -194,9 +194,12 @@ public sealed partial class Scene : IDisposable
     /// <summary>Whether a sprite has been set or a node shown since the last frame, which may want sprites not yet baked.</summary>
     internal bool SpritesMayBeNew { get; set; } = true;
 
+    /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
+    internal bool CanBake => sprites.Scale != 0;
+
     internal void BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false)
     {
-        if (sprites.Scale == 0)
+        if (!CanBake)
             return;
         using var nowhere = new SKNoDrawCanvas((int)CanvasSize.Width, (int)CanvasSize.Height);
         using var painter = new Painter(nowhere, sprites.Scale, sprites) { BakesAhead = true, BakesHidden = hiddenToo };

@@ -3,12 +3,15 @@ namespace Tarvex.Game.Tests;
 /// <summary>A window that is drawn again only where something changed must show what a whole new frame shows.</summary>
 public sealed class RedrawTests
 {
-    public static TheoryData<string> Stretches => ["popup", "scrolled list", "match", "reveal", "resize"];
+    public static TheoryData<string, string> Stretches => new(
+        from stretch in (string[])["popup", "scrolled list", "match", "reveal", "resize"]
+        from language in (string[])[GameDriver.English, GameDriver.Korean]
+        select (stretch, language));
 
     [Theory, MemberData(nameof(Stretches))]
-    public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch)
+    public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch, string language)
     {
-        using var game = GameDriver.WithCareer();
+        using var game = GameDriver.WithCareer(language: language);
         using var window = new Window(game, scale: 1);
         window.Frames(0.5f);
         switch (stretch)
