@@ -3,10 +3,20 @@ namespace Tarvex.Game.Tests;
 /// <summary>A window that is drawn again only where something changed must show what a whole new frame shows.</summary>
 public sealed class RedrawTests
 {
-    public static TheoryData<string, string> Stretches => new(
-        from stretch in (string[])["popup", "scrolled list", "match", "reveal", "resize"]
-        from language in (string[])[GameDriver.English, GameDriver.Korean]
-        select (stretch, language));
+    public static TheoryData<string, string> Stretches
+    {
+        get
+        {
+            var stretches = new TheoryData<string, string>();
+            foreach (var stretch in (string[])["popup", "scrolled list", "match", "reveal", "resize"])
+            {
+                stretches.Add(stretch, GameDriver.English);
+                stretches.Add(stretch, GameDriver.Korean);
+            }
+
+            return stretches;
+        }
+    }
 
     [Theory, MemberData(nameof(Stretches))]
     public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch, string language)
