@@ -25,4 +25,6 @@ var commands = new RootCommand("Benchmarks and long runs of Tarvex")
     MemoryRun.CreateCommand(),
     KillRun.CreateCommand(),
 };
+foreach (var frames in FrameRun.CreateCommands())
+    commands.Subcommands.Add(frames);
 return await commands.Parse(args).InvokeAsync();

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace Tarvex.Bench;
 
-/// <summary>Times whole frames of a scene, stepped, laid out and drawn as the window does, at two window sizes.</summary>
+/// <summary>Times frames of a scene, stepped, laid out and drawn where they changed as the window does, at two sizes.</summary>
 public abstract class FrameBenchmark
 {
     SceneDriver driver = null!;
@@ -27,7 +27,7 @@ public abstract class FrameBenchmark
         BeforeFrame(scene);
         driver.Step();
         if (scene.NeedsDraw)
-            scene.Draw(window.Canvas, Scale);
+            scene.DrawChanges(window.Canvas, Scale, SKColors.Black);
     }
 
     [GlobalCleanup]

@@ -12,6 +12,10 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
 
+    /// <summary>The pixels, and the scene, of the last frame, which the next one builds on when they stay the same.</summary>
+    (nint Pixels, int Width, int Height) drawnOn;
+    Scene? drawnScene;
+
     public GameWindow(string title)
     {
         StartVideo(title);
@@ -48,11 +52,23 @@ sealed unsafe class GameWindow : IDisposable
         if (surface is null)
             return;
 
+        // A new surface holds nothing of the frames before, not even the bars around the canvas.
         var letterbox = Letterbox.Fit(Scene.CanvasSize, pixels->w, pixels->h);
-        surface.Canvas.Clear(SKColors.Black);
+        var shape = ((nint)pixels->pixels, pixels->w, pixels->h);
+        if (shape != drawnOn || drawnScene != scene)
+        {
+            surface.Canvas.Clear(SKColors.Black);
+            scene.RedrawAll();
+            (drawnOn, drawnScene) = (shape, scene);
+        }
+
         surface.Canvas.Translate(letterbox.Origin);
-        scene.Guard(() => scene.Draw(surface.Canvas, letterbox.Scale));
-        SDL_UpdateWindowSurface(window);
+        SKRectI redrawn = default;
+        scene.Guard(() => redrawn = scene.DrawChanges(surface.Canvas, letterbox.Scale, SKColors.Black));
+        if (redrawn.Width <= 0 || redrawn.Height <= 0)
+            return;
+        var changed = new SDL_Rect { x = redrawn.Left, y = redrawn.Top, w = redrawn.Width, h = redrawn.Height };
+        SDL_UpdateWindowSurfaceRects(window, &changed, 1);
     }
 
     public void SetIcon(Sprite icon)

@@ -26,7 +26,7 @@ sealed unsafe class WindowEvents(GameWindow window, Action closeRequested)
                 closeRequested();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                scene.Root.Invalidate();
+                scene.RedrawAll();
                 caret = null;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:

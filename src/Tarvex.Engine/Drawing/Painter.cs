@@ -8,6 +8,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SpriteCache sprites;
     readonly float scale;
+    SKRect reach;
 
     internal Painter(SKCanvas canvas, float scale, SpriteCache sprites)
     {
@@ -17,8 +18,14 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; }
 
-    /// <summary>Draws no sprites, and only has them baked for later.</summary>
-    internal bool BakesAhead { get; init; }
+    /// <summary>Draws no sprites, and only has them baked for later. A node may then name those it draws only at times.</summary>
+    public bool BakesAhead { get; internal init; }
+
+    /// <summary>The part of the window that is drawn again, in its pixels; null when all of it is.</summary>
+    internal SKRegion? Redrawn { get; init; }
+
+    /// <summary>Reaches hidden and transparent nodes too, so that a screen is baked before anything on it is shown.</summary>
+    internal bool BakesHidden { get; init; }
 
     /// <summary>The painter's one paint, set to fill. It is valid until the next call on the painter.</summary>
     public SKPaint Fill(SKColor color)
@@ -51,12 +58,23 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        reach = Areas.Join(reach, SKRect.Inflate(box, bleed / scale, bleed / scale));
         var image = sprites.Get(sprite, size, bleed);
         var tint = alpha < 1 ? Fill(SKColors.White.Faded(alpha)) : null;
         var matrix = Canvas.TotalMatrix;
         if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0)
         {
-            Canvas.DrawImage(image, SKRect.Inflate(box, bleed / scale, bleed / scale), Smooth, tint);
+            // Only the inked part is resampled, with a pixel of clear edge so that its border blends as before.
+            var ink = sprites.InkOf(image);
+            if (ink.IsNone())
+                return;
+            var source = SKRect.Inflate(ink, 1, 1);
+            source.Intersect(SKRect.Create(image.Width, image.Height));
+            var whole = SKRect.Inflate(box, bleed / scale, bleed / scale);
+            float toUnits = whole.Width / image.Width;
+            var target = new SKRect(whole.Left + source.Left * toUnits, whole.Top + source.Top * toUnits,
+                whole.Left + source.Right * toUnits, whole.Top + source.Bottom * toUnits);
+            Canvas.DrawImage(image, source, target, Smooth, tint);
             return;
         }
 
@@ -77,6 +95,39 @@ public sealed class Painter : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>Starts to note where a node's sprites reach, and hands back what was noted for the node around it.</summary>
+    internal SKRect BeginReach()
+    {
+        var outer = reach;
+        reach = SKRect.Empty;
+        return outer;
+    }
+
+    internal SKRect EndReach(SKRect outer)
+    {
+        var inner = reach;
+        reach = outer;
+        return inner;
+    }
+
+    /// <summary>Whether translucent nodes that stand still are drawn from pictures kept from frame to frame.</summary>
+    internal bool KeepsLayers { get; init; }
+
+    /// <summary>The whole canvas, in the target's pixels.</summary>
+    internal SKRectI Whole { get; init; }
+
+    /// <summary>A painter like this one for another target, which it draws on whole.</summary>
+    internal Painter On(SKCanvas canvas) => new(canvas, scale, sprites) { Whole = Whole };
+
+    /// <summary>Copies a picture that was painted on the target's own pixels, faded.</summary>
+    internal void DrawKept(SKImage image, SKPointI at, float alpha)
+    {
+        var matrix = Canvas.TotalMatrix;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Fill(SKColors.White.Faded(alpha)));
+        Canvas.SetMatrix(matrix);
+    }
 
     internal void BeginLayer(SKRect extent, float alpha) => Canvas.SaveLayer(extent, Fill(SKColors.White.Faded(alpha)));
 

@@ -8,6 +8,7 @@ sealed class SpriteCache : IDisposable
 
     readonly Dictionary<Key, LinkedListNode<Entry>> entries = [];
     readonly LinkedList<Entry> byLastUse = new();
+    readonly Dictionary<SKImage, SKRectI> inks = [];
     long pixels;
 
     /// <summary>The pixels to a unit at which the scene was last drawn, or 0 before that.</summary>
@@ -26,12 +27,49 @@ sealed class SpriteCache : IDisposable
     /// <summary>Has another thread paint the sprite. Should it be needed sooner, <see cref="Get"/> waits for it.</summary>
     public void Order(Sprite sprite, SKSizeI size, int bleed)
     {
+        // One that is known is painted or being painted already.
+        if (entries.ContainsKey(new Key(sprite, size)))
+        {
+            Find(sprite, size, bleed);
+            return;
+        }
+
         var image = Find(sprite, size, bleed);
-        if (!image.IsValueCreated)
-            _ = Task.Run(() => image.Value);
+        _ = Task.Run(() => image.Value);
     }
 
     public void Dispose() => TrimTo(0);
+
+    /// <summary>The part of a painted sprite that holds any ink, since the rest need not be turned or scaled pixel by pixel.</summary>
+    public SKRectI InkOf(SKImage image)
+    {
+        if (inks.TryGetValue(image, out var known))
+            return known;
+        var ink = SKRectI.Create(image.Width, image.Height);
+        using var pixels = image.PeekPixels();
+        if (pixels is { BytesPerPixel: 4 } && image.AlphaType != SKAlphaType.Opaque)
+            ink = FindInk(pixels.GetPixelSpan(), image.Width, image.Height, pixels.RowBytes);
+        return inks[image] = ink;
+    }
+
+    static SKRectI FindInk(ReadOnlySpan<byte> pixels, int width, int height, int rowBytes)
+    {
+        // Both orders of four bytes that a sprite is painted in keep the alpha last.
+        int left = width, top = height, right = 0, bottom = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * rowBytes, width * 4);
+            for (int x = 0; x < width; x++)
+            {
+                if (row[x * 4 + 3] == 0)
+                    continue;
+                (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+
+        return left < right ? new SKRectI(left, top, right, bottom) : default;
+    }
 
     Lazy<SKImage> Find(Sprite sprite, SKSizeI size, int bleed)
     {
@@ -72,7 +110,10 @@ sealed class SpriteCache : IDisposable
 
             // One that is still being painted is left to the garbage collector.
             if (oldest.Image.IsValueCreated)
+            {
+                inks.Remove(oldest.Image.Value);
                 oldest.Image.Value.Dispose();
+            }
         }
     }
 

@@ -20,6 +20,8 @@ public class ColumnNode(float gap, params ReadOnlySpan<Node> children) : Node(ch
         return size with { Height = Math.Max(0, size.Height) };
     }
 
+    private protected override bool StacksChildren => false;
+
     protected override void ArrangeContent(SKRect content)
     {
         float spare = content.Height + gap;

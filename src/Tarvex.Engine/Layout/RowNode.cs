@@ -22,6 +22,8 @@ public class RowNode(float gap, params ReadOnlySpan<Node> children) : Node(child
         return size;
     }
 
+    private protected override bool StacksChildren => false;
+
     protected override void ArrangeContent(SKRect content)
     {
         Span<float> widths = stackalloc float[Children.Count];

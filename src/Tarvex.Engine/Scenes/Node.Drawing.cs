@@ -5,10 +5,45 @@ public partial class Node
     /// <summary>How far glows and shadows may reach beyond a node that is drawn translucent.</summary>
     const float LayerMargin = 48;
 
+    /// <summary>How far a node's own strokes and letters may reach beyond its box, in canvas units.</summary>
+    const float InkMargin = 8;
+
+    /// <summary>The window's pixels that the node and all below it covered when last drawn, and its own part of them.</summary>
+    SKRectI drawnArea, ownArea;
+
+    /// <summary>Where the node's sprites reached when last drawn, glows included, from its top left corner.</summary>
+    SKRect spriteReach;
+
+    /// <summary>Whether the node looks different since it was last drawn, and whether only its transparency changed.</summary>
+    bool changed, faded;
+
+    /// <summary>Whether nothing at or below the node changed or moved since the frame before, but for its own transparency,
+    /// and whether that held in the frame before as well.</summary>
+    bool contentStill, wasStill;
+
+    /// <summary>The picture of a translucent node that stands still, so that a fade costs one copy a frame.</summary>
+    SKImage? kept;
+
+    SKMatrix keptPlace;
+    SKPointI keptAt;
+
     public Sprite? Background { get; set => SetLook(ref field, value); }
 
     /// <summary>The transparency of the node and all below it, as one group. At 0 they take no input either.</summary>
-    public float Alpha { get; set => SetLook(ref field, value); } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!IsShown)
+                return;
+            Scene.NeedsDraw = true;
+            faded = true;
+        }
+    } = 1;
 
     /// <summary>Scales the picture about its centre; layout and input are not affected.</summary>
     public float Scale { get; set => SetLook(ref field, value); } = 1;
@@ -31,11 +66,13 @@ public partial class Node
     /// <summary>Promises that the node paints over the whole screen, so that what lies beneath need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
-    /// <summary>Asks for the scene to be drawn again.</summary>
+    /// <summary>Asks for the node and all below it to be drawn again.</summary>
     public void Invalidate()
     {
-        if (IsShown)
-            Scene.NeedsDraw = true;
+        if (!IsShown)
+            return;
+        Scene.NeedsDraw = true;
+        changed = true;
     }
 
     /// <summary>Bakes the sprites of a node under a hidden parent on other threads, so that it appears without a hitch.</summary>
@@ -45,6 +82,20 @@ public partial class Node
         Arrange(SKRect.Create(size ?? Measure(Scene.CanvasSize.Width)));
         Scene.BakeAhead(this);
         InvalidateLayout();
+    }
+
+    /// <summary>
+    /// Bakes on other threads the sprites of this node and of all below it, hidden or transparent ones too, as they are
+    /// now: the way to have a screen ready before it is shown. Hidden popups are left until they open.
+    /// </summary>
+    public void BakeAll()
+    {
+        // Until the first frame there is no scale to bake at, and no reason to lay out what is hidden.
+        if (!Scene.CanBake)
+            return;
+        if (!arranged && Parent is { StacksChildren: true } parent)
+            ArrangeWithin(parent.ContentRect);
+        Scene.BakeAhead(this, hiddenToo: true);
     }
 
     /// <summary>Draws the node's own content, over its background and under its children, from its top left corner.</summary>
@@ -61,13 +112,21 @@ public partial class Node
         if (EqualityComparer<T>.Default.Equals(store, value))
             return;
         store = value;
+        if (value is Sprite && IsShown)
+            Scene.SpritesMayBeNew = true;
         Invalidate();
     }
 
     /// <param name="mayBeCovered">Whether to look below this node for one that <see cref="CoversScreen"/>.</param>
     internal void DrawTree(Painter painter, bool mayBeCovered = false)
     {
-        if (!Active || Alpha <= 0)
+        if (painter.BakesHidden)
+        {
+            BakeTree(painter);
+            return;
+        }
+
+        if (!Active || Alpha <= 0 || (painter.Redrawn is { } redrawn && !redrawn.Intersects(drawnArea)))
             return;
 
         var canvas = painter.Canvas;
@@ -78,15 +137,78 @@ public partial class Node
             canvas.Scale(Scale, Scale, area.MidX, area.MidY);
         if (Rotation != 0)
             canvas.RotateDegrees(Rotation, area.MidX, area.MidY);
-        if (Alpha < 1)
-            painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
+        if (Alpha < 1 && !painter.BakesAhead)
+        {
+            if (painter.KeepsLayers && DrawKept(painter, mayBeCovered, area))
+            {
+                canvas.RestoreToCount(depth);
+                return;
+            }
 
+            painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
+        }
+        else if (painter.KeepsLayers)
+        {
+            DropKept();
+        }
+
+        DrawContent(painter, mayBeCovered, area);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Draws a still translucent node from its kept picture, painting that first if need be.</summary>
+    /// <returns>Whether it did; a node whose content moves is drawn through a passing layer instead.</returns>
+    bool DrawKept(Painter painter, bool mayBeCovered, SKRect area)
+    {
+        // Content that has changed twice running is likely to go on changing, and is better drawn straight through.
+        if (!contentStill && !wasStill)
+        {
+            DropKept();
+            return false;
+        }
+
+        var place = painter.Canvas.TotalMatrix;
+        if (kept == null || keptPlace != place || !contentStill)
+        {
+            DropKept();
+            var bounds = Areas.Within(drawnArea, painter.Whole);
+            if (bounds.IsNone())
+                return true;
+
+            // Sprites are put on the nearest pixel, a half to the even one, which only an even shift leaves alone.
+            bounds = new SKRectI(bounds.Left & ~1, bounds.Top & ~1, bounds.Right, bounds.Bottom);
+            using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
+            if (surface == null)
+                return false;
+            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top).PreConcat(place));
+            using (var inner = painter.On(surface.Canvas))
+                DrawContent(inner, mayBeCovered, area);
+            (kept, keptPlace, keptAt) = (surface.Snapshot(), place, bounds.Location);
+        }
+
+        painter.DrawKept(kept, keptAt, Alpha);
+        return true;
+    }
+
+    void DropKept()
+    {
+        kept?.Dispose();
+        kept = null;
+    }
+
+    void DrawContent(Painter painter, bool mayBeCovered, SKRect area)
+    {
+        var canvas = painter.Canvas;
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
+        var outerReach = painter.BeginReach();
         if (Background != null && cover < 0)
             painter.Sprite(Background, area);
         if (Clips)
             canvas.ClipRect(area);
         Draw(painter);
+        var reached = painter.EndReach(outerReach);
+        if (!painter.BakesAhead)
+            spriteReach = reached;
         for (int i = Math.Max(0, cover); i < children.Count; i++)
         {
             var child = children[i];
@@ -95,8 +217,6 @@ public partial class Node
             else
                 child.DrawTree(painter, mayBeCovered: i == cover);
         }
-
-        canvas.RestoreToCount(depth);
     }
 
     /// <summary>The topmost node that blocks input at a point given from the parent's top left corner.</summary>
@@ -115,6 +235,102 @@ public partial class Node
         }
 
         return BlocksInput && Contains(point) ? this : null;
+    }
+
+    /// <summary>
+    /// Works out where the node and all below it are drawn now, in the window's pixels, and adds to the region what
+    /// must be drawn again: all of a node that changed, where it was and where it is, and both places of one that moved.
+    /// </summary>
+    /// <param name="place">From the node's parent to the window's pixels.</param>
+    /// <param name="redrawn">Whether the parent is drawn again whole, which takes this node in.</param>
+    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region)
+    {
+        var area = SKRect.Create(Size);
+        place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
+        if (Scale != 1)
+            place = place.PreConcat(SKMatrix.CreateScale(Scale, Scale, area.MidX, area.MidY));
+        if (Rotation != 0)
+            place = place.PreConcat(SKMatrix.CreateRotationDegrees(Rotation, area.MidX, area.MidY));
+
+        var own = SKRect.Inflate(area, InkMargin, InkMargin);
+        if (Background != null)
+            own = Areas.Join(own, SKRect.Inflate(area, Background.Bleed, Background.Bleed));
+        own = Areas.Join(own, spriteReach);
+        var ownNow = SKRectI.Ceiling(place.MapRect(own), outwards: true);
+
+        bool whole = changed || faded || redrawn;
+        bool still = !changed && ownNow == ownArea;
+        (changed, faded) = (false, false);
+        var subtree = ownNow;
+        var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
+        if (Clips)
+            ownNow = Areas.Within(ownNow, clip);
+        int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (i < cover || !child.Active || child.Alpha <= 0)
+            {
+                still &= child.drawnArea.IsNone();
+                child.Vanish(region);
+                continue;
+            }
+
+            bool childFaded = child.faded;
+            var part = child.Survey(place, i == cover, whole, region);
+            still &= child.contentStill && !childFaded;
+            subtree = Areas.Join(subtree, Clips ? Areas.Within(part, clip) : part);
+        }
+
+        if (whole && !redrawn)
+        {
+            region.Add(drawnArea);
+            region.Add(subtree);
+        }
+        else if (!whole && ownNow != ownArea)
+        {
+            region.Add(ownArea);
+            region.Add(ownNow);
+        }
+
+        (wasStill, contentStill) = (contentStill, still && subtree == drawnArea);
+        (ownArea, drawnArea) = (ownNow, subtree);
+        return subtree;
+    }
+
+    /// <summary>Gives up the node's place in the window, which must be drawn again without it.</summary>
+    internal void Vanish(SKRegion region)
+    {
+        region.Add(drawnArea);
+        (ownArea, drawnArea) = (default, default);
+        contentStill = wasStill = false;
+        DropKept();
+    }
+
+    /// <summary>Whether a child is laid out over the node's whole content, whatever its siblings, as a plain node does.</summary>
+    private protected virtual bool StacksChildren => true;
+
+    void BakeTree(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        int depth = canvas.Save();
+        canvas.Translate(Origin);
+        if (Background != null)
+            painter.Sprite(Background, SKRect.Create(Size));
+        Draw(painter);
+        foreach (var child in children)
+        {
+            // A hidden popup is left until it opens: most visits never see it, and its dimmed screen is large.
+            if (child.BlocksInput && !child.IsShown)
+                continue;
+
+            // A hidden child has its place only from the last time it was shown, if ever.
+            if (!child.Active && !child.arranged && StacksChildren)
+                child.ArrangeWithin(ContentRect);
+            child.BakeTree(painter);
+        }
+
+        canvas.RestoreToCount(depth);
     }
 
     bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));

@@ -86,7 +86,8 @@ public partial class Node
         }
     }
 
-    protected void InvalidateLayout()
+    /// <param name="redraw">Whether the node itself looks different, beyond where the new layout puts things.</param>
+    protected void InvalidateLayout(bool redraw = true)
     {
         for (var node = this; node != null; node = node.Parent)
         {
@@ -94,7 +95,10 @@ public partial class Node
             node.arranged = false;
         }
 
-        Invalidate();
+        if (redraw)
+            Invalidate();
+        else if (IsShown)
+            Scene.NeedsDraw = true;
     }
 
     /// <summary>Stores a value that sizes or places something.</summary>

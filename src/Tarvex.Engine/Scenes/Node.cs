@@ -25,8 +25,11 @@ public partial class Node
             if (field == value)
                 return;
             field = value;
-            Parent?.InvalidateLayout();
+
+            // Only this node comes or goes: the others that the new layout moves are found by where they are drawn.
+            Parent?.InvalidateLayout(redraw: false);
             UpdateShown();
+            Invalidate();
         }
     } = true;
 
@@ -40,8 +43,9 @@ public partial class Node
             node.Parent?.Remove(node);
             children.Add(node);
             node.Parent = this;
-            InvalidateLayout();
+            InvalidateLayout(redraw: false);
             node.UpdateShown();
+            node.Invalidate();
         }
     }
 
@@ -50,7 +54,7 @@ public partial class Node
         if (!children.Remove(child))
             return;
         child.Parent = null;
-        InvalidateLayout();
+        InvalidateLayout(redraw: false);
         child.UpdateShown();
     }
 
@@ -120,6 +124,7 @@ public partial class Node
     {
         children.Clear();
         children.AddRange(sameChildren);
+        Invalidate();
     }
 
     internal void ShowAsStage() => SetShown(true);
@@ -139,10 +144,12 @@ public partial class Node
 
         if (shown)
         {
+            Scene.SpritesMayBeNew = true;
             OnShown();
             return;
         }
 
+        Scene.Forget(this);
         var stopping = routines;
         routines = null;
         stopping?.ForEach(routine => routine.Stop());

@@ -16,6 +16,12 @@ public sealed partial class Scene : IDisposable
     readonly List<RoutineHandle> routines = [];
     readonly Queue<Action> starts = new();
     readonly SpriteCache sprites = new();
+
+    /// <summary>Where in the window nodes went that have since been hidden or taken away.</summary>
+    readonly SKRegion vanished = new();
+
+    /// <summary>From the canvas to the target's pixels at the last frame, or null if that frame must not be built on.</summary>
+    SKMatrix? drawnPlace;
     readonly Node stage;
 
     /// <summary>Creates an empty scene and makes it the current one.</summary>
@@ -87,15 +93,80 @@ public sealed partial class Scene : IDisposable
     }
 
     /// <summary>Draws the whole canvas at the target's origin, <paramref name="scale"/> pixels to a unit.</summary>
-    public void Draw(SKCanvas canvas, float scale)
+    public void Draw(SKCanvas canvas, float scale) => Draw(canvas, scale, background: null);
+
+    /// <summary>
+    /// Draws only what changed since the last frame, on a target that still holds that frame as this scene drew it,
+    /// and gives the target's pixels that were drawn again. Anywhere else, or at another scale, it draws all.
+    /// </summary>
+    /// <param name="background">What the target shows where the canvas is transparent, since the pixels drawn again
+    /// are cleared to it first.</param>
+    public SKRectI DrawChanges(SKCanvas canvas, float scale, SKColor background) => Draw(canvas, scale, background);
+
+    /// <summary>Has the next <see cref="DrawChanges"/> draw all, as after the window lost its pixels.</summary>
+    public void RedrawAll()
+    {
+        drawnPlace = null;
+        NeedsDraw = true;
+    }
+
+    /// <summary>Notes where a node that is no longer shown was drawn, since that part must be drawn again.</summary>
+    internal void Forget(Node node) => node.Vanish(vanished);
+
+    SKRectI Draw(SKCanvas canvas, float scale, SKColor? background)
     {
         UpdateLayout();
         NeedsDraw = false;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(scale);
+        var place = canvas.TotalMatrix;
+        var whole = SKRectI.Ceiling(place.MapRect(SKRect.Create(CanvasSize)), outwards: true);
+        using var redrawn = new SKRegion(whole);
+
+        // A picture for someone else leaves the window's account of what changed for the window's next frame.
+        if (background != null)
+        {
+            redrawn.SetEmpty();
+            stage.Survey(place, mayBeCovered: true, redrawn: false, redrawn);
+            redrawn.Op(vanished, SKRegionOperation.Union);
+            redrawn.Op(whole, SKRegionOperation.Intersect);
+            if (drawnPlace != place)
+                redrawn.SetRect(whole);
+            drawnPlace = place;
+            vanished.SetEmpty();
+        }
+        else if (drawnPlace == null)
+        {
+            vanished.SetEmpty();
+        }
+
+        if (redrawn.IsEmpty)
+            return default;
+        bool all = redrawn.IsRect && redrawn.Bounds == whole;
+
         canvas.ClipRect(SKRect.Create(CanvasSize));
-        using var painter = new Painter(canvas, scale, sprites);
+        if (background is { } clear)
+        {
+            canvas.ClipRegion(redrawn);
+            canvas.Clear(clear);
+        }
+
+        using var painter = new Painter(canvas, scale, sprites)
+        {
+            Redrawn = all ? null : redrawn,
+            Whole = whole,
+            KeepsLayers = background != null,
+        };
+
+        // What comes into sight is baked on several threads at once, not one sprite after another as it is drawn.
+        if (SpritesMayBeNew)
+        {
+            SpritesMayBeNew = false;
+            BakeAhead(stage, mayBeCovered: true);
+        }
+
         stage.DrawTree(painter, mayBeCovered: true);
+        return redrawn.Bounds;
     }
 
     /// <summary>Runs game code on behalf of the outside world, so that one faulty handler does not end the game.</summary>
@@ -117,15 +188,22 @@ public sealed partial class Scene : IDisposable
         Ended?.Invoke();
         Ended = null;
         sprites.Dispose();
+        vanished.Dispose();
     }
 
-    internal void BakeAhead(Node node)
+    /// <summary>Whether a sprite has been set or a node shown since the last frame, which may want sprites not yet baked.</summary>
+    internal bool SpritesMayBeNew { get; set; } = true;
+
+    /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
+    internal bool CanBake => sprites.Scale != 0;
+
+    internal void BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false)
     {
-        if (sprites.Scale == 0)
+        if (!CanBake)
             return;
         using var nowhere = new SKNoDrawCanvas((int)CanvasSize.Width, (int)CanvasSize.Height);
-        using var painter = new Painter(nowhere, sprites.Scale, sprites) { BakesAhead = true };
-        node.DrawTree(painter);
+        using var painter = new Painter(nowhere, sprites.Scale, sprites) { BakesAhead = true, BakesHidden = hiddenToo };
+        node.DrawTree(painter, mayBeCovered);
     }
 
     internal void Schedule(RoutineHandle routine) => routines.Add(routine);

@@ -61,6 +61,37 @@ public class DrawingTests : StageTest
         Assert.Equal(Scene.CanvasSize.Width / 2, card.Bounds.MidX);
     }
 
+    [Fact]
+    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups()
+    {
+        List<SKSize> panel = [], popup = [];
+        var screen = Stage.Show(new Node(
+            new Node(new Node().On(new CountedSprite(panel)).Sized(100, 50)).Hidden(),
+            new Node().On(new CountedSprite(popup)).Blocking().Hidden()).Hidden());
+        Stage.Render().Dispose();
+
+        screen.BakeAll();
+        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0, TimeSpan.FromSeconds(30)));
+        Assert.Equal([new(100, 50)], panel);
+        Assert.Empty(popup);
+    }
+
+    [Fact]
+    public void WhatALayoutMovesIsDrawnAgainWhereItWasAndWhereItIsNow()
+    {
+        var (name, box) = (Kit.Body("short"), new Node().Sized(40, 40).On(new Surface(SKColors.Red)));
+        ShowInCorner(Layout.Row(gap: 12, name, box), 600, 40);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        name.Text = "a great deal longer";
+        using (var canvas = new SKCanvas(window))
+            Assert.False(Stage.Scene.DrawChanges(canvas, 1, Theme.Ground).IsEmpty);
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]
@@ -72,6 +103,37 @@ public class DrawingTests : StageTest
         Stage.Show(new Node().On(new CountedSprite(above)));
         Stage.Render().Dispose();
         Assert.Equal((drawnBeneath, 1), (beneath.Count, above.Count));
+    }
+
+    [Fact]
+    public void ATurnedSpriteWithClearMarginsLooksAsIfTurnedWhole()
+    {
+        var corner = new Corner();
+        ShowInCorner(new Node().On(corner), 200, 200).Rotation = 11;
+        using var drawn = Stage.Render();
+
+        using var sprite = new SKBitmap(200, 200);
+        using (var canvas = new SKCanvas(sprite))
+            corner.Paint(canvas, new SKSize(200, 200));
+        using var expected = new SKBitmap(drawn.Width, drawn.Height);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(Theme.Ground);
+            canvas.RotateDegrees(11, 100, 100);
+            using var image = SKImage.FromBitmap(sprite);
+            canvas.DrawImage(image, SKRect.Create(200, 200), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
+
+    sealed record Corner : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+            canvas.DrawCircle(size.Width * 0.7f, size.Height * 0.3f, 30, paint);
+        }
     }
 
     sealed record CountedSprite(List<SKSize> Painted) : Sprite

@@ -61,6 +61,8 @@ public abstract partial class Scroller : Node
     protected override SKSize MeasureContent(float maxWidth) =>
         Axis == Axis.Vertical ? default : new SKSize(0, Viewport.Measure(float.MaxValue).Height);
 
+    private protected override bool StacksChildren => false;
+
     protected override void ArrangeContent(SKRect content)
     {
         ViewLength = Axis.Along(content.Size);

@@ -62,6 +62,10 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         (swapScene[Leaving], swapScene[Arriving]) = (from, to);
         BtnX.instance.ShowBtnXOnOff(true);
         this[from].Fade.FadeOut();
+
+        // The hub's panels come and go within it, and are baked as each opens.
+        if (to != Scenes.Main)
+            this[to].BakeAll();
         yield return Wait.Seconds(this[from].Fade.animTime);
 
         // The actions are guarded because a fault in one must not leave the blocker up for good.
@@ -79,6 +83,10 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         }
 
         Scene.Guard(() => Settle(to));
+
+        // The hub's next match is the likeliest way on, and its screen takes longest to paint.
+        if (to == Scenes.Main)
+            this[Scenes.IngameScene].BakeAll();
         EndSwitch();
     }
 

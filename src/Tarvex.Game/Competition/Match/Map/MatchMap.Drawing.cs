@@ -27,6 +27,17 @@ public sealed partial class MatchMap
             DrawMarker(painter, marker);
         foreach (var burst in bursts)
             DrawBurst(painter, burst);
+        if (painter.BakesAhead)
+            BakeWhatComesLater(painter);
+    }
+
+    /// <summary>Each route's light and each fallen tower first appears in the middle of a match.</summary>
+    void BakeWhatComesLater(Painter painter)
+    {
+        foreach (var route in Battlefield.Lanes.Append(Battlefield.River))
+            painter.Sprite(new RouteLight(route), ContentRect);
+        foreach (var tower in towers)
+            painter.Sprite(new TowerSprite(tower.Side, tower.IsBase, Fallen: true), Box(tower.Place, tower.IsBase ? BaseSize : TowerSize));
     }
 
     static SKRect Box(SKPoint middle, float size) => SKRect.Create(middle.X - size / 2, middle.Y - size / 2, size, size);

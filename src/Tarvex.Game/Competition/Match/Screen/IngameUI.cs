@@ -40,6 +40,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         laneWait = GameSeconds(7 * fadeTime + 3 * resultFadeTime + 10 * waitTime);
         teamWait = GameSeconds(3 * fadeTime + 3 * resultFadeTime + 4 * waitTime);
         ShowTeams(first, second);
+        BakeAll();
         timeText.Show(TimeSpan.Zero);
         VPSlider.Show(0.5f);
         mapVPSlider.Show(0.5f);

@@ -1,0 +1,113 @@
+namespace Tarvex.Game.Tests;
+
+/// <summary>A window that is drawn again only where something changed must show what a whole new frame shows.</summary>
+public sealed class RedrawTests
+{
+    public static TheoryData<string, string> Stretches
+    {
+        get
+        {
+            var stretches = new TheoryData<string, string>();
+            foreach (var stretch in (string[])["popup", "scrolled list", "match", "reveal", "resize"])
+            {
+                stretches.Add(stretch, GameDriver.English);
+                stretches.Add(stretch, GameDriver.Korean);
+            }
+
+            return stretches;
+        }
+    }
+
+    [Theory, MemberData(nameof(Stretches))]
+    public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch, string language)
+    {
+        using var game = GameDriver.WithCareer(language: language);
+        using var window = new Window(game, scale: 1);
+        window.Frames(0.5f);
+        switch (stretch)
+        {
+            case "popup":
+                game.OpenSquad();
+                window.Frames(0.5f);
+                game.Tap(SquadUI.instance.teamValue.chemistryBtn);
+                window.Frames(0.5f);
+                game.Tap(TeamChamUI.instance.closeBtn);
+                window.Frames(0.5f);
+                break;
+            case "scrolled list":
+                for (int i = 0; i < 40; i++)
+                    game.Bench.Add(new Player(game.Data.playerList[i]));
+                var list = game.OpenSquad().scrollObj.scroll;
+                window.Frames(0.3f);
+                for (int frame = 0; frame < 40; frame++)
+                {
+                    list.Offset = Math.Min(list.MaxOffset, list.Offset + 37.5);
+                    window.Frames(1f / Scene.StepsPerSecond);
+                }
+
+                break;
+            case "match":
+                MainBtn.instance.BtnAdvance();
+                window.Frames(8);
+                break;
+            case "reveal":
+                game.InShop();
+                window.Frames(0.3f);
+                BoxUI.instance.ShowBoxPackage([.. game.Data.playerList.Take(3)]);
+                window.Frames(4.5f);
+                break;
+            case "resize":
+                MainBtn.instance.BtnAdvance();
+                window.Frames(1);
+                window.Resize(1.5f);
+                window.Frames(1);
+                break;
+        }
+    }
+
+    /// <summary>Keeps its pixels from frame to frame, as the desktop's window does, and compares them now and then.</summary>
+    sealed class Window(GameDriver game, float scale) : IDisposable
+    {
+        const int FramesBetweenChecks = 7;
+
+        SKBitmap pixels = Blank(scale);
+        int frame;
+
+        public void Frames(float seconds)
+        {
+            for (int left = Math.Max(1, (int)MathF.Round(seconds * Scene.StepsPerSecond)); left > 0; left--)
+            {
+                game.Step();
+                using (var canvas = new SKCanvas(pixels))
+                    game.Scene.DrawChanges(canvas, scale, Theme.Ground);
+                if (++frame % FramesBetweenChecks == 0 || left == 1)
+                    AssertWhole();
+            }
+        }
+
+        /// <summary>A window of another size gets new pixels, which hold nothing.</summary>
+        public void Resize(float newScale)
+        {
+            pixels.Dispose();
+            (scale, pixels) = (newScale, Blank(newScale));
+        }
+
+        public void Dispose() => pixels.Dispose();
+
+        void AssertWhole()
+        {
+            using var whole = game.Render(scale);
+            var kept = pixels.GetPixelSpan();
+            var fresh = whole.GetPixelSpan();
+            int first = kept.CommonPrefixLength(fresh);
+            if (first == kept.Length)
+                return;
+
+            int at = first / pixels.BytesPerPixel;
+            var (x, y) = (at % pixels.Width, at / pixels.Width);
+            Assert.Fail($"At frame {frame}, the pixel at {x}, {y} is {pixels.GetPixel(x, y)}, and {whole.GetPixel(x, y)} in a whole frame");
+        }
+
+        static SKBitmap Blank(float scale) => new((int)(Scene.CanvasSize.Width * scale), (int)(Scene.CanvasSize.Height * scale));
+    }
+}
