@@ -237,6 +237,28 @@ public sealed class CrushTests : RewardTest
     }
 
     [Fact]
+    public void A_finished_bracket_known_only_from_the_server_is_not_drawn_again_when_an_opponent_is_gone()
+    {
+        JoinOnSaturday();
+        PlayCrush("LLLL");
+        while (Ladder.crushRewrdList.Count > 0)
+        {
+            OpenCrush();
+            ClaimNext();
+        }
+        string bracket = StoredBracket;
+
+        // As on another computer, or after the note could not be written: only the stored bracket tells.
+        game.Platform.Data.Move(CrushFinish.FileName, "elsewhere.txt");
+        online.Operator.Remove(DbPath.User(Ladder.crushTeamList.First(team => !MultiPlay.IsUsers(team)).multiID));
+        RestartInCrush();
+
+        Assert.True(game.Mentions("(D-1)"));
+        Assert.Equal(bracket, StoredBracket);
+        Assert.Empty(Ladder.crushRewrdList);
+    }
+
+    [Fact]
     public void A_left_game_the_placing_and_the_last_claim_are_each_reported_once()
     {
         var usage = new RecordingAnalytics();

@@ -67,6 +67,11 @@ public sealed partial class MultiPlay
         yield return Wait.While(() => crushMatch);
 
         // A lost connection must not cost the games of the day; a bracket that cannot be rebuilt is given up.
+        if (IsTodaysOver)
+        {
+            database.crushState = LoginDec.Complete;
+            yield break;
+        }
         if (HasPlayedToday)
         {
             yield return Wait.For(database.CoLoadTournament());
@@ -76,6 +81,9 @@ public sealed partial class MultiPlay
         }
         yield return Wait.For(database.CoCreateTournament());
     }
+
+    /// <summary>Today's bracket, as stored, has its final decided, whatever this computer's note says.</summary>
+    bool IsTodaysOver => CrushIsTodays && !crushLoadError && crushTournament.vsList is [.., { IsDecided: true }];
 
     /// <summary>Today's stored bracket holds a game that the user has played.</summary>
     bool HasPlayedToday => CrushIsTodays && !crushLoadError
@@ -95,7 +103,8 @@ public sealed partial class MultiPlay
             yield break;
         }
 
-        bool finished = IsCrushFinished();
+        // A finished bracket needs none of its teams, and one that could not be rebuilt must not be drawn again.
+        bool finished = IsCrushFinished() || IsTodaysOver;
         if (crushDisIngame && (finished || !CrushIsTodays))
             database.IngameState(Data.ingameDisState, crush: false);
 
