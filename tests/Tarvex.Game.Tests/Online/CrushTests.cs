@@ -178,6 +178,26 @@ public sealed class CrushTests : RewardTest
         Assert.Equal((bracket, 1), (StoredBracket, Ladder.crushRound));
     }
 
+    [Fact]
+    public void A_retry_once_the_weekend_is_over_shows_the_countdown_and_draws_no_bracket()
+    {
+        const string failingCall = "Database.ReadAsync users/" + UserId.HousePrefix;
+        JoinOnSaturday();
+        PlayCrush("WW");
+        string bracket = StoredBracket;
+        online.Faults.Fail(failingCall);
+        RestartInCrush();
+        Assert.True(game.CanPress(Crush.textView.retryBtn));
+
+        online.Faults.Release(failingCall);
+        TimeServer.instance.nowServerDateTime += TimeSpan.FromDays(2);
+        game.Tap(Crush.textView.retryBtn);
+        online.RunUntil(() => Database.crushState != LoginDec.Loging);
+        game.Run(1);
+        Assert.True(game.Mentions("(D-5)"));
+        Assert.Equal((LoginDec.Complete, bracket), (Database.crushState, StoredBracket));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -67,7 +67,9 @@ public sealed partial class MultiPlay
         yield return Wait.While(() => crushMatch);
 
         // A lost connection must not cost the games of the day; a bracket that cannot be rebuilt is given up.
-        if (IsTodaysOver)
+        // A retry pressed after the weekend has ended finds no crush day, as the day check would.
+        TimeServer.instance.RetrunNextWeekend(out int daysToGo);
+        if (daysToGo > 0 || IsTodaysOver)
         {
             database.crushState = LoginDec.Complete;
             yield break;
