@@ -311,6 +311,21 @@ public sealed class CrushTests : RewardTest
         game.RunUntil(() => game.Shows(Message(OnlineText.OpponentError)));
     }
 
+    [Fact]
+    public void A_retry_reads_the_rankings_again_when_they_held_nobody_to_draw()
+    {
+        Join();
+        EmptyLadder();
+        online.Clock.Now = Saturday;
+        RestartInCrush();
+        Assert.True(game.CanPress(Crush.textView.retryBtn));
+
+        AddRival("newcomer", 50);
+        game.Tap(Crush.textView.retryBtn);
+        online.RunUntil(() => Crush.bracketView.IsShown);
+        Assert.Contains("newcomer", StoredBracket);
+    }
+
     void StartOnScreen()
     {
         game.Tap(Crush.bracketView.previewBtn);
