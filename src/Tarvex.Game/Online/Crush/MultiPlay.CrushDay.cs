@@ -66,7 +66,6 @@ public sealed partial class MultiPlay
         database.crushState = LoginDec.Loging;
         yield return Wait.While(() => crushMatch);
 
-        // A lost connection must not cost the games of the day; a bracket that cannot be rebuilt is given up.
         // A retry pressed after the weekend has ended finds no crush day, as the day check would.
         TimeServer.instance.RetrunNextWeekend(out int daysToGo);
         if (daysToGo > 0 || IsTodaysOver)
@@ -74,6 +73,8 @@ public sealed partial class MultiPlay
             database.crushState = LoginDec.Complete;
             yield break;
         }
+
+        // A lost connection must not cost the games of the day; a bracket that cannot be rebuilt is given up.
         if (HasPlayedToday)
         {
             yield return Wait.For(database.CoLoadTournament());
