@@ -178,6 +178,26 @@ public sealed class CrushTests : RewardTest
         Assert.Equal((bracket, 1), (StoredBracket, Ladder.crushRound));
     }
 
+    [Fact]
+    public void A_retry_once_the_weekend_is_over_shows_the_countdown_and_draws_no_bracket()
+    {
+        const string failingCall = "Database.ReadAsync users/" + UserId.HousePrefix;
+        JoinOnSaturday();
+        PlayCrush("WW");
+        string bracket = StoredBracket;
+        online.Faults.Fail(failingCall);
+        RestartInCrush();
+        Assert.True(game.CanPress(Crush.textView.retryBtn));
+
+        online.Faults.Release(failingCall);
+        TimeServer.instance.nowServerDateTime += TimeSpan.FromDays(2);
+        game.Tap(Crush.textView.retryBtn);
+        online.RunUntil(() => Database.crushState != LoginDec.Loging);
+        game.Run(1);
+        Assert.True(game.Mentions("(D-5)"));
+        Assert.Equal((LoginDec.Complete, bracket), (Database.crushState, StoredBracket));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -237,6 +257,28 @@ public sealed class CrushTests : RewardTest
     }
 
     [Fact]
+    public void A_finished_bracket_known_only_from_the_server_is_not_drawn_again_when_an_opponent_is_gone()
+    {
+        JoinOnSaturday();
+        PlayCrush("LLLL");
+        while (Ladder.crushRewrdList.Count > 0)
+        {
+            OpenCrush();
+            ClaimNext();
+        }
+        string bracket = StoredBracket;
+
+        // As on another computer, or after the note could not be written: only the stored bracket tells.
+        game.Platform.Data.Move(CrushFinish.FileName, "elsewhere.txt");
+        online.Operator.Remove(DbPath.User(Ladder.crushTeamList.First(team => !MultiPlay.IsUsers(team)).multiID));
+        RestartInCrush();
+
+        Assert.True(game.Mentions("(D-1)"));
+        Assert.Equal(bracket, StoredBracket);
+        Assert.Empty(Ladder.crushRewrdList);
+    }
+
+    [Fact]
     public void A_left_game_the_placing_and_the_last_claim_are_each_reported_once()
     {
         var usage = new RecordingAnalytics();
@@ -267,6 +309,21 @@ public sealed class CrushTests : RewardTest
 
         Page.BtnAdvencedCrush();
         game.RunUntil(() => game.Shows(Message(OnlineText.OpponentError)));
+    }
+
+    [Fact]
+    public void A_retry_reads_the_rankings_again_when_they_held_nobody_to_draw()
+    {
+        Join();
+        EmptyLadder();
+        online.Clock.Now = Saturday;
+        RestartInCrush();
+        Assert.True(game.CanPress(Crush.textView.retryBtn));
+
+        AddRival("newcomer", 50);
+        game.Tap(Crush.textView.retryBtn);
+        online.RunUntil(() => Crush.bracketView.IsShown);
+        Assert.Contains("newcomer", StoredBracket);
     }
 
     void StartOnScreen()

@@ -66,6 +66,14 @@ public sealed partial class MultiPlay
         database.crushState = LoginDec.Loging;
         yield return Wait.While(() => crushMatch);
 
+        // A retry pressed after the weekend has ended finds no crush day, as the day check would.
+        TimeServer.instance.RetrunNextWeekend(out int daysToGo);
+        if (daysToGo > 0 || IsTodaysOver)
+        {
+            database.crushState = LoginDec.Complete;
+            yield break;
+        }
+
         // A lost connection must not cost the games of the day; a bracket that cannot be rebuilt is given up.
         if (HasPlayedToday)
         {
@@ -76,6 +84,9 @@ public sealed partial class MultiPlay
         }
         yield return Wait.For(database.CoCreateTournament());
     }
+
+    /// <summary>Today's bracket, as stored, has its final decided, whatever this computer's note says.</summary>
+    bool IsTodaysOver => CrushIsTodays && !crushLoadError && crushTournament.vsList is [.., { IsDecided: true }];
 
     /// <summary>Today's stored bracket holds a game that the user has played.</summary>
     bool HasPlayedToday => CrushIsTodays && !crushLoadError
@@ -95,7 +106,8 @@ public sealed partial class MultiPlay
             yield break;
         }
 
-        bool finished = IsCrushFinished();
+        // A finished bracket needs none of its teams, and one that could not be rebuilt must not be drawn again.
+        bool finished = IsCrushFinished() || IsTodaysOver;
         if (crushDisIngame && (finished || !CrushIsTodays))
             database.IngameState(Data.ingameDisState, crush: false);
 

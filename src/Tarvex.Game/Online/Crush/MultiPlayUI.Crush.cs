@@ -74,13 +74,13 @@ public sealed partial class MultiPlayUI
     public void BtnCrushRetryTournament() => crushObj.StartRoutine(CoCrushRetryTournament());
 
     /// <summary>
-    /// Draws a new bracket, after the rankings if it is they that failed. Without the server's time there is no day to
-    /// draw one for, and the day check says so again.
+    /// Draws a new bracket, after the rankings if it is they that failed or they hold nobody to draw. Without the
+    /// server's time there is no day to draw one for, and the day check says so again.
     /// </summary>
     public Routine CoCrushRetryTournament()
     {
         crushObj.textView.ShowWaiting();
-        if (!FBData.instance.HasRanks)
+        if (!FBData.instance.HasRanks || !MultiPlay.instance.myMultiTeams.Exists(IsDrawable))
             FBData.instance.ServerUpdateData();
         else if (TimeServer.instance.nowServerDateTime == default)
             MultiPlay.instance.CehckCreateTournament();
@@ -89,6 +89,8 @@ public sealed partial class MultiPlayUI
         yield return Wait.While(() => IsLoadingCrush);
         ShowCrush();
     }
+
+    static bool IsDrawable(MultiTeam team) => !MultiPlay.IsUsers(team) && !team.benUser && !team.errorUser;
 
     public void BtnCrushTourment()
     {
