@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Tarvex.Backend;
 using static Tarvex.Game.FBAnlalytics;
 
@@ -180,6 +181,10 @@ public sealed class AnalyticsTests : IDisposable
 
         string sent = string.Join('\n', Sent);
         Assert.Equal(MatchDigest, Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(sent))));
+
+        // The events travel to the server as any list of parameters would.
+        string Wire(AnalyticsEvent sent) => JsonSerializer.Serialize(sent, WireFormat.Json);
+        Assert.Equal(sink.Events.Select(sent => Wire(sent with { Parameters = [.. sent.Parameters] })), sink.Events.Select(Wire));
     }
 
     const string MatchDigest = "F0298BF76EC6C132ED381D17DF9F5392A8870310B8C52EB6F948029E97249400";

@@ -10,7 +10,8 @@ public sealed partial class FBAnlalytics
 
     public enum TeamType { MyTeam, EnemyTeam }
 
-    const int TeamPhaseParameters = 21, LaneParameters = 22;
+    /// <summary>Eleven parameters and the two sides' line-ups.</summary>
+    const int TeamPhaseEntries = 13;
 
     /// <summary>The keys of each side's lane players, by lane: their cards, then their powers.</summary>
     static readonly string[][] LaneCardKeys =
@@ -40,10 +41,10 @@ public sealed partial class FBAnlalytics
         Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result,
         Lane _lane, bool _myjun, bool _enemyjun)
     {
-        if (!IsListening || Event(LaneEventName(_lane, _myjun, _enemyjun), LaneParameters) is not { } usage)
+        if (!IsListening || Event(LaneEventName(_lane, _myjun, _enemyjun), LaneParameters(_lane, _myjun, _enemyjun)) is not { } usage)
             return;
         int mine = LanePower(_myteam, _lane, _myjun), theirs = LanePower(_enemyteam, _lane, _enemyjun);
-        usage.Text("Time", Ingame.instance.Running.timePoint)
+        usage.Text("Time", Match.Running.timePoint)
             .Text("VS_ID", OpponentID(_enemyteam))
             .Text("MyTeam_LanePower", mine)
             .Text("EnemyTeam_LanePower", theirs)
@@ -74,10 +75,10 @@ public sealed partial class FBAnlalytics
 
     void SendTeamPhase(TeamPhaseKeys keys, Team mine, Team theirs, int before, int after, int change, int result)
     {
-        if (!IsListening || Event(keys.EventName, TeamPhaseParameters) is not { } usage)
+        if (!IsListening || Event(keys.EventName, TeamPhaseEntries) is not { } usage)
             return;
         int minePower = RowSum(mine, keys.Phase), theirsPower = RowSum(theirs, keys.Phase);
-        usage.Text("Time", Ingame.instance.Running.timePoint)
+        usage.Text("Time", Match.Running.timePoint)
             .Text("VS_ID", OpponentID(theirs))
             .Text(keys.MyValueKey, keys.Value(mine))
             .Text(keys.EnemyValueKey, keys.Value(theirs));
@@ -117,6 +118,10 @@ public sealed partial class FBAnlalytics
         _ => "Ingame_BothJungleBotLane",
     };
 
+    /// <summary>Nine for the lane and its outcome, and a card and a power for each player who fought.</summary>
+    static int LaneParameters(Lane lane, bool mine, bool theirs) =>
+        9 + 2 * (2 * LanersOf(lane).Length + (mine ? 1 : 0) + (theirs ? 1 : 0));
+
     /// <summary>The positions of a lane's own players.</summary>
     static ReadOnlySpan<playerPosition> LanersOf(Lane lane) => lane switch
     {
@@ -130,14 +135,15 @@ public sealed partial class FBAnlalytics
     {
         var laners = LanersOf(lane);
         var (cardKeys, powerKeys) = (LaneCardKeys[(int)lane], LanePowerKeys[(int)lane]);
+        var cards = usage.LineUp(team);
         int first = (int)side * laners.Length;
         for (int i = 0; i < laners.Length; i++)
-            usage.Card(cardKeys[first + i], team[laners[i]]);
+            usage.Text(cardKeys[first + i], cards[laners[i] - playerPosition.Top]);
         for (int i = 0; i < laners.Length; i++)
             usage.Text(powerKeys[first + i], LanePowerOf(team, laners[i]));
         if (!withJungler)
             return;
-        usage.Card(JunglerCardKeys[(int)side], team.junglePlayer)
+        usage.Text(JunglerCardKeys[(int)side], cards[playerPosition.Jungle - playerPosition.Top])
             .Text(JunglerPowerKeys[(int)side], LanePowerOf(team, playerPosition.Jungle));
     }
 
