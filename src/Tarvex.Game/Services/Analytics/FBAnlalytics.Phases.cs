@@ -10,9 +10,6 @@ public sealed partial class FBAnlalytics
 
     public enum TeamType { MyTeam, EnemyTeam }
 
-    /// <summary>Eleven parameters and the two sides' line-ups.</summary>
-    const int TeamPhaseEntries = 13;
-
     /// <summary>The keys of each side's lane players, by lane: their cards, then their powers.</summary>
     static readonly string[][] LaneCardKeys =
     [
@@ -31,10 +28,10 @@ public sealed partial class FBAnlalytics
     static readonly string[] JunglerCardKeys = ["MyTeam_JunglePlayerID", "EnemyTeam_JunglePlayerID"];
     static readonly string[] JunglerPowerKeys = ["MyTeam_JunglePlayerPower", "EnemyTeam_JunglePlayerPower"];
 
-    static readonly string[] MyLineUpKeys =
+    internal static readonly string[] MyLineUpKeys =
         ["MyteamTopPlayerID", "MyteamJunglePlayerID", "MyteamMidPlayerID", "MyteamADPlayerID", "MyteamSupPlayerID"];
 
-    static readonly string[] EnemyLineUpKeys =
+    internal static readonly string[] EnemyLineUpKeys =
         ["EnemyTopPlayerID", "EnemyJunglePlayerID", "EnemyMidPlayerID", "EnemyADPlayerID", "EnemySupPlayerID"];
 
     public void IngameLane(
@@ -62,7 +59,7 @@ public sealed partial class FBAnlalytics
         SendTeamPhase(OperationKeys, _myteam, _enemyteam, _befoVP, _resultVP, _addVP, _result);
 
     /// <summary>What tells a teamfight's event from an operation's: its names, and whether the power gap keeps its sign.</summary>
-    sealed record TeamPhaseKeys(PhaseType Phase, string EventName, string MyValueKey, string EnemyValueKey, bool SignedGap)
+    internal sealed record TeamPhaseKeys(PhaseType Phase, string EventName, string MyValueKey, string EnemyValueKey, bool SignedGap)
     {
         public int Value(Team team) => Phase == PhaseType.Teamfight ? team.teamfightValue : team.operationValue;
     }
@@ -75,19 +72,27 @@ public sealed partial class FBAnlalytics
 
     void SendTeamPhase(TeamPhaseKeys keys, Team mine, Team theirs, int before, int after, int change, int result)
     {
-        if (!IsListening || Event(keys.EventName, TeamPhaseEntries) is not { } usage)
+        if (sink is not { IsListening: true })
             return;
         int minePower = RowSum(mine, keys.Phase), theirsPower = RowSum(theirs, keys.Phase);
-        usage.Text("Time", Match.Running.timePoint)
-            .Text("VS_ID", OpponentID(theirs))
-            .Text(keys.MyValueKey, keys.Value(mine))
-            .Text(keys.EnemyValueKey, keys.Value(theirs));
-        AddLineUps(usage, mine, theirs);
-        usage.Text("MyteamPower", minePower)
-            .Text("EnemyPower", theirsPower)
-            .Text("PowerInterval", keys.SignedGap ? minePower - theirsPower : Math.Abs(minePower - theirsPower));
-        AddOutcome(usage, before, after, change, result);
-        SendPhase(usage, mine, theirs, keys.Phase, result);
+        var usage = new TeamPhaseEvent(keys, texts.LineUp(mine), texts.LineUp(theirs))
+        {
+            Time = texts.Number(Match.Running.timePoint),
+            VsId = OpponentID(theirs),
+            MyValue = texts.Number(keys.Value(mine)),
+            EnemyValue = texts.Number(keys.Value(theirs)),
+            MyPower = texts.Number(minePower),
+            EnemyPower = texts.Number(theirsPower),
+            Interval = texts.Number(keys.SignedGap ? minePower - theirsPower : Math.Abs(minePower - theirsPower)),
+            Result = texts.Number(result),
+            Before = texts.Number(before),
+            Change = texts.Number(change),
+            After = texts.Number(after),
+        };
+        Log.Debug(LogLines.ReportBegun(keys.Phase));
+        sink.Log(keys.EventName, usage);
+        Log.Debug(LogLines.ReportDone(keys.Phase));
+        SendTactics(mine, theirs, keys.Phase, won: false, result);
     }
 
     void SendPhase(UsageEvent usage, Team mine, Team theirs, PhaseType phase, int result)

@@ -173,19 +173,21 @@ sealed class UsageTexts
             olderLineUp = lineUp == lineUps[0] ? 1 : 0;
         }
 
-        bool changed = false;
-        for (int position = 0; position < Team.Size; position++)
-        {
-            var card = team[Team.Positions[position]];
-            if (lineUp.Cards[position] == card && lineUp.Texts[position]?.Describes(card) == true)
-                continue;
-            (lineUp.Cards[position], lineUp.Texts[position]) = (card, Describe(card));
-            changed = true;
-        }
-
+        // Read field by field: this runs for every phase of every game of a season.
+        bool changed = Refresh(lineUp, 0, team.topPlayer) | Refresh(lineUp, 1, team.junglePlayer)
+            | Refresh(lineUp, 2, team.midPlayer) | Refresh(lineUp, 3, team.ADPlayer) | Refresh(lineUp, 4, team.supPlayer);
         if (changed)
             lineUp.Strings = Array.ConvertAll(lineUp.Texts, text => text!.Text);
         return lineUp.Strings;
+    }
+
+    /// <summary>Describes the card at a place of the line-up again unless it is the same card, unchanged.</summary>
+    bool Refresh(LineUpTexts lineUp, int place, Player card)
+    {
+        if (ReferenceEquals(lineUp.Cards[place], card) && lineUp.Texts[place] is { } known && known.Describes(card))
+            return false;
+        (lineUp.Cards[place], lineUp.Texts[place]) = (card, Describe(card));
+        return true;
     }
 
     CardText Describe(Player card)
