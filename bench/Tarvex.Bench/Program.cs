@@ -16,6 +16,7 @@ var commands = new RootCommand("Benchmarks and long runs of Tarvex")
     measure,
     BalanceRun.CreateCommand(),
     MatchLengthRun.CreateCommand(),
+    MatchCostRun.CreateCommand(),
     LoadRun.CreateCommand(),
     SeasonEndRun.CreateCommand(),
     AbuseRun.CreateCommand(),

@@ -21,6 +21,14 @@ STAR_LEAD = [8, 3, 6, 4, 7, 4, 8, 4, 5]
 PROMOTED_POWERS = [[75, 76, 75, 75, 75], [75, 75, 75, 75, 75]]
 # What their lane, teamfight and operation powers add to the total, by position: good laners who cannot yet fight together.
 PROMOTED_STYLES = [(5, -4, -1), (2, -5, 3), (5, -5, 0), (4, -4, 0), (1, -5, 4)]
+# The rest of the first league is split too: its favourites are stronger than elsewhere, and the others weaker, though
+# never below the second rating. A team that only follows the tutorial then wins a good share of its first games, while
+# a keen one still loses more than it wins in its first season, since the favourites stay out of its reach.
+FIRST_LEAGUE_FAVOURITES = 4
+FIRST_LEAGUE_FAVOURITE_GAIN = 2
+FIRST_LEAGUE_OTHERS_LOSS = 6
+# The least power of a rating-0 card of the older season, from which a new career's starters are drawn.
+ROOKIE_POWER = 74
 # How many of each position's 36 cards of the older season have each rating.
 OLD_SEASON_RATINGS = [11, 8, 6, 5, 4, 2]
 # How far a card's best and worst powers may lie from its total.
@@ -109,11 +117,40 @@ def league_teams():
 
 
 def with_promoted_teams(teams, current):
-    """The current season's cards, with the last teams of the first league made into newcomers."""
+    """The current season's cards, with the last teams of the first league made into newcomers and the others split
+    into its favourites and the rest."""
     home = [team for _, league, team in teams if league == teams[0][1]]
     powers = dict(zip(home[-len(PROMOTED_POWERS):], PROMOTED_POWERS))
-    return [replace(card, total=powers[card.team][card.position], style=PROMOTED_STYLES[card.position])
-            if card.team in powers else card for card in current]
+    favourites = home[:FIRST_LEAGUE_FAVOURITES]
+    others = [team for team in home[FIRST_LEAGUE_FAVOURITES:] if team not in powers]
+
+    def first_league_card(card):
+        if card.team in powers:
+            return replace(card, total=powers[card.team][card.position], style=PROMOTED_STYLES[card.position])
+        if card.team in favourites:
+            return replace(card, total=card.total + FIRST_LEAGUE_FAVOURITE_GAIN)
+        if card.team in others:
+            return replace(card, total=max(BANDS[1][0], card.total - FIRST_LEAGUE_OTHERS_LOSS))
+        return card
+
+    return [first_league_card(card) for card in current]
+
+
+def with_stronger_rookies(cards):
+    """The older season's rookies, none weaker than a new career needs."""
+    return [replace(card, total=max(ROOKIE_POWER, card.total)) if card.rating == 0 else card for card in cards]
+
+
+def weakest_first(teams, cards):
+    """The first league numbers its teams from the weakest up, and a league's teams are listed by number. A season's
+    draw pairs the teams listed early in its first rounds most often, so a new career mostly opens against a newcomer
+    and meets the favourites later."""
+    home = [entry for entry in teams if entry[1] == teams[0][1]]
+    strength = {team: sum(card.total for card in cards if card.team == team and card.season == "26SP")
+                for _, _, team in home}
+    ids = sorted(team_id for team_id, _, _ in home)
+    ranked = sorted(home, key=lambda entry: strength[entry[2]])
+    return [(team_id, league, team) for team_id, (_, league, team) in zip(ids, ranked)] + teams[len(home):]
 
 
 def at_position(cards, position):
@@ -184,13 +221,14 @@ def write(path, header, rows):
 
 def main():
     teams, current = league_teams()
-    cards = (with_promoted_teams(teams, current) + old_season(current)
+    cards = (with_promoted_teams(teams, current) + with_stronger_rookies(old_season(current))
              + event(current, 201, "26AS", ALL_STAR_RATINGS, strongest=True)
              + event(current, 202, "26RS", RISING_STAR_RATINGS, strongest=False))
     rewards = legends()
     practice_rows, practice = practice_teams(cards)
     cards += rewards
 
+    teams = weakest_first(teams, cards)
     write("CSV/Team.csv", "teamID,league,teamName", [(team_id, league, team.korean) for team_id, league, team in teams])
     write("CSV/Player.csv",
           "playerID,playerName,totalPower,lanePower,teamfightPower,operationPower,league,team,position,rating,type",

@@ -34,6 +34,8 @@ sealed partial class BalanceRun
         Print($"{played.Count} careers at difficulty 1", ["Measure", "Target", "Measured"],
         [
             ["Games won in the first season", "30 to 50 %", WinRate(played.ConvertAll(career => career[0]))],
+            ["The same in the first league, where a new career begins", "30 to 50 %",
+                WinRate([.. played.Select(career => career[0]).Where(season => season.League == 0)])],
             ["Careers at Worlds by season 4", "most", Share(played, career => career[..4].Exists(s => s.WorldsRank != null))],
             ["Season of the first Worlds", "", FirstSeason(played, season => season.WorldsRank != null)],
             ["Season of the first Worlds title", "5 to 10", FirstSeason(played, season => season.WonWorlds)],

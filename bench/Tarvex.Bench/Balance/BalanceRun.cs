@@ -13,6 +13,7 @@ sealed partial class BalanceRun(int careers, int threads, int? onlyShopRow)
             ["opponents"] = run => run.PrintOpponents(),
             ["difficulties"] = run => run.PrintDifficulties(),
             ["tactics"] = _ => PrintTactics(),
+            ["first-matches"] = run => run.PrintFirstMatches(),
         };
         var chosen = new Argument<string[]>("reports") { Description = "Which tables to print; all if none is named" };
         chosen.AcceptOnlyFromAmong([.. reports.Keys]);

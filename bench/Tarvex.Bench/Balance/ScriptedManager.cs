@@ -35,6 +35,7 @@ sealed partial class ScriptedManager : IDisposable
     public SeasonLog PlaySeason()
     {
         log.Difficulty = Data.selLeagueDiffcult;
+        log.League = Data.selLeague;
         log.Power = Duel.PowerOf(Team);
         (log.Games, log.Wins) = PlayToEnd();
         for (int league = 0; league < Data.leagueList.Count; league++)

@@ -5,6 +5,9 @@ sealed class SeasonLog
 {
     public float Difficulty { get; set; }
 
+    /// <summary>The index of the user's regional league; 0 is the one in which a new career begins.</summary>
+    public int League { get; set; }
+
     /// <summary>The mean power of a starter as the season began.</summary>
     public double Power { get; set; }
 

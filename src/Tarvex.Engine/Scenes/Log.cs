@@ -19,8 +19,13 @@ public static class Log
 
     public static void Error(string message, Exception? exception = null) => Write(LogLevel.Error, message, exception);
 
-    static void Write(LogLevel level, string message, Exception? exception = null) =>
-        Scene.Current.Logger.Log(level, default, message, exception, static (text, _) => text);
+    /// <summary>A line that the log does not keep is not handed to it, which would cost more than asking.</summary>
+    static void Write(LogLevel level, string message, Exception? exception = null)
+    {
+        var logger = Scene.Current.Logger;
+        if (logger.IsEnabled(level))
+            logger.Log(level, default, message, exception, static (text, _) => text);
+    }
 
     /// <summary>An interpolated line that is put together only when debug lines are kept.</summary>
     [InterpolatedStringHandler]

@@ -8,7 +8,10 @@ public sealed class MatchScreens
         bool english = language == GameDriver.English;
         using var game = GameDriver.WithCareer(seed: 3, language, GameDriver.WidestNameIn(language));
         var screen = game.MatchScreen;
-        game.Data.playerTeam.PlayersPlusStat(english ? 6 : -3);
+        // A little weaker than the opponent, so that the match goes on long enough to show every kind of moment.
+        var opponent = game.Data.playerTeamVsList[game.Data.LeagueCurrentRound - 1].secondTeam;
+        int gap = (int)Math.Round(MeanPower(opponent) - MeanPower(game.Data.playerTeam));
+        game.Data.playerTeam.PlayersPlusStat(gap + (english ? -2 : -4));
         game.Data.accountPlayer.exp = 90;
         (game.Data.playerTeam.supPlayer.level, game.Data.playerTeam.supPlayer.exp) = (Tuning.Levels.CardTop, 0);
         MainBtn.instance.BtnAdvance();
@@ -29,6 +32,8 @@ public sealed class MatchScreens
             game.Photograph(name);
         }
     }
+
+    static double MeanPower(Team team) => team.Starters.Average(card => card.totalPower);
 
     [Theory, BothLanguages]
     public void ATeamfightAndTheFinale(string language)

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Tarvex.Backend;
 using static Tarvex.Game.FBAnlalytics;
 
@@ -162,6 +164,38 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Empty(sink.Events);
+    }
+
+    /// <summary>
+    /// Whole matches heard signed in, at home and online, as one digest of every event's name, keys and values in order.
+    /// How the events are composed may change; what they say may not, so a new digest needs a reason of its own.
+    /// </summary>
+    [Fact]
+    public void WholeMatchesSendWhatTheyAlwaysSent()
+    {
+        GoogleLogin.instance.login = true;
+        Ingame.instance.Simul(Contender(7), Contender(8));
+        (FBData.instance.multiplay, GoogleLogin.instance.uid) = (true, "me");
+        FBData.instance.enemyTeam = new MultiTeam { multiID = "rival" };
+        Ingame.instance.Simul(Contender(8), Contender(7));
+
+        string sent = string.Join('\n', Sent);
+        Assert.Equal(MatchDigest, Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(sent))));
+
+        // The events travel to the server as any list of parameters would.
+        string Wire(AnalyticsEvent sent) => JsonSerializer.Serialize(sent, WireFormat.Json);
+        Assert.Equal(sink.Events.Select(sent => Wire(sent with { Parameters = [.. sent.Parameters] })), sink.Events.Select(Wire));
+    }
+
+    const string MatchDigest = "F0298BF76EC6C132ED381D17DF9F5392A8870310B8C52EB6F948029E97249400";
+
+    /// <summary>A team whose starters have powers of their own, which differ by team, position and phase.</summary>
+    static Team Contender(int id)
+    {
+        var team = TeamOf(id);
+        foreach (var (column, card) in team.Starters.Index())
+            (card.lanePower, card.teamfightPower, card.operationPower) = (70 + (id + column) % 9, 72 + id * column % 7, 71 + column);
+        return team;
     }
 
     static string Describe(AnalyticsParameter parameter) =>

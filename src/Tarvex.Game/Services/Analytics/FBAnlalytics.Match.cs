@@ -10,18 +10,24 @@ public sealed partial class FBAnlalytics
     static readonly string[] TacticKeys =
         ["Preset", "Focus", "Gangking", "MainOrder", "TopPick", "JunglePick", "MidPick", "ADPick", "SupPick"];
 
-    static MatchType CurrentMatchType =>
-        !FBData.instance.multiplay ? MatchType.Single
+    /// <summary>Four for the match, four values and a line-up for each side, and three for the ladder.</summary>
+    const int ResultEntries = 4 + 2 * (4 + 1) + 3;
+
+    /// <summary>The outcome, the opponent and the run of the tactics' digits.</summary>
+    const int TacticsEntries = 3;
+
+    MatchType CurrentMatchType =>
+        !Online.multiplay ? MatchType.Single
         : MultiPlay.instance.crushMatch ? MatchType.Multi_Crush
         : PracticeMatch.instance.inPracticeMatch ? MatchType.Multi_Practice
         : MatchType.Multi_Rank;
 
     public void IngameResult(Team _myteam, Team _enemyteam, int _time)
     {
-        if (Event("IngameResult") is not { } usage)
+        if (Event("IngameResult", ResultEntries) is not { } usage)
             return;
         bool won = Ingame.instance.yourTaeamWin;
-        var stored = FBData.instance.enemyTeam;
+        var stored = Online.enemyTeam;
         usage.Text("GameType", CurrentMatchType)
             .Integer("GameEndTime", _time)
             .Text("GameWin", won)
@@ -39,17 +45,14 @@ public sealed partial class FBAnlalytics
     /// <summary>Reports the first team's tactics with the outcome of a phase or of the match.</summary>
     public void ManagerSet(Team _myteam, Team _enemyteam, PhaseType _phaseType, bool _win, int _result)
     {
-        if (!IsListening || Event(ManagerSetName(_phaseType), TacticKeys.Length + 2) is not { } usage)
+        if (!IsListening || Event(ManagerSetName(_phaseType), TacticsEntries) is not { } usage)
             return;
         if (_phaseType == PhaseType.Result)
             usage.Text("Result", _win);
         else
             usage.Text("Result", _result);
         usage.Text("VS_ID", _enemyteam.teamID == Team.UserID ? GoogleLogin.instance.uid : OpponentID(_enemyteam));
-        var digits = _myteam.managerSet.AsSpan();
-        for (int i = 0; i < Math.Min(TacticKeys.Length, digits.Length); i++)
-            usage.Text(TacticKeys[i], char.IsAsciiDigit(digits[i]) ? texts.Number(digits[i] - '0') : digits[i].ToString());
-        usage.Send();
+        usage.Texts(TacticKeys, texts.Tactics(_myteam.managerSet)).Send();
     }
 
     static string ManagerSetName(PhaseType phase) => phase switch
@@ -64,12 +67,12 @@ public sealed partial class FBAnlalytics
     void SendTactics(Team mine, Team theirs, PhaseType phase, bool won, int result)
     {
         ManagerSet(mine, theirs, phase, won, result);
-        if (FBData.instance.multiplay)
+        if (Online.multiplay)
             ManagerSet(theirs, mine, phase, !won, Math.Abs(result - MatchEngine.testNum));
     }
 
     string OpponentID(Team opponent) =>
-        FBData.instance.multiplay ? FBData.instance.enemyTeam.multiID : texts.Number(opponent.teamID);
+        Online.multiplay ? Online.enemyTeam.multiID : texts.Number(opponent.teamID);
 
     static void AddValues(UsageEvent usage, string side, Team team) => usage
         .Text($"{side}Name", team.teamName)

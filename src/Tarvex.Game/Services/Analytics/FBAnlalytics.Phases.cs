@@ -10,8 +10,6 @@ public sealed partial class FBAnlalytics
 
     public enum TeamType { MyTeam, EnemyTeam }
 
-    const int TeamPhaseParameters = 21, LaneParameters = 22;
-
     /// <summary>The keys of each side's lane players, by lane: their cards, then their powers.</summary>
     static readonly string[][] LaneCardKeys =
     [
@@ -30,20 +28,20 @@ public sealed partial class FBAnlalytics
     static readonly string[] JunglerCardKeys = ["MyTeam_JunglePlayerID", "EnemyTeam_JunglePlayerID"];
     static readonly string[] JunglerPowerKeys = ["MyTeam_JunglePlayerPower", "EnemyTeam_JunglePlayerPower"];
 
-    static readonly string[] MyLineUpKeys =
+    internal static readonly string[] MyLineUpKeys =
         ["MyteamTopPlayerID", "MyteamJunglePlayerID", "MyteamMidPlayerID", "MyteamADPlayerID", "MyteamSupPlayerID"];
 
-    static readonly string[] EnemyLineUpKeys =
+    internal static readonly string[] EnemyLineUpKeys =
         ["EnemyTopPlayerID", "EnemyJunglePlayerID", "EnemyMidPlayerID", "EnemyADPlayerID", "EnemySupPlayerID"];
 
     public void IngameLane(
         Team _myteam, Team _enemyteam, int _befoVP, int _resultVP, int _addVP, int _result,
         Lane _lane, bool _myjun, bool _enemyjun)
     {
-        if (!IsListening || Event(LaneEventName(_lane, _myjun, _enemyjun), LaneParameters) is not { } usage)
+        if (!IsListening || Event(LaneEventName(_lane, _myjun, _enemyjun), LaneParameters(_lane, _myjun, _enemyjun)) is not { } usage)
             return;
         int mine = LanePower(_myteam, _lane, _myjun), theirs = LanePower(_enemyteam, _lane, _enemyjun);
-        usage.Text("Time", Ingame.instance.Running.timePoint)
+        usage.Text("Time", Match.Running.timePoint)
             .Text("VS_ID", OpponentID(_enemyteam))
             .Text("MyTeam_LanePower", mine)
             .Text("EnemyTeam_LanePower", theirs)
@@ -61,7 +59,7 @@ public sealed partial class FBAnlalytics
         SendTeamPhase(OperationKeys, _myteam, _enemyteam, _befoVP, _resultVP, _addVP, _result);
 
     /// <summary>What tells a teamfight's event from an operation's: its names, and whether the power gap keeps its sign.</summary>
-    sealed record TeamPhaseKeys(PhaseType Phase, string EventName, string MyValueKey, string EnemyValueKey, bool SignedGap)
+    internal sealed record TeamPhaseKeys(PhaseType Phase, string EventName, string MyValueKey, string EnemyValueKey, bool SignedGap)
     {
         public int Value(Team team) => Phase == PhaseType.Teamfight ? team.teamfightValue : team.operationValue;
     }
@@ -74,19 +72,27 @@ public sealed partial class FBAnlalytics
 
     void SendTeamPhase(TeamPhaseKeys keys, Team mine, Team theirs, int before, int after, int change, int result)
     {
-        if (!IsListening || Event(keys.EventName, TeamPhaseParameters) is not { } usage)
+        if (sink is not { IsListening: true })
             return;
         int minePower = RowSum(mine, keys.Phase), theirsPower = RowSum(theirs, keys.Phase);
-        usage.Text("Time", Ingame.instance.Running.timePoint)
-            .Text("VS_ID", OpponentID(theirs))
-            .Text(keys.MyValueKey, keys.Value(mine))
-            .Text(keys.EnemyValueKey, keys.Value(theirs));
-        AddLineUps(usage, mine, theirs);
-        usage.Text("MyteamPower", minePower)
-            .Text("EnemyPower", theirsPower)
-            .Text("PowerInterval", keys.SignedGap ? minePower - theirsPower : Math.Abs(minePower - theirsPower));
-        AddOutcome(usage, before, after, change, result);
-        SendPhase(usage, mine, theirs, keys.Phase, result);
+        var usage = new TeamPhaseEvent(keys, texts.LineUp(mine), texts.LineUp(theirs))
+        {
+            Time = texts.Number(Match.Running.timePoint),
+            VsId = OpponentID(theirs),
+            MyValue = texts.Number(keys.Value(mine)),
+            EnemyValue = texts.Number(keys.Value(theirs)),
+            MyPower = texts.Number(minePower),
+            EnemyPower = texts.Number(theirsPower),
+            Interval = texts.Number(keys.SignedGap ? minePower - theirsPower : Math.Abs(minePower - theirsPower)),
+            Result = texts.Number(result),
+            Before = texts.Number(before),
+            Change = texts.Number(change),
+            After = texts.Number(after),
+        };
+        Log.Debug(LogLines.ReportBegun(keys.Phase));
+        sink.Log(keys.EventName, usage);
+        Log.Debug(LogLines.ReportDone(keys.Phase));
+        SendTactics(mine, theirs, keys.Phase, won: false, result);
     }
 
     void SendPhase(UsageEvent usage, Team mine, Team theirs, PhaseType phase, int result)
@@ -117,6 +123,10 @@ public sealed partial class FBAnlalytics
         _ => "Ingame_BothJungleBotLane",
     };
 
+    /// <summary>Nine for the lane and its outcome, and a card and a power for each player who fought.</summary>
+    static int LaneParameters(Lane lane, bool mine, bool theirs) =>
+        9 + 2 * (2 * LanersOf(lane).Length + (mine ? 1 : 0) + (theirs ? 1 : 0));
+
     /// <summary>The positions of a lane's own players.</summary>
     static ReadOnlySpan<playerPosition> LanersOf(Lane lane) => lane switch
     {
@@ -130,14 +140,15 @@ public sealed partial class FBAnlalytics
     {
         var laners = LanersOf(lane);
         var (cardKeys, powerKeys) = (LaneCardKeys[(int)lane], LanePowerKeys[(int)lane]);
+        var cards = usage.LineUp(team);
         int first = (int)side * laners.Length;
         for (int i = 0; i < laners.Length; i++)
-            usage.Card(cardKeys[first + i], team[laners[i]]);
+            usage.Text(cardKeys[first + i], cards[laners[i] - playerPosition.Top]);
         for (int i = 0; i < laners.Length; i++)
             usage.Text(powerKeys[first + i], LanePowerOf(team, laners[i]));
         if (!withJungler)
             return;
-        usage.Card(JunglerCardKeys[(int)side], team.junglePlayer)
+        usage.Text(JunglerCardKeys[(int)side], cards[playerPosition.Jungle - playerPosition.Top])
             .Text(JunglerPowerKeys[(int)side], LanePowerOf(team, playerPosition.Jungle));
     }
 

@@ -10,7 +10,15 @@ public sealed partial class FBAnlalytics : SceneService<FBAnlalytics>
 
     bool IsListening => sink is { IsListening: true };
 
+    FBData? online;
+    Ingame? match;
+
     static DataManager Data => DataManager.instance;
+
+    /// <summary>The scene's own, found once: a season's games ask for them at every phase.</summary>
+    FBData Online => online ??= Scene.Get<FBData>();
+
+    Ingame Match => match ??= Scene.Get<Ingame>();
 
     public void SetUid() => sink?.SetUserId(GoogleLogin.instance.uid);
 
