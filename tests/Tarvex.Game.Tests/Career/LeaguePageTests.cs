@@ -199,6 +199,11 @@ public sealed class LeaguePageTests
             Assert.True(game.Shows(Words.NameNeedsLetter.Text), blank);
         }
 
+        // Enter on a refused name leaves the keyboard with the field, so the next keys mend the name.
+        game.Press(Key.Enter);
+        game.Type("Owls");
+        Assert.EndsWith("Owls", screen.inputField.Text);
+
         // Nothing that the screens would show as an empty box, or not at all, gets into the name.
         game.Fill(screen.inputField, "Moon\u0007lit \u202E😀Foxes\u200B of the North");
         Assert.IsType<CrestSprite>(screen.crest.Sprite);
