@@ -199,6 +199,11 @@ public sealed class LeaguePageTests
             Assert.True(game.Shows(Words.NameNeedsLetter.Text), blank);
         }
 
+        // Enter on a refused name leaves the keyboard with the field, so the next keys mend the name.
+        game.Press(Key.Enter);
+        game.Type("Owls");
+        Assert.EndsWith("Owls", screen.inputField.Text);
+
         // A wide blank between words would pad the name into the look of another's, and the screen says which rule it breaks.
         game.Fill(screen.inputField, "Moon\u3000Foxes");
         Assert.False(game.CanPress(screen.button));

@@ -92,6 +92,11 @@ public class ShopTests
 
         Assert.Equal((2000, "Night Owls"), (game.Data.Gold, game.Data.playerTeam.teamName));
 
+        // Enter on a refused name leaves the keyboard with the field, so the next keys mend the name.
+        game.Press(Key.Enter);
+        game.Type("Owls");
+        Assert.EndsWith("Owls", dialog.nameField.Text);
+
         game.Fill(dialog.nameField, "Sixteen letters and more");
         game.Press(Key.Enter);
         game.Press(Key.Enter);

@@ -58,5 +58,7 @@ public sealed class ShopPopups : SceneView<ShopPopups>
     {
         if (renameButton.Responds)
             ShopUI.instance.ChangeTeamName(nameField);
+        else if (renamePopup.IsOpen && !TeamNameRule.IsValid(nameField.Text))
+            nameField.Focus(); // Enter took the keyboard from the field; a refused name gets it back to be mended
     }
 }

@@ -8,8 +8,14 @@ public sealed partial class StartGame : SceneView<StartGame>
     public void BtnGameStart()
     {
         // The keyboard reaches the field even while the screen fades out.
-        if (!inputField.Interactable || !TeamNameRule.IsValid(inputField.Text))
+        if (!inputField.Interactable)
             return;
+        if (!TeamNameRule.IsValid(inputField.Text))
+        {
+            // Enter takes the keyboard from the field; a refused name gets it back, so it can be mended at once.
+            inputField.Focus();
+            return;
+        }
 
         Click();
         button.Interactable = inputField.Interactable = false;
