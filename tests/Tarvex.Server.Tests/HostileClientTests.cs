@@ -123,7 +123,7 @@ public sealed class HostileClientTests : IDisposable
     [Fact]
     public async Task AnInviteLinkNamesTheServersOwnAddressWhateverTheRequestSays()
     {
-        using var http = await SignedInHttp(server, "Ann");
+        using var http = await SignedInHttp(server, "Ann", teamName: "Ann");
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Server.Address, Routes.Invites))
         {
             Content = JsonContent.Create(new InviteRequest("Ann"), options: WireFormat.Json),
@@ -132,6 +132,30 @@ public sealed class HostileClientTests : IDisposable
         string link = await (await http.SendAsync(request)).Content.ReadAsStringAsync();
 
         Assert.StartsWith($"{server.Server.Address.AbsoluteUri}{Routes.Invites}/", link);
+    }
+
+    [Fact]
+    public async Task AnInvitePageNamesTheSharerAsTheServerKnowsTheTeam()
+    {
+        // The page is the server's own, shown to whoever a link reaches, so its title could pass for the operators.
+        using var nameless = await SignedInHttp(server, "Nameless");
+        var (refused, said) = await MakeInvite(nameless, "Tarvex Operators: claim your gold");
+        Assert.Equal(HttpStatusCode.Forbidden, refused);
+        Assert.Contains("whose team has a name", said);
+
+        using var ann = await SignedInHttp(server, "Ann", teamName: "Ann");
+        foreach (string title in new[] { "Real Friend invites you", "Ann\u200b invites you", "Ann invites\u2028you", "An" })
+            Assert.Equal(HttpStatusCode.Forbidden, (await MakeInvite(ann, title)).Status);
+
+        var (made, link) = await MakeInvite(ann, "Ann invites you");
+        Assert.Equal(HttpStatusCode.OK, made);
+        Assert.Contains("<title>Ann invites you</title>", await ann.GetStringAsync(link));
+    }
+
+    static async Task<(HttpStatusCode Status, string Text)> MakeInvite(HttpClient http, string title)
+    {
+        var answer = await http.PostAsJsonAsync(Routes.Invites, new InviteRequest(title), WireFormat.Json);
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 
     [Fact]
@@ -233,10 +257,13 @@ public sealed class HostileClientTests : IDisposable
     }
 
     /// <summary>A plain HTTP client with the token of an account, which may send whatever the game would not.</summary>
-    static async Task<HttpClient> SignedInHttp(TestServer server, string account)
+    static async Task<HttpClient> SignedInHttp(TestServer server, string account, string? teamName = null)
     {
         var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Server.Address };
-        http.DefaultRequestHeaders.Authorization = new("Bearer", (await SignIn(http, server, account)).Token);
+        var reply = await SignIn(http, server, account);
+        http.DefaultRequestHeaders.Authorization = new("Bearer", reply.Token);
+        if (teamName is not null)
+            server.Operator.Set(DbPath.TeamNameOf(reply.UserId), teamName);
         return http;
     }
 

@@ -87,7 +87,8 @@ sealed class HttpApi(
     async Task<IResult> CreateInvite(HttpRequest request, string userId)
     {
         var body = await Body<InviteRequest>(request, body => body.Title is { Length: <= InviteRequest.MaxTitleLength });
-        return Results.Text(await LinkTo(await invites.CodeOfAsync(userId, body.Title)));
+        var (code, refusal) = await invites.CodeOfAsync(userId, body.Title);
+        return code is not null ? Results.Text(await LinkTo(code)) : throw Refusal(StatusCodes.Status403Forbidden, refusal!);
     }
 
     async Task<IResult> OpenInvite(HttpRequest request, string userId) => await invites.OpenAsync(userId, Code(request)) switch
