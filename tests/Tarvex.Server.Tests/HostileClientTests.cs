@@ -98,6 +98,7 @@ public sealed class HostileClientTests : IDisposable
         {
             AnalyticsEventsKept = 100,
             AnalyticsEventsKeptPerSender = 30,
+            AnalyticsEventsKeptPerAddress = 50,
             Limits = LimitOptions.None with { AnalyticsBatchBytes = 10_000, AnalyticsBytesPerDay = 20_000 },
         });
         using var ann = await SignedInHttp(limited, "Ann");
@@ -116,8 +117,13 @@ public sealed class HostileClientTests : IDisposable
         Assert.Equal(HttpStatusCode.TooManyRequests, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
 
         Assert.Equal(HttpStatusCode.OK, await Post(bob, Batch("B", 100)));
+
+        // Fresh accounts of the same address share its room too.
+        using var fresh = await SignedInHttp(limited, "Fresh");
+        Assert.Equal(HttpStatusCode.OK, await Post(fresh, Batch("C", 100)));
         Assert.Equal(
-            [.. Enumerable.Repeat("A", 10), .. Enumerable.Repeat("B", 30)], limited.Server.AnalyticsEvents().Select(item => item.Name));
+            [.. Enumerable.Repeat("A", 10), .. Enumerable.Repeat("B", 30), .. Enumerable.Repeat("C", 10)],
+            limited.Server.AnalyticsEvents().Select(item => item.Name));
     }
 
     [Fact]

@@ -117,7 +117,7 @@ sealed class HttpApi(
 
         // The body has been let in, so the rows' room is counted to the next batch, which it may use up.
         limits.AnalyticsBytes.Spend(userId, (long)rows.Count * AnalyticsLog.RowBytes);
-        await analytics.AddAsync(userId, rows);
+        await analytics.AddAsync(userId, NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress), rows);
         return Json(new AnalyticsReply(analytics.IsListening));
     }
 
