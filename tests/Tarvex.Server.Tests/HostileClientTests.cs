@@ -188,6 +188,36 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task FreshAccountsFromOneAddressCannotFillAFriendList()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { AddressFriendRequestsPerRecipient = 2 },
+        });
+        var (bob, cy) = (await Manager.Join(limited, "Bob"), await Manager.Join(limited, "Cy"));
+        var askers = new List<Manager>();
+        for (int n = 0; n < 3; n++)
+            askers.Add(await Manager.Join(limited, $"Asker {n}"));
+        Task<WriteResult> Ask(Manager from, Manager to) => from.Db.SetAsync(DbPath.Friend(to.Id, from.Id), FriendEntry.Requested);
+
+        Assert.True((await Ask(askers[0], bob)).Changed);
+        Assert.True((await Ask(askers[1], bob)).Changed);
+
+        // A write of two requests, one of them too many, is refused whole.
+        var both = await askers[2].Db.UpdateAsync("", new Dictionary<string, DbValue>
+        {
+            [DbPath.Friend(bob.Id, askers[2].Id)] = FriendEntry.Requested,
+            [DbPath.Friend(cy.Id, askers[2].Id)] = FriendEntry.Requested,
+        });
+        Assert.Contains("friend requests to one manager", both.Reason);
+        Assert.False(limited.Operator.Get(DbPath.Friend(cy.Id, askers[2].Id)).Exists);
+        Assert.True((await Ask(askers[2], cy)).Changed);
+
+        // Accepting is no request, and the one asked is never held back.
+        Assert.True((await bob.Db.SetAsync(DbPath.Friend(bob.Id, askers[0].Id), FriendEntry.Friends)).Changed);
+    }
+
+    [Fact]
     public async Task AMailBearsTheSendersStoredNameAndFreshAccountsFromOneAddressCannotFillABox()
     {
         using var limited = new TestServer(configure: options => options with

@@ -24,6 +24,7 @@ public sealed record LimitOptions
         AnalyticsBytesPerDay = 0,
         AnalyticsBatchBytes = 0,
         InviteOpensPerDay = 0,
+        AddressFriendRequestsPerRecipient = 0,
         ReceiptsKept = 0,
         ReportsKept = 0,
         AddressReportsPerDay = 0,
@@ -83,6 +84,12 @@ public sealed record LimitOptions
 
     /// <summary>New users who may open one invite link in a day (UTC); each may then befriend its sharer.</summary>
     public int InviteOpensPerDay { get; init; } = 10;
+
+    /// <summary>
+    /// Friend requests that the accounts of one network address may send to the same manager in a day (UTC): a tenth of a
+    /// list, so that fresh accounts from one place cannot fill it.
+    /// </summary>
+    public int AddressFriendRequestsPerRecipient { get; init; } = 20;
 
     /// <summary>
     /// Answers to writes that are kept for a resend: for each session, for a user's other sessions together, and for

@@ -54,6 +54,9 @@ static class Schema
         CREATE TABLE IF NOT EXISTS address_mail (
             address TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
             PRIMARY KEY (address, day, recipient)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS address_requests (
+            address TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
+            PRIMARY KEY (address, day, recipient)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS analytics (
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL,
             sender TEXT, address TEXT);
