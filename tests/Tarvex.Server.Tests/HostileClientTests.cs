@@ -188,6 +188,21 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task OneAddressMakesABoundedNumberOfAccountsADayAndTheirOwnersStillSignIn()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { NewAccountsPerDay = 2 },
+        });
+        string ann = await limited.NewClient("Ann").SignIn.SignInAsync();
+        await limited.NewClient("Bob").SignIn.SignInAsync();
+
+        var refused = await Assert.ThrowsAsync<BackendException>(() => limited.NewClient("Cy").SignIn.SignInAsync());
+        Assert.Contains("new accounts as one day allows", refused.Message);
+        Assert.Equal(ann, await limited.NewClient("Ann").SignIn.SignInAsync());
+    }
+
+    [Fact]
     public async Task FreshAccountsFromOneAddressCannotFillAFriendList()
     {
         using var limited = new TestServer(configure: options => options with

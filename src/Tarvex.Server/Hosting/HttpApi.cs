@@ -43,10 +43,13 @@ sealed class HttpApi(
 
     async Task<IResult> SignIn(HttpRequest request)
     {
-        if (!limits.SignIns.TryTake(NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress)))
+        string address = NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress);
+        if (!limits.SignIns.TryTake(address))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many sign-ins");
         var body = await Body<SignInRequest>(request, body => KeyFile.IsKey(body.Key));
-        return Json(await accounts.SignInAsync(body.Key));
+        return await accounts.SignInAsync(body.Key, () => limits.NewAccounts.TrySpend(address, 1)) is { } reply
+            ? Json(reply)
+            : throw Refusal(StatusCodes.Status429TooManyRequests, "as many new accounts as one day allows from that network address");
     }
 
     IResult ReadSave(string userId) =>

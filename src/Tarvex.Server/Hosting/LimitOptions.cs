@@ -9,6 +9,7 @@ public sealed record LimitOptions
     public static LimitOptions None { get; } = new()
     {
         SignIns = 0,
+        NewAccountsPerDay = 0,
         Reads = 0,
         Writes = 0,
         Mails = 0,
@@ -38,6 +39,12 @@ public sealed record LimitOptions
 
     /// <summary>Counted for each network address, as there is no user yet.</summary>
     public int SignIns { get; init; } = 60;
+
+    /// <summary>
+    /// Accounts that may be made from one network address in a day (UTC). Every other bound counts an account, so this
+    /// keeps a crowd of fresh ones, and all that each may store, from growing without end.
+    /// </summary>
+    public int NewAccountsPerDay { get; init; } = 20;
 
     public int Reads { get; init; } = 6000;
     public int Writes { get; init; } = 600;
