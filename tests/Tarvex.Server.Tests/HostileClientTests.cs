@@ -45,6 +45,22 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task AConnectionListensToABoundedNumberOfPathsAndIsToldSo()
+    {
+        await using var hub = await RawHub.Open(server, token: null);
+        const int Tried = 33;
+        for (int id = 1; id <= Tried; id++)
+            await hub.Submit(new DbRequest(DbOperation.Listen) { Id = id, Path = DbPath.MultiCheck });
+
+        var answers = new List<DbMessage>();
+        for (int n = 0; n < Tried; n++)
+            answers.Add(await hub.Next());
+        var refused = Assert.Single(answers, answer => answer.Kind == DbMessageKind.Denied);
+        Assert.Equal(Tried, refused.Id);
+        Assert.Contains("as many as it may, 32", refused.Text);
+    }
+
+    [Fact]
     public async Task OpeningASessionTwiceEndsTheConnectionWithOneLineInTheLog()
     {
         await using var hub = await RawHub.Open(server, token: null);

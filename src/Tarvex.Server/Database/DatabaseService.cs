@@ -59,11 +59,10 @@ sealed class DatabaseService(
 
     async Task Listen(Session session, DbRequest request)
     {
-        if (!ReadRules.MayListen(session.UserId, request.Path)
-            || !await store.WriteAsync(transaction => listeners.TryAdd(transaction, session, request.Id, request.Path)))
-        {
+        if (!ReadRules.MayListen(session.UserId, request.Path))
             Deny(session, request, $"{request.Path} may not be listened to.");
-        }
+        else if (!await store.WriteAsync(transaction => listeners.TryAdd(transaction, session, request.Id, request.Path)))
+            Deny(session, request, $"{request.Path}: {Listeners.Refusal}");
     }
 
     /// <summary>Writes, or drops the session when the write fails. One method, as each would cost every write its own state.</summary>
