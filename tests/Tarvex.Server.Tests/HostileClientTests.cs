@@ -167,11 +167,12 @@ public sealed class HostileClientTests : IDisposable
 
         using var ann = await SignedInHttp(server, "Ann", teamName: "Ann");
         foreach (string title in new[] { "Real Friend invites you", "Ann\u200b invites you", "Ann invites\u2028you", "An" })
-            Assert.Equal(HttpStatusCode.Forbidden, (await MakeInvite(ann, title)).Status);
-
-        var (made, link) = await MakeInvite(ann, "Ann invites you");
-        Assert.Equal(HttpStatusCode.OK, made);
-        Assert.Contains("<title>Ann invites you</title>", await ann.GetStringAsync(link));
+        {
+            var (made, link) = await MakeInvite(ann, title);
+            Assert.Equal(HttpStatusCode.OK, made);
+            Assert.Contains("<title>Ann</title>", await ann.GetStringAsync(link));
+        }
+        Assert.Contains("<title>Ann invites you</title>", await ann.GetStringAsync((await MakeInvite(ann, "Ann invites you")).Text));
     }
 
     static async Task<(HttpStatusCode Status, string Text)> MakeInvite(HttpClient http, string title)
