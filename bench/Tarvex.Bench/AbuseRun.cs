@@ -93,7 +93,7 @@ sealed class AbuseRun(TimeSpan quiet)
         string[] victims = StoreVictims(folder);
 
         // Only the sign-ins are lifted, as every account here comes from the same address. The heap is that of a small host.
-        using var process = await ServerProcess.StartAsync(folder, """{ "Limits": { "SignIns": 0 } }""",
+        using var process = await ServerProcess.StartAsync(folder, """{ "Limits": { "SignIns": 0, "NewAccountsPerDay": 0 } }""",
             new Dictionary<string, string> { ["DOTNET_GCHeapHardLimit"] = $"0x{ServerHeapBytes:X}" });
         server = process;
         honest = await Task.WhenAll(Enumerable.Range(0, HonestManagers).Select(_ => Join()));

@@ -53,7 +53,8 @@ sealed class LoadRun(int managers, TimeSpan duration)
         await Timed($"Storing {managers:N0} managers", () => Task.Run(() => StoreManagers(folder, managers)));
 
         using var server = await ServerProcess.StartAsync(folder, """
-            { "Limits": { "SignIns": 0, "Writes": 0, "Connections": 0, "OpenConnections": 0, "OpenConnectionsPerAddress": 0 } }
+            { "Limits": { "SignIns": 0, "NewAccountsPerDay": 0, "Writes": 0, "Connections": 0,
+                          "OpenConnections": 0, "OpenConnectionsPerAddress": 0 } }
             """);
         await Timed($"Connecting {clientCount:N0} clients", () => Parallel.ForAsync(
             0, clientCount, new ParallelOptions { MaxDegreeOfParallelism = ClientsJoiningAtOnce },

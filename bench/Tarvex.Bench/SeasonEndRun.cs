@@ -44,7 +44,8 @@ sealed class SeasonEndRun(int managers, int writers)
         Console.WriteLine($"Storing {managers:N0} managers: {watch.Elapsed.TotalSeconds:F1} s");
 
         using var server = await ServerProcess.StartAsync(folder, """
-            { "Limits": { "SignIns": 0, "Writes": 0, "Connections": 0, "OpenConnections": 0, "OpenConnectionsPerAddress": 0 } }
+            { "Limits": { "SignIns": 0, "NewAccountsPerDay": 0, "Writes": 0, "Connections": 0,
+                          "OpenConnections": 0, "OpenConnectionsPerAddress": 0 } }
             """);
         List<BackendClient> clients = [];
         for (int n = 0; n < writers; n++)

@@ -87,10 +87,10 @@ public sealed class FriendAndMailTests : IAsyncLifetime
     [Fact]
     public async Task AnOpenedInviteStandsForARequest()
     {
-        string link = await ann.Client.Links.CreateAsync("<b>Ann</b> invites you");
+        string link = await ann.Client.Links.CreateAsync("Ann, Inc <b>invites</b> you");
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         string page = await browser.GetStringAsync(link);
-        Assert.Contains("&lt;b&gt;Ann", page);
+        Assert.Contains("Ann, Inc &lt;b&gt;invites", page);
         Assert.DoesNotContain("<b>", page);
         Assert.Null(await bob.Client.Links.OpenAsync(link + "0"));
         Assert.Null(await bob.Client.Links.OpenAsync("--fullscreen"));
@@ -98,7 +98,7 @@ public sealed class FriendAndMailTests : IAsyncLifetime
         Assert.Equal(ann.Id, InviteLink.InviterOf((await bob.Client.Links.OpenAsync(link))!));
         Assert.True((await bob.Db.SetAsync(DbPath.Friend(bob.Id, ann.Id), 1)).Changed);
         Assert.True((await ann.Db.SetAsync(DbPath.Friend(ann.Id, bob.Id), 1)).Refused);
-        Assert.Equal(link, await ann.Client.Links.CreateAsync("Renamed"));
+        Assert.Equal(link, await ann.Client.Links.CreateAsync("Ann, Inc asks you"));
 
         // Once the sharer has parted, the link that was opened long ago no longer stands for a request.
         var (annsEntry, bobsEntry) = (DbPath.Friend(ann.Id, bob.Id), DbPath.Friend(bob.Id, ann.Id));

@@ -45,6 +45,22 @@ public sealed class HostileClientTests : IDisposable
     }
 
     [Fact]
+    public async Task AConnectionListensToABoundedNumberOfPathsAndIsToldSo()
+    {
+        await using var hub = await RawHub.Open(server, token: null);
+        const int Tried = 33;
+        for (int id = 1; id <= Tried; id++)
+            await hub.Submit(new DbRequest(DbOperation.Listen) { Id = id, Path = DbPath.MultiCheck });
+
+        var answers = new List<DbMessage>();
+        for (int n = 0; n < Tried; n++)
+            answers.Add(await hub.Next());
+        var refused = Assert.Single(answers, answer => answer.Kind == DbMessageKind.Denied);
+        Assert.Equal(Tried, refused.Id);
+        Assert.Contains("as many as it may, 32", refused.Text);
+    }
+
+    [Fact]
     public async Task OpeningASessionTwiceEndsTheConnectionWithOneLineInTheLog()
     {
         await using var hub = await RawHub.Open(server, token: null);
@@ -98,6 +114,7 @@ public sealed class HostileClientTests : IDisposable
         {
             AnalyticsEventsKept = 100,
             AnalyticsEventsKeptPerSender = 30,
+            AnalyticsEventsKeptPerAddress = 50,
             Limits = LimitOptions.None with { AnalyticsBatchBytes = 10_000, AnalyticsBytesPerDay = 20_000 },
         });
         using var ann = await SignedInHttp(limited, "Ann");
@@ -116,14 +133,19 @@ public sealed class HostileClientTests : IDisposable
         Assert.Equal(HttpStatusCode.TooManyRequests, await Post(ann, Batch("Dropped", 1, textLength: 9000)));
 
         Assert.Equal(HttpStatusCode.OK, await Post(bob, Batch("B", 100)));
+
+        // Fresh accounts of the same address share its room too.
+        using var fresh = await SignedInHttp(limited, "Fresh");
+        Assert.Equal(HttpStatusCode.OK, await Post(fresh, Batch("C", 100)));
         Assert.Equal(
-            [.. Enumerable.Repeat("A", 10), .. Enumerable.Repeat("B", 30)], limited.Server.AnalyticsEvents().Select(item => item.Name));
+            [.. Enumerable.Repeat("A", 10), .. Enumerable.Repeat("B", 30), .. Enumerable.Repeat("C", 10)],
+            limited.Server.AnalyticsEvents().Select(item => item.Name));
     }
 
     [Fact]
     public async Task AnInviteLinkNamesTheServersOwnAddressWhateverTheRequestSays()
     {
-        using var http = await SignedInHttp(server, "Ann");
+        using var http = await SignedInHttp(server, "Ann", teamName: "Ann");
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Server.Address, Routes.Invites))
         {
             Content = JsonContent.Create(new InviteRequest("Ann"), options: WireFormat.Json),
@@ -132,6 +154,31 @@ public sealed class HostileClientTests : IDisposable
         string link = await (await http.SendAsync(request)).Content.ReadAsStringAsync();
 
         Assert.StartsWith($"{server.Server.Address.AbsoluteUri}{Routes.Invites}/", link);
+    }
+
+    [Fact]
+    public async Task AnInvitePageNamesTheSharerAsTheServerKnowsTheTeam()
+    {
+        // The page is the server's own, shown to whoever a link reaches, so its title could pass for the operators.
+        using var nameless = await SignedInHttp(server, "Nameless");
+        var (refused, said) = await MakeInvite(nameless, "Tarvex Operators: claim your gold");
+        Assert.Equal(HttpStatusCode.Forbidden, refused);
+        Assert.Contains("whose team has a name", said);
+
+        using var ann = await SignedInHttp(server, "Ann", teamName: "Ann");
+        foreach (string title in new[] { "Real Friend invites you", "Ann\u200b invites you", "Ann invites\u2028you", "An" })
+        {
+            var (made, link) = await MakeInvite(ann, title);
+            Assert.Equal(HttpStatusCode.OK, made);
+            Assert.Contains("<title>Ann</title>", await ann.GetStringAsync(link));
+        }
+        Assert.Contains("<title>Ann invites you</title>", await ann.GetStringAsync((await MakeInvite(ann, "Ann invites you")).Text));
+    }
+
+    static async Task<(HttpStatusCode Status, string Text)> MakeInvite(HttpClient http, string title)
+    {
+        var answer = await http.PostAsJsonAsync(Routes.Invites, new InviteRequest(title), WireFormat.Json);
+        return (answer.StatusCode, await answer.Content.ReadAsStringAsync());
     }
 
     [Fact]
@@ -155,6 +202,51 @@ public sealed class HostileClientTests : IDisposable
 
         var texts = (await bob.Db.ReadAsync(DbPath.MailList(bob.Id))).Children.Select(mail => MailRecord.Parse(mail.Text)!.Text);
         Assert.Equal(["Hi", "Hi", "evil\nline"], texts.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public async Task OneAddressMakesABoundedNumberOfAccountsADayAndTheirOwnersStillSignIn()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { NewAccountsPerDay = 2 },
+        });
+        string ann = await limited.NewClient("Ann").SignIn.SignInAsync();
+        await limited.NewClient("Bob").SignIn.SignInAsync();
+
+        var refused = await Assert.ThrowsAsync<BackendException>(() => limited.NewClient("Cy").SignIn.SignInAsync());
+        Assert.Contains("new accounts as one day allows", refused.Message);
+        Assert.Equal(ann, await limited.NewClient("Ann").SignIn.SignInAsync());
+    }
+
+    [Fact]
+    public async Task FreshAccountsFromOneAddressCannotFillAFriendList()
+    {
+        using var limited = new TestServer(configure: options => options with
+        {
+            Limits = LimitOptions.None with { AddressFriendRequestsPerRecipient = 2 },
+        });
+        var (bob, cy) = (await Manager.Join(limited, "Bob"), await Manager.Join(limited, "Cy"));
+        var askers = new List<Manager>();
+        for (int n = 0; n < 3; n++)
+            askers.Add(await Manager.Join(limited, $"Asker {n}"));
+        Task<WriteResult> Ask(Manager from, Manager to) => from.Db.SetAsync(DbPath.Friend(to.Id, from.Id), FriendEntry.Requested);
+
+        Assert.True((await Ask(askers[0], bob)).Changed);
+        Assert.True((await Ask(askers[1], bob)).Changed);
+
+        // A write of two requests, one of them too many, is refused whole.
+        var both = await askers[2].Db.UpdateAsync("", new Dictionary<string, DbValue>
+        {
+            [DbPath.Friend(bob.Id, askers[2].Id)] = FriendEntry.Requested,
+            [DbPath.Friend(cy.Id, askers[2].Id)] = FriendEntry.Requested,
+        });
+        Assert.Contains("friend requests to one manager", both.Reason);
+        Assert.False(limited.Operator.Get(DbPath.Friend(cy.Id, askers[2].Id)).Exists);
+        Assert.True((await Ask(askers[2], cy)).Changed);
+
+        // Accepting is no request, and the one asked is never held back.
+        Assert.True((await bob.Db.SetAsync(DbPath.Friend(bob.Id, askers[0].Id), FriendEntry.Friends)).Changed);
     }
 
     [Fact]
@@ -233,10 +325,13 @@ public sealed class HostileClientTests : IDisposable
     }
 
     /// <summary>A plain HTTP client with the token of an account, which may send whatever the game would not.</summary>
-    static async Task<HttpClient> SignedInHttp(TestServer server, string account)
+    static async Task<HttpClient> SignedInHttp(TestServer server, string account, string? teamName = null)
     {
         var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Server.Address };
-        http.DefaultRequestHeaders.Authorization = new("Bearer", (await SignIn(http, server, account)).Token);
+        var reply = await SignIn(http, server, account);
+        http.DefaultRequestHeaders.Authorization = new("Bearer", reply.Token);
+        if (teamName is not null)
+            server.Operator.Set(DbPath.TeamNameOf(reply.UserId), teamName);
         return http;
     }
 

@@ -52,18 +52,22 @@ public class ReportMailTests
         var ann = await Manager.Join(server, "Ann");
         await ann.Client.ReportMail.SendAsync(Subject, "first");
         await ann.Client.ReportMail.SendAsync(Subject, "second");
+        // A terminal would take these for commands: up a line, wipe it, reverse what follows.
+        await ann.Client.ReportMail.SendAsync(Subject, "third\r\n\u001b[1A\u001b[2K\u202Eevil");
 
         string listed = Run(server, OperatorVerb.Reports);
         Assert.Contains($"from {ann.Id}\n{Subject}\nfirst\n", listed);
+        Assert.Contains("third\\u000D\n\\u001B[1A\\u001B[2K\\u202Eevil\n", listed);
+        Assert.DoesNotContain('\u001b', listed);
         long first = server.Operator.Reports()[0].Id;
         Assert.Equal("Removed 1 reports.", Run(server, OperatorVerb.ClearReports, $"{first}"));
-        Assert.Equal("second", Assert.Single(server.Operator.Reports()).Body);
+        Assert.Equal("second", server.Operator.Reports()[0].Body);
         Assert.Throws<OperatorException>(() => Run(server, OperatorVerb.ClearReports, "all"));
 
         using var smtp = new MailServer("localhost");
         server.Restart(options => options with { Mail = smtp.Options() });
         await Eventually.True(() => server.Operator.Reports().Count == 0);
-        Assert.Equal("second", Assert.Single(smtp.Received).Message.TextBody!.TrimEnd());
+        Assert.Equal("second", smtp.Received.First().Message.TextBody!.TrimEnd());
         Assert.Equal("No report is waiting.", Run(server, OperatorVerb.Reports));
     }
 

@@ -59,11 +59,10 @@ sealed class DatabaseService(
 
     async Task Listen(Session session, DbRequest request)
     {
-        if (!ReadRules.MayListen(session.UserId, request.Path)
-            || !await store.WriteAsync(transaction => listeners.TryAdd(transaction, session, request.Id, request.Path)))
-        {
+        if (!ReadRules.MayListen(session.UserId, request.Path))
             Deny(session, request, $"{request.Path} may not be listened to.");
-        }
+        else if (!await store.WriteAsync(transaction => listeners.TryAdd(transaction, session, request.Id, request.Path)))
+            Deny(session, request, $"{request.Path}: {Listeners.Refusal}");
     }
 
     /// <summary>Writes, or drops the session when the write fails. One method, as each would cost every write its own state.</summary>
@@ -130,6 +129,11 @@ sealed class DatabaseService(
 
         if (request.Changes is [{ Value.Exists: true } only] && DbPath.LastKey(DbPath.Parent(only.Path)) == RecordKey.MailList)
             return Deliver(transaction, userId, address, only);
+        if (RequestQuota.TryCount(transaction.Sql, address, RequestsTo(transaction.Tree, userId, request.Changes),
+            options.Limits.AddressFriendRequestsPerRecipient) is { } crowded)
+        {
+            return crowded;
+        }
         foreach (var (path, value) in request.Changes)
         {
             // A friend whom the sharer of a link removes cannot come back through the link that it opened long ago.
@@ -139,6 +143,12 @@ sealed class DatabaseService(
         }
         return null;
     }
+
+    /// <summary>The managers whom the writer asks to be friends, in their own lists, where no entry was.</summary>
+    static IEnumerable<string> RequestsTo(Tree tree, string userId, IReadOnlyList<DbLeaf> changes) => changes
+        .Where(change => change.Value == FriendEntry.Requested && !tree.Get(change.Path).Exists
+            && change.Path.Split('/') is [DbPath.Users, var owner, RecordKey.FriendList, var asker] && asker == userId && owner != userId)
+        .Select(change => DbPath.LastKey(DbPath.Parent(DbPath.Parent(change.Path))));
 
     /// <summary>
     /// Stores a mail under the server's date, and under the name that the sender's team really has, which the rules have

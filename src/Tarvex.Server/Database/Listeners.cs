@@ -5,6 +5,9 @@ sealed class Listeners
 {
     const int MaxPerSession = 32;
 
+    public static readonly string Refusal =
+        $"that listener is there already, or the connection has as many as it may, {MaxPerSession}";
+
     readonly Dictionary<string, HashSet<(Session Session, long Id)>> byPath = [];
     readonly Dictionary<Session, Dictionary<long, string>> bySession = [];
 

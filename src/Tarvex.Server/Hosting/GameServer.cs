@@ -38,6 +38,7 @@ public sealed class GameServer : IAsyncDisposable
             {
                 Receipts.ForgetOld(transaction.Sql);
                 MailQuota.ForgetOld(transaction.Sql);
+                RequestQuota.ForgetOld(transaction.Sql);
                 Invites.ForgetOld(transaction.Sql);
             }),
             state: null, TimeSpan.Zero, TidyInterval);

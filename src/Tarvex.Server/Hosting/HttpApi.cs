@@ -43,10 +43,13 @@ sealed class HttpApi(
 
     async Task<IResult> SignIn(HttpRequest request)
     {
-        if (!limits.SignIns.TryTake(NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress)))
+        string address = NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress);
+        if (!limits.SignIns.TryTake(address))
             throw Refusal(StatusCodes.Status429TooManyRequests, "too many sign-ins");
         var body = await Body<SignInRequest>(request, body => KeyFile.IsKey(body.Key));
-        return Json(await accounts.SignInAsync(body.Key));
+        return await accounts.SignInAsync(body.Key, () => limits.NewAccounts.TrySpend(address, 1)) is { } reply
+            ? Json(reply)
+            : throw Refusal(StatusCodes.Status429TooManyRequests, "as many new accounts as one day allows from that network address");
     }
 
     IResult ReadSave(string userId) =>
@@ -87,7 +90,8 @@ sealed class HttpApi(
     async Task<IResult> CreateInvite(HttpRequest request, string userId)
     {
         var body = await Body<InviteRequest>(request, body => body.Title is { Length: <= InviteRequest.MaxTitleLength });
-        return Results.Text(await LinkTo(await invites.CodeOfAsync(userId, body.Title)));
+        var (code, refusal) = await invites.CodeOfAsync(userId, body.Title);
+        return code is not null ? Results.Text(await LinkTo(code)) : throw Refusal(StatusCodes.Status403Forbidden, refusal!);
     }
 
     async Task<IResult> OpenInvite(HttpRequest request, string userId) => await invites.OpenAsync(userId, Code(request)) switch
@@ -116,7 +120,7 @@ sealed class HttpApi(
 
         // The body has been let in, so the rows' room is counted to the next batch, which it may use up.
         limits.AnalyticsBytes.Spend(userId, (long)rows.Count * AnalyticsLog.RowBytes);
-        await analytics.AddAsync(userId, rows);
+        await analytics.AddAsync(userId, NetworkAddress.Of(request.HttpContext.Connection.RemoteIpAddress), rows);
         return Json(new AnalyticsReply(analytics.IsListening));
     }
 

@@ -9,6 +9,7 @@ public sealed record LimitOptions
     public static LimitOptions None { get; } = new()
     {
         SignIns = 0,
+        NewAccountsPerDay = 0,
         Reads = 0,
         Writes = 0,
         Mails = 0,
@@ -24,6 +25,7 @@ public sealed record LimitOptions
         AnalyticsBytesPerDay = 0,
         AnalyticsBatchBytes = 0,
         InviteOpensPerDay = 0,
+        AddressFriendRequestsPerRecipient = 0,
         ReceiptsKept = 0,
         ReportsKept = 0,
         AddressReportsPerDay = 0,
@@ -37,6 +39,12 @@ public sealed record LimitOptions
 
     /// <summary>Counted for each network address, as there is no user yet.</summary>
     public int SignIns { get; init; } = 60;
+
+    /// <summary>
+    /// Accounts that may be made from one network address in a day (UTC). Every other bound counts an account, so this
+    /// keeps a crowd of fresh ones, and all that each may store, from growing without end.
+    /// </summary>
+    public int NewAccountsPerDay { get; init; } = 20;
 
     public int Reads { get; init; } = 6000;
     public int Writes { get; init; } = 600;
@@ -83,6 +91,12 @@ public sealed record LimitOptions
 
     /// <summary>New users who may open one invite link in a day (UTC); each may then befriend its sharer.</summary>
     public int InviteOpensPerDay { get; init; } = 10;
+
+    /// <summary>
+    /// Friend requests that the accounts of one network address may send to the same manager in a day (UTC): a tenth of a
+    /// list, so that fresh accounts from one place cannot fill it.
+    /// </summary>
+    public int AddressFriendRequestsPerRecipient { get; init; } = 20;
 
     /// <summary>
     /// Answers to writes that are kept for a resend: for each session, for a user's other sessions together, and for

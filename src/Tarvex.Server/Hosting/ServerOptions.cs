@@ -20,6 +20,12 @@ public sealed record ServerOptions
     /// </summary>
     public int AnalyticsEventsKeptPerSender { get; init; } = 10_000;
 
+    /// <summary>
+    /// How many may come from the accounts of one network address together, so that fresh accounts cannot push out
+    /// everyone else's either. Zero lifts it.
+    /// </summary>
+    public int AnalyticsEventsKeptPerAddress { get; init; } = 50_000;
+
     public MailOptions Mail { get; init; } = new();
     public LimitOptions Limits { get; init; } = new();
 

@@ -61,6 +61,23 @@ sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Valu
         }
     }
 
+    /// <summary>
+    /// A stranger's text as it goes to the operator's terminal, whose escape sequences could rewrite what the list shows:
+    /// every hidden character but the line break is written as its code.
+    /// </summary>
+    static string Shown(string text)
+    {
+        var shown = new StringBuilder(text.Length);
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (character.Value != '\n' && ShownText.IsHidden(character))
+                shown.Append(CultureInfo.InvariantCulture, $"\\u{character.Value:X4}");
+            else
+                shown.Append(character.ToString());
+        }
+        return shown.ToString();
+    }
+
     static string Listed(IReadOnlyList<KeptReport> reports)
     {
         if (reports.Count == 0)
@@ -71,7 +88,7 @@ sealed record OperatorCommand(OperatorVerb Verb, string Target = "", string Valu
             text.Append(CultureInfo.InvariantCulture, $"Report {report.Id}, {report.Received}, from {report.UserId}\n");
             if (report.Refusal is { } refusal)
                 text.Append(CultureInfo.InvariantCulture, $"Refused by the mail server: {refusal}\n");
-            text.Append(CultureInfo.InvariantCulture, $"{report.Subject}\n{report.Body}\n\n");
+            text.Append(CultureInfo.InvariantCulture, $"{Shown(report.Subject)}\n{Shown(report.Body)}\n\n");
         }
         return text.Append(CultureInfo.InvariantCulture,
             $"{reports.Count} waiting. clear-reports {reports[^1].Id} removes these and keeps any that came since.").ToString();

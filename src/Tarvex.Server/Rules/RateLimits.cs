@@ -13,6 +13,7 @@ sealed class RateLimits(LimitOptions perMinute)
     public RateLimit CloudSaves { get; } = new(perMinute.CloudSaves);
     public DailyAllowance AnalyticsBytes { get; } = new(perMinute.AnalyticsBytesPerDay);
     public DailyAllowance AddressReports { get; } = new(perMinute.AddressReportsPerDay);
+    public DailyAllowance NewAccounts { get; } = new(perMinute.NewAccountsPerDay);
     public ConnectionLimit Connections { get; } = new(perMinute.Connections);
     public InFlight CloudSaveBytes { get; } = new(perMinute.CloudSaveBytesInFlight);
 }

@@ -22,26 +22,32 @@ sealed class AnalyticsLog(Store store, ServerOptions options)
             JsonSerializer.Serialize(item.Parameters, WireFormat.Json)))
         .Where(row => row.Parameters.Length <= MaxParametersLength)];
 
-    public Task AddAsync(string senderId, List<Row> rows)
+    /// <param name="address">Where the batch came from, as <see cref="NetworkAddress"/> counts it.</param>
+    public Task AddAsync(string senderId, string address, List<Row> rows)
     {
         string now = ServerTime.Format(ServerTime.Now(options.Clock));
         return store.WriteAsync(transaction =>
         {
             // Beyond its share a sender's events are dropped, not its older ones, which would leave gaps in the numbers by
             // which the newest are kept; its events make room as they grow old among everyone's.
-            long room = options.AnalyticsEventsKeptPerSender > 0
-                ? options.AnalyticsEventsKeptPerSender
-                    - (long)transaction.Sql.Scalar("SELECT count(*) FROM analytics WHERE sender = ?1", senderId)!
-                : rows.Count;
+            long room = Math.Min(
+                Room(transaction.Sql, "sender", senderId, options.AnalyticsEventsKeptPerSender, rows.Count),
+                Room(transaction.Sql, "address", address, options.AnalyticsEventsKeptPerAddress, rows.Count));
             foreach (var (userId, name, parameters) in rows.Take((int)Math.Max(room, 0)))
             {
                 transaction.Sql.Execute(
-                    "INSERT INTO analytics VALUES (NULL, ?1, ?2, ?3, ?4, ?5)", now, userId, name, parameters, senderId);
+                    "INSERT INTO analytics (received, user_id, name, parameters, sender, address) VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
+                    now, userId, name, parameters, senderId, address);
             }
             transaction.Sql.Execute(
                 "DELETE FROM analytics WHERE id <= (SELECT max(id) FROM analytics) - ?1", options.AnalyticsEventsKept);
         });
     }
+
+    /// <param name="column">Sender or address, each of which has an index.</param>
+    static long Room(Sql sql, string column, string value, int share, int wanted) => share > 0
+        ? share - (long)sql.Scalar($"SELECT count(*) FROM analytics WHERE {column} = ?1", value)!
+        : wanted;
 
     /// <summary>All that is kept, oldest first.</summary>
     public List<AnalyticsEvent> All() => store.Read(transaction => transaction.Sql.Query(

@@ -12,6 +12,7 @@ sealed class Invites(Store store, int opensPerDay)
 {
     const int CodeLength = 20;
     const int DaysKept = 2;
+    const string NoTeamName = "only a manager whose team has a name can share an invitation";
 
     public static bool WasOpened(Sql sql, string userId, string inviterId) =>
         sql.Scalar("SELECT 1 FROM opened_invites WHERE user_id = ?1 AND inviter_id = ?2", userId, inviterId) is not null;
@@ -19,10 +20,27 @@ sealed class Invites(Store store, int opensPerDay)
     public static void Forget(Sql sql, string userId, string inviterId) =>
         sql.Execute("DELETE FROM opened_invites WHERE user_id = ?1 AND inviter_id = ?2", userId, inviterId);
 
-    /// <summary>The user's code, which stays the same while its title follows the team's name.</summary>
-    public Task<string> CodeOfAsync(string userId, string title) => store.WriteAsync(transaction => transaction.Sql.Query(
-        "INSERT INTO invites VALUES (?1, ?2, ?3) ON CONFLICT (user_id) DO UPDATE SET title = ?3 RETURNING code",
-        row => row.GetString(0), RandomNumberGenerator.GetHexString(CodeLength, lowercase: true), userId, title).Single());
+    /// <summary>
+    /// The user's code, which stays the same while its title follows the team's name; a refusal when the server has no
+    /// name for the user's team.
+    /// </summary>
+    public Task<(string? Code, string? Refusal)> CodeOfAsync(string userId, string title) => store.WriteAsync(transaction =>
+        ShownTitle(transaction.Tree, userId, title) is not { } shown
+            ? (null, NoTeamName)
+            : ((string?)transaction.Sql.Query(
+                "INSERT INTO invites VALUES (?1, ?2, ?3) ON CONFLICT (user_id) DO UPDATE SET title = ?3 RETURNING code",
+                row => row.GetString(0), RandomNumberGenerator.GetHexString(CodeLength, lowercase: true), userId, shown).Single(),
+                (string?)null));
+
+    /// <summary>
+    /// The server's page shows the title to whoever the link reaches, so it names the sharer as the server knows the team,
+    /// as a mail does, and hides nothing. A title that does not begin so, or hides something, gives way to the bare name:
+    /// a rename that has not reached the server yet costs the link only the game's words after the name.
+    /// </summary>
+    static string? ShownTitle(Tree tree, string userId, string title) =>
+        tree.Get(DbPath.TeamNameOf(userId)).Content is not string name ? null
+        : title.StartsWith(name, StringComparison.Ordinal) && !title.EnumerateRunes().Any(ShownText.IsHidden) ? title
+        : name;
 
     /// <summary>
     /// Notes that the user has opened a link, and returns the inviter; null for an unknown code, and a refusal when the

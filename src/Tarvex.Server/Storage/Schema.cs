@@ -54,9 +54,12 @@ static class Schema
         CREATE TABLE IF NOT EXISTS address_mail (
             address TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
             PRIMARY KEY (address, day, recipient)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS address_requests (
+            address TEXT, recipient TEXT, day INTEGER, count INTEGER NOT NULL,
+            PRIMARY KEY (address, day, recipient)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS analytics (
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT, name TEXT NOT NULL, parameters TEXT NOT NULL,
-            sender TEXT);
+            sender TEXT, address TEXT);
         CREATE TABLE IF NOT EXISTS reports (
             id INTEGER PRIMARY KEY, received TEXT NOT NULL, user_id TEXT NOT NULL, subject TEXT NOT NULL, body TEXT NOT NULL);
         -- The reports that a mail server has refused for good, which only an operator can read.
@@ -70,6 +73,9 @@ static class Schema
         if (sql.Scalar("SELECT 1 FROM pragma_table_info('analytics') WHERE name = 'sender'") is null)
             sql.Execute("ALTER TABLE analytics ADD COLUMN sender TEXT");
         sql.Execute("CREATE INDEX IF NOT EXISTS analytics_senders ON analytics (sender, id) WHERE sender IS NOT NULL");
+        if (sql.Scalar("SELECT 1 FROM pragma_table_info('analytics') WHERE name = 'address'") is null)
+            sql.Execute("ALTER TABLE analytics ADD COLUMN address TEXT");
+        sql.Execute("CREATE INDEX IF NOT EXISTS analytics_addresses ON analytics (address, id) WHERE address IS NOT NULL");
     }
 
     /// <summary>
