@@ -208,7 +208,7 @@ def practice_teams(cards):
             matches = 20 + stage * 25 + rng.randrange(20)
             wins = round(matches * (0.38 + stage * 0.05))
             rank_value = stage * 75 + place * 25
-            rows.append([team_id, 0, team.korean, f"STAGE {stage + 1}", *keys,
+            rows.append([team_id, 0, team.korean, f"스테이지 {stage + 1}", *keys,
                          PRACTICE_TACTICS[place], matches, wins, rank_value])
             teams.append((team_id, team))
     return rows, teams

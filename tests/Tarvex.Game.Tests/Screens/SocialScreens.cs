@@ -55,6 +55,13 @@ public sealed class SocialScreens : IDisposable
         Assert.True(game.Shows(FriendWords.LinkNeedsHost.Text));
         Assert.Equal(("", ""), (FBLinkShare.instance.linkStr, game.Application.Text));
         Photograph(game, "friends-own-server-invite");
+        if (language == GameDriver.Korean)
+        {
+            // Left to wrap by itself, the Korean message split a phrase; it breaks only where its text says.
+            var message = game.Visible<Label>().Single(label => label.Text == FriendWords.LinkNeedsHost.Text);
+            float textHeight = message.Measure(message.Size.Width).Height - message.Padding.Vertical;
+            Assert.Equal(message.Text.Split('\n').Length, (int)Math.Round(textHeight / message.Style.LineHeight));
+        }
         game.Tap(Words.Ok.Text);
 
         game.Tap(game.FriendWindow.friendRows.Cells[0].teamText);

@@ -33,7 +33,7 @@ public sealed class ContentLoadingTests
                 "10003,Odd,1,1,1,1,KR,Owls,Support,0,new",
                 "20101,Guest,1,1,1,1,KR,Owls,ADC,0,new",
                 "30001,Prize,1,1,1,1,KR,Owls,ADC,0,new"),
-            Table("MatchTeams", "1001,0,Club,STAGE 1,10 001 09010203,10002,10002,10002,99999,1004 11111,40,25,315"));
+            Table("MatchTeams", "1001,0,Club,스테이지 1,10 001 09010203,10002,10002,10002,99999,1004 11111,40,25,315"));
 
         var team = Assert.Single(DataManager.TeamsOf(game.Data.leagueList));
         Assert.Equal([10003, 0, 10001, 0, 0], team.Starters.Select(card => card.playerID));

@@ -50,6 +50,24 @@ public sealed class TranslationTests
         Assert.Equal(["B", "C"], Account.instance.accountItemList.Select(task => task.name));
     }
 
+    [Theory]
+    [InlineData(GameDriver.Korean, null, true)]
+    [InlineData(GameDriver.English, null, false)]
+    [InlineData(GameDriver.English, "categoryID,descript\n6101,Only this\n", true)]
+    public void PracticeTiersAndStagesStandInTheLanguageAndKeepTheirRoots(string language, string? file, bool hangul)
+    {
+        using var game = file is null
+            ? GameDriver.WithContent(language)
+            : GameDriver.WithContent(language, ("Language/English/MatchCategory.csv", file));
+        var practice = PracticeMatch.instance;
+
+        Assert.All([.. practice.matchRootCategories, .. practice.matchCategories.Select(c => c.categoryName)],
+            name => Assert.Equal(hangul, HasHangul(name)));
+        Assert.All(practice.matchRootCategories, root => Assert.Contains(practice.matchCategories, c => c.categoryType == root));
+        Assert.All(practice.matchCategories, c => Assert.Contains(c.categoryType, practice.matchRootCategories));
+        Assert.All(practice.matchCategories, c => Assert.NotEmpty(c.multiTeams));
+    }
+
     [Fact]
     public void AMissingFileIsSkippedAndNotTakenForThePreviousOne()
     {
@@ -94,7 +112,8 @@ public sealed class TranslationTests
         .. Tutorial.instance.tutorialClassesList.Select(step => step.script),
         .. ShopData.instance.shopItemsList.Select(item => item.name + item.descript),
         .. Enum.GetValues<AccountUI.Type>().SelectMany(Account.instance.TasksOf).Select(task => task.name + task.dec),
-        .. PracticeMatch.instance.matchCategories.Select(category => category.descript),
+        .. PracticeMatch.instance.matchCategories.Select(category => category.descript + category.categoryType + category.categoryName),
+        .. PracticeMatch.instance.matchRootCategories,
         .. NoticeUI.instance.notices.Select(notice => notice.subject + notice.decscript),
         .. DataManager.instance.matchItems.Select(item => item.dec),
     ];

@@ -27,7 +27,7 @@ public static class FriendWords
     public static readonly Phrase AcceptFailed = new("요청을 수락하지 못했습니다.\n친구 목록이 가득 찼을 수 있습니다.");
     public static readonly Phrase LinkCopied = new("초대 링크를 복사했습니다.\n친구에게 보낼 메시지에 붙여 넣으세요.");
     public static readonly Phrase LinkNeedsHost =
-        new("초대 링크에는 호스팅된 서버가 필요합니다. 이 게임 안의 서버는 이 컴퓨터에서만 돌아가서 친구가 열 수 없습니다.");
+        new("초대 링크에는 호스팅된 서버가 필요합니다.\n이 게임 안의 서버는 이 컴퓨터에서만 돌아가서\n친구가 열 수 없습니다.");
     public static readonly Phrase LinkMissing = new("초대 링크가 아직 준비되지 않았습니다.\n잠시 후 다시 시도해 주세요.");
 
     public static readonly Phrase InviteUsedUp =

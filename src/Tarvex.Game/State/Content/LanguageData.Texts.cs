@@ -52,11 +52,28 @@ public sealed partial class LanguageData
         Data.etcLanguage.Add(text);
     }
 
+    /// <summary>The root and tab names are optional columns, so an older file with descriptions alone still reads.
+    /// A root is renamed together with its categories, since the panel finds them by that name.</summary>
     static void TranslatePracticeCategory(CsvRow row)
     {
         var (id, description) = (row.Text(), row.Text());
-        foreach (var category in PracticeMatch.instance.matchCategories.Where(category => category.categoryID == id))
+        string? root = row.HasMore ? row.Text() : null;
+        string? name = row.HasMore ? row.Text() : null;
+        var practice = PracticeMatch.instance;
+        foreach (var category in practice.matchCategories.Where(category => category.categoryID == id))
+        {
             category.descript = description;
+            if (name is { Length: > 0 })
+                category.categoryName = name;
+            if (root is not { Length: > 0 } || root == category.categoryType)
+                continue;
+            int place = practice.matchRootCategories.IndexOf(category.categoryType);
+            if (place >= 0)
+                practice.matchRootCategories[place] = root;
+            string old = category.categoryType;
+            foreach (var sibling in practice.matchCategories.Where(other => other.categoryType == old))
+                sibling.categoryType = root;
+        }
     }
 
     static void TranslateNotice(CsvRow row)
