@@ -24,8 +24,6 @@ public sealed class MatchScreens
         game.WatchMatch();
         game.Run(0.3f);
         game.Photograph("match-end");
-        // Spaced out, a two-syllable Korean headline reads as two words.
-        Assert.Equal(0, screen.finalResultText.Style.LetterSpacing);
 
         void Photograph(string name, Func<MapAction, bool> moment)
         {

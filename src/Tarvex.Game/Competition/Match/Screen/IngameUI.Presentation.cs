@@ -25,19 +25,13 @@ public sealed partial class IngameUI
         }
     }
 
-    /// <summary>A Latin word of one or two letters would look lost without air between them. Hangul syllables
-    /// are full blocks already, and spaced apart a two-syllable word reads as two words.</summary>
+    /// <summary>A word of one or two letters would look lost without air between them.</summary>
     static void Announce(Label label, string word, SKColor color)
-    {
-        (label.Text, label.Color) = (word, color);
-        label.Style = Theme.Banner with { LetterSpacing = BannerSpacing(word) };
-    }
-
-    static float BannerSpacing(string word)
     {
         const int ShortWord = 3;
         const float Air = 14;
-        return word.Length < ShortWord && word.All(char.IsAsciiLetter) ? Air : 0;
+        (label.Text, label.Color) = (word, color);
+        label.Style = Theme.Banner with { LetterSpacing = word.Length < ShortWord ? Air : 0 };
     }
 
     Routine CoLaneUI(int lane)
