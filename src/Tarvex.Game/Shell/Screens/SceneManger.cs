@@ -86,7 +86,11 @@ public sealed partial class SceneManger : SceneView<SceneManger>
 
         // The hub's next match is the likeliest way on, and its screen takes longest to paint.
         if (to == Scenes.Main)
+        {
             this[Scenes.IngameScene].BakeAll();
+            _ = MatchCode.CompileAhead();
+        }
+
         EndSwitch();
     }
 
