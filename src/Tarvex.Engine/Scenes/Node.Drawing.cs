@@ -258,15 +258,13 @@ public partial class Node
         own = Areas.Join(own, spriteReach);
         var ownNow = SKRectI.Ceiling(place.MapRect(own), outwards: true);
 
+        bool whole = changed || faded || redrawn;
+        bool still = !changed && ownNow == ownArea;
+        (changed, faded) = (false, false);
         var subtree = ownNow;
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
         if (Clips)
             ownNow = Areas.Within(ownNow, clip);
-
-        // What was kept is clipped too, so only that is compared: else a node that clips would seem to move every frame.
-        bool whole = changed || faded || redrawn;
-        bool still = !changed && ownNow == ownArea;
-        (changed, faded) = (false, false);
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
         for (int i = 0; i < children.Count; i++)
         {

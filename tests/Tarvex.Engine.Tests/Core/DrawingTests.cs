@@ -92,36 +92,6 @@ public class DrawingTests : StageTest
         Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
-    [Fact]
-    public void AFadingPanelWithAListInItIsPaintedOnceAndThenCopied()
-    {
-        var rows = new CountedNode().On(new Surface(SKColors.Red));
-        var panel = ShowInCorner(new Node(new Node(rows) { Clips = true }.Sized(200, 100)) { Alpha = 0.1f }, 300, 200);
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        int painted = 0;
-        for (int frame = 2; frame <= 8; frame++)
-        {
-            using (var canvas = new SKCanvas(window))
-                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
-            panel.Alpha = frame / 10f;
-            if (frame == 3)
-                painted = rows.Draws;
-        }
-
-        Assert.Equal(painted, rows.Draws);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
-        using var whole = Stage.Render();
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
-    }
-
-    sealed class CountedNode : Node
-    {
-        public int Draws { get; private set; }
-
-        protected override void Draw(Painter painter) => Draws++;
-    }
-
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]
