@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "match", "reveal", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -43,6 +43,15 @@ public sealed class RedrawTests
                 {
                     list.Offset = Math.Min(list.MaxOffset, list.Offset + 37.5);
                     window.Frames(1f / Scene.StepsPerSecond);
+                }
+
+                break;
+            case "hub tabs":
+                // Each page fades in over its list, drawn from a kept picture once it stands still.
+                foreach (var tab in (Action[])[LeagueUI.instance.BtnSchedul, LeagueUI.instance.BtnRank, LeagueUI.instance.BtnSetting])
+                {
+                    tab();
+                    window.Frames(0.4f);
                 }
 
                 break;
