@@ -160,10 +160,11 @@ public sealed class CrushTests : RewardTest
         Assert.DoesNotContain(Ladder.crushTournament.vsList, series => series.IsDecided);
     }
 
-    [Theory]
-    [InlineData("Database.QueryAsync")]
-    [InlineData("Database.ReadAsync users/" + UserId.HousePrefix)]
-    public void Retrying_after_a_failed_load_brings_back_the_same_bracket(string failingCall)
+    /// <summary>
+    /// Two games of Saturday's bracket played, then a restart whose load fails at this call and leaves the retry; the call
+    /// works again when this returns. Gives the bracket as it was stored.
+    /// </summary>
+    string TwoGamesPlayedThenALoadThatFailed(string failingCall)
     {
         JoinOnSaturday();
         PlayCrush("WW");
@@ -171,8 +172,16 @@ public sealed class CrushTests : RewardTest
         online.Faults.Fail(failingCall);
         RestartInCrush();
         Assert.True(game.CanPress(Crush.textView.retryBtn));
-
         online.Faults.Release(failingCall);
+        return bracket;
+    }
+
+    [Theory]
+    [InlineData("Database.QueryAsync")]
+    [InlineData("Database.ReadAsync users/" + UserId.HousePrefix)]
+    public void Retrying_after_a_failed_load_brings_back_the_same_bracket(string failingCall)
+    {
+        string bracket = TwoGamesPlayedThenALoadThatFailed(failingCall);
         game.Tap(Crush.textView.retryBtn);
         online.RunUntil(() => Crush.bracketView.IsShown);
         Assert.Equal((bracket, 1), (StoredBracket, Ladder.crushRound));
@@ -182,14 +191,7 @@ public sealed class CrushTests : RewardTest
     public void A_retry_once_the_weekend_is_over_shows_the_countdown_and_draws_no_bracket()
     {
         const string failingCall = "Database.ReadAsync users/" + UserId.HousePrefix;
-        JoinOnSaturday();
-        PlayCrush("WW");
-        string bracket = StoredBracket;
-        online.Faults.Fail(failingCall);
-        RestartInCrush();
-        Assert.True(game.CanPress(Crush.textView.retryBtn));
-
-        online.Faults.Release(failingCall);
+        string bracket = TwoGamesPlayedThenALoadThatFailed(failingCall);
         TimeServer.instance.nowServerDateTime += TimeSpan.FromDays(2);
         game.Tap(Crush.textView.retryBtn);
         online.RunUntil(() => Database.crushState != LoginDec.Loging);

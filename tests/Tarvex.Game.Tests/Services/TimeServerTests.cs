@@ -85,14 +85,8 @@ public sealed class TimeServerTests : IDisposable
     [InlineData(false)]
     public void What_a_run_did_before_a_late_server_time_is_not_paid_again_that_day(bool startsOffline)
     {
-        var game = JoinTheDayBefore();
-        game.PlayGames(2);
-        game.Data.SaveGame();
-
         // The next day, the server's time comes only after a sign-in from the online page, or after a slow read.
-        online.Clock.Now += TimeSpan.FromDays(1);
-        game.Clock.Now = online.Clock.Now;
-        WithoutTheTime(startsOffline, game).Restart();
+        var game = TwoGamesYesterdayThenARestartWithoutTheTime(startsOffline);
         int gold = game.Data.Gold;
         game.PlayGame();
         Assert.Equal(gold, game.Data.Gold);
@@ -116,13 +110,7 @@ public sealed class TimeServerTests : IDisposable
     [InlineData(false)]
     public void A_day_begun_before_the_time_came_is_still_a_new_day_after_a_restart(bool startsOffline)
     {
-        var game = JoinTheDayBefore();
-        game.PlayGames(2);
-        game.Data.SaveGame();
-
-        online.Clock.Now += TimeSpan.FromDays(1);
-        game.Clock.Now = online.Clock.Now;
-        WithoutTheTime(startsOffline, game).Restart();
+        var game = TwoGamesYesterdayThenARestartWithoutTheTime(startsOffline);
         game.PlayGame();
         game.Data.SaveGame();
         int gold = game.Data.Gold;
@@ -256,6 +244,18 @@ public sealed class TimeServerTests : IDisposable
     }
 
     /// <summary>Launches a game that learns the server's time only when the test lets it.</summary>
+    /// <summary>A career that played two games yesterday, started again today before the server has said the time.</summary>
+    GameDriver TwoGamesYesterdayThenARestartWithoutTheTime(bool offline)
+    {
+        var game = JoinTheDayBefore();
+        game.PlayGames(2);
+        game.Data.SaveGame();
+        online.Clock.Now += TimeSpan.FromDays(1);
+        game.Clock.Now = online.Clock.Now;
+        WithoutTheTime(offline, game).Restart();
+        return game;
+    }
+
     GameDriver WithoutTheTime(bool offline, GameDriver game)
     {
         if (offline)
