@@ -72,6 +72,24 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Save.dat")]
+    [InlineData(MailErrands.FileName)]
+    public void A_folder_where_a_write_is_put_down_first_is_kept_aside_and_saving_goes_on(string file)
+    {
+        var data = new DataFolder(root);
+        Spoil(file + ".tmp", Damage.Folder);
+
+        bool written = file == "Save.dat"
+            ? new RecordFile<SaveData>(data, file).Write(new SaveData { Gold = 3 })
+                && new RecordFile<SaveData>(data, file).Read(out _)?.Gold == 3
+            : WriteErrand(data);
+
+        Assert.True(written, "The file could not be written.");
+        AssertKept(file + ".tmp.unreadable1", Damage.Folder);
+        Assert.Equal([file, file + ".tmp.unreadable1"], Names());
+    }
+
+    [Theory]
     [InlineData(Damage.Bytes)]
     [InlineData(Damage.Empty)]
     [InlineData(Damage.Folder)]
@@ -99,6 +117,12 @@ public sealed class DamagedFileTests : IDisposable
         bool found = errands.Of("ann").Count == 0 && errands.TakeDamage() && !errands.TakeDamage();
         errands.Add(new MailErrand("ticket", "ann", "users/bo/mailList/m1", "mail", Paid: 10));
         return (found, new MailErrands(data) is var again && again.Of("ann").Count == 1 && !again.TakeDamage());
+    }
+
+    static bool WriteErrand(DataFolder data)
+    {
+        new MailErrands(data).Add(new MailErrand("ticket", "ann", "users/bo/mailList/m1", "mail", Paid: 10));
+        return new MailErrands(data).Of("ann").Count == 1;
     }
 
     static (bool, bool) ProbeCrushNote(DataFolder data)

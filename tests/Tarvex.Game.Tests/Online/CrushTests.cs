@@ -74,6 +74,23 @@ public sealed class CrushTests : RewardTest
     }
 
     [Fact]
+    public void A_bracket_that_ends_while_the_rankings_reload_pays_by_the_place_the_user_held()
+    {
+        JoinOnSaturday();
+        StandAt(RankValue.TopTier * RankValue.PointsPerTier + 50);
+        AwaitCrush();
+        Assert.True(Ladder.myTopRank);
+
+        PlayCrush("WWWWW");
+        Database.ServerUpdateData();
+        Assert.Empty(Ladder.multiTeams);
+        PlayCrush("W");
+
+        var row = Ladder.crushRewrdInfoList.Single(row => row is { rateType: CrushRewrdRate.RateType.Top100, rank: 1 });
+        Assert.Equal(row.rewards.Select(reward => reward.value), Ladder.crushRewrdList.Select(reward => reward.value));
+    }
+
+    [Fact]
     public void A_weekday_shows_the_countdown_and_stores_no_bracket()
     {
         Join();

@@ -7,7 +7,7 @@ namespace Tarvex.Game;
 public sealed partial class MultiPlay
 {
     public RateType RetrunCrushRate() =>
-        Data.rate == RankValue.TopTier && multiTeams.Exists(IsUsers) ? RateType.Top100 : RateType.Bronze - Data.rate;
+        Data.rate == RankValue.TopTier && topListedWhenWhole ? RateType.Top100 : RateType.Bronze - Data.rate;
 
     public int RetrunCrushRateListIndex()
     {

@@ -18,6 +18,10 @@ public sealed partial class MultiPlay
     /// <inheritdoc cref="myTopRank"/>
     public int topMyRank, topMyindex;
 
+    /// <summary>Whether the user was among the best when that list was last whole. A reload empties the list first, and a
+    /// bracket that ends meanwhile still pays by the place the user held.</summary>
+    bool topListedWhenWhole;
+
     public static bool IsUsers(MultiTeam team) => team.multiID == GoogleLogin.instance.uid;
 
     public static void TakeOwnStanding(MultiTeam row)
@@ -38,6 +42,14 @@ public sealed partial class MultiPlay
         int index = multiTeams.FindIndex(IsUsers);
         myTopRank = index >= 0;
         (topMyRank, topMyindex) = myTopRank ? (multiTeams[index].rank, index) : (0, 0);
+    }
+
+    /// <summary>The list of the best has been read whole.</summary>
+    public void TopRankingLoaded(List<MultiTeam> rows)
+    {
+        RankSort(multiTeams = rows);
+        TopRankingRecode();
+        topListedWhenWhole = myTopRank;
     }
 
     public void MyRankingRecode()
@@ -73,6 +85,7 @@ public sealed partial class MultiPlay
             TakeOwnStanding(multiTeams[topMyindex]);
         RankSort(multiTeams);
         TopRankingRecode();
+        topListedWhenWhole = myTopRank;
     }
 
     /// <summary>Equal scores share a rank, and the ranks that they use up are skipped: 1, 1, 3.</summary>

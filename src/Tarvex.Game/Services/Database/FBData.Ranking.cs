@@ -43,11 +43,7 @@ public sealed partial class FBData
         var ladder = MultiPlay.instance;
         ladder.multiTeams = [];
         ladder.TopRankingRecode();
-        return LoadList([DbQuery.TopRanks(TopListRows)], rows =>
-        {
-            ladder.RankSort(ladder.multiTeams = rows);
-            ladder.TopRankingRecode();
-        });
+        return LoadList([DbQuery.TopRanks(TopListRows)], ladder.TopRankingLoaded);
     }
 
     /// <summary>Loads the user's own tier, and then each lower one until the list is full.</summary>

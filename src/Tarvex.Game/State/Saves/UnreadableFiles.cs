@@ -32,15 +32,16 @@ public sealed class UnreadableFiles(IDataFolder folder)
         foreach (string fileName in stuck.ToArray())
         {
             if (folder.Exists(fileName))
-                folder.Move(fileName, FreeNameFor(fileName));
+                folder.Move(fileName, FreeNameFor(folder, fileName));
             stuck.Remove(fileName);
         }
     }
 
     /// <summary>Puts bytes that hold nothing readable down beside the unreadable copies of a file.</summary>
-    public void Keep(string fileName, ReadOnlySpan<byte> bytes) => WholeFile.Write(folder, FreeNameFor(fileName), bytes);
+    public void Keep(string fileName, ReadOnlySpan<byte> bytes) => WholeFile.Write(folder, FreeNameFor(folder, fileName), bytes);
 
-    string FreeNameFor(string fileName) => Enumerable.Range(1, int.MaxValue)
+    /// <summary>The first name that is free for a kept copy of the file.</summary>
+    public static string FreeNameFor(IDataFolder folder, string fileName) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Invariant($"{fileName}.unreadable{number}"))
         .First(candidate => !folder.Exists(candidate));
 }

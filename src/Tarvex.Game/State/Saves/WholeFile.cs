@@ -8,10 +8,35 @@ public static class WholeFile
     public static void Write(IDataFolder folder, string name, ReadOnlySpan<byte> bytes, string? previousName = null)
     {
         string temporaryName = name + ".tmp";
-        folder.Write(temporaryName, bytes);
+        try
+        {
+            folder.Write(temporaryName, bytes);
+        }
+        catch (IOException) when (IsNoFile(folder, temporaryName))
+        {
+            // Something that is not a file, such as a folder, holds the name and would fail every save: it is kept aside.
+            folder.Move(temporaryName, UnreadableFiles.FreeNameFor(folder, temporaryName));
+            folder.Write(temporaryName, bytes);
+        }
+
         if (previousName != null && folder.Exists(name))
             folder.Replace(temporaryName, name, previousName);
         else
             folder.Move(temporaryName, name);
+    }
+
+    static bool IsNoFile(IDataFolder folder, string name)
+    {
+        if (!folder.Exists(name))
+            return false;
+        try
+        {
+            folder.Read(name);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 }
