@@ -6,6 +6,8 @@ sealed class DataFolder(string folder) : IDataFolder
     /// <summary>A folder counts too: it stands where a file would go, and must be moved aside like a damaged one.</summary>
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
+    public bool IsFolder(string name) => Directory.Exists(PathOf(name));
+
     public byte[] Read(string name)
     {
         using var file = DiskErrors.AsIOException(() => File.OpenRead(PathOf(name)));

@@ -6,6 +6,9 @@ public interface IDataFolder
     /// <summary>Whether anything has the name, even something that is not a file.</summary>
     bool Exists(string name);
 
+    /// <summary>Whether a folder has the name, where a file would go.</summary>
+    bool IsFolder(string name) => false;
+
     byte[] Read(string name);
 
     /// <summary>Creates or overwrites a file, and returns when its bytes are on the disk.</summary>

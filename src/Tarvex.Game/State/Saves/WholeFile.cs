@@ -12,9 +12,9 @@ public static class WholeFile
         {
             folder.Write(temporaryName, bytes);
         }
-        catch (IOException) when (IsNoFile(folder, temporaryName))
+        catch (IOException) when (folder.IsFolder(temporaryName))
         {
-            // Something that is not a file, such as a folder, holds the name and would fail every save: it is kept aside.
+            // A folder that holds the name would fail every save: it is kept aside.
             folder.Move(temporaryName, UnreadableFiles.FreeNameFor(folder, temporaryName));
             folder.Write(temporaryName, bytes);
         }
@@ -23,20 +23,5 @@ public static class WholeFile
             folder.Replace(temporaryName, name, previousName);
         else
             folder.Move(temporaryName, name);
-    }
-
-    static bool IsNoFile(IDataFolder folder, string name)
-    {
-        if (!folder.Exists(name))
-            return false;
-        try
-        {
-            folder.Read(name);
-            return false;
-        }
-        catch (IOException)
-        {
-            return true;
-        }
     }
 }
