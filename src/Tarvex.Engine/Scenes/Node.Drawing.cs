@@ -63,7 +63,8 @@ public partial class Node
     /// <summary>While set, the controls at and below this node swallow presses without acting.</summary>
     public bool Inert { get; set; }
 
-    /// <summary>Promises that the node paints over the whole screen, so that what lies beneath need not be drawn.</summary>
+    /// <summary>Promises that the node paints every pixel of the screen opaque, so that what lies beneath, the window's
+    /// background too, need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
     /// <summary>Asks for the node and all below it to be drawn again.</summary>
@@ -333,7 +334,7 @@ public partial class Node
         canvas.RestoreToCount(depth);
     }
 
-    bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
+    internal bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
 
     bool ReachesACorner(SKRect area, float radius) =>
         (Origin.Y < radius || Origin.Y + Size.Height > area.Bottom - radius)

@@ -148,7 +148,10 @@ public sealed partial class Scene : IDisposable
         if (background is { } clear)
         {
             canvas.ClipRegion(redrawn);
-            canvas.Clear(clear);
+
+            // A cover leaves none of the background in sight, and clearing a whole window costs as much as filling it.
+            if (!stage.HoldsCover())
+                canvas.Clear(clear);
         }
 
         using var painter = new Painter(canvas, scale, sprites)

@@ -105,6 +105,21 @@ public class DrawingTests : StageTest
         Assert.Equal((drawnBeneath, 1), (beneath.Count, above.Count));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void AWindowUnderACoverShowsTheSameAsAWholeDrawing(float alpha)
+    {
+        Stage.Show(new Node().Sized(80, 80).On(new Surface(SKColors.Red)));
+        Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = alpha });
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        window.Erase(SKColors.Magenta);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
     [Fact]
     public void ATurnedSpriteWithClearMarginsLooksAsIfTurnedWhole()
     {
