@@ -20,7 +20,7 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     /// <summary>Names the box that the next reveal opens, so that a package opens as a package, in its rating's colour.</summary>
     public BoxUI Bought(Pack.Rating rating, bool package = false)
     {
-        bought = package ? new PackageBox((int)rating) : new BoxSprite((int)rating);
+        bought = BoxOf(rating, package);
         return this;
     }
 
@@ -34,6 +34,19 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         box.Prepare(enhancement: false);
         box.BakeAhead(Scene.CanvasSize);
     }
+
+    /// <summary>Has the box that a press is about to buy painted in the background, since painting it at the stage's
+    /// size takes several frames, and the reveal shows it from its first.</summary>
+    public void Expect(Pack.Rating rating, bool package)
+    {
+        if (IsRevealing)
+            return;
+        box.Prepare(enhancement: false, BoxOf(rating, package));
+        box.BakeAhead(Scene.CanvasSize);
+    }
+
+    static OpeningBox BoxOf(Pack.Rating rating, bool package) =>
+        package ? new PackageBox((int)rating) : new BoxSprite((int)rating);
 
     public void ShowBox(Player player) => Begin(Reveal(player), [() => Fill(singleCard, player)]);
 
