@@ -334,6 +334,12 @@ public partial class Node
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Whether the node's own background paints every one of these pixels opaque, as the sprite is drawn.</summary>
+    internal bool GroundCovers(SKRectI pixels, float scale) =>
+        Active && Alpha >= 1 && Scale == 1 && Rotation == 0 && Origin == default
+        && Background is { IsOpaque: true, Bleed: 0 } && pixels.Left >= 0 && pixels.Top >= 0
+        && (int)(Size.Width * scale + 0.51f) >= pixels.Right && (int)(Size.Height * scale + 0.51f) >= pixels.Bottom;
+
     internal bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
 
     bool ReachesACorner(SKRect area, float radius) =>

@@ -149,8 +149,9 @@ public sealed partial class Scene : IDisposable
         {
             canvas.ClipRegion(redrawn);
 
-            // A cover leaves none of the background in sight, and clearing a whole window costs as much as filling it.
-            if (!stage.HoldsCover())
+            // An opaque ground or cover leaves none of the background in sight, and clearing a whole window costs as
+            // much as filling it.
+            if (!stage.HoldsCover() && !Root.GroundCovers(whole, scale))
                 canvas.Clear(clear);
         }
 

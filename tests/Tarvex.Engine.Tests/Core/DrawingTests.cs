@@ -106,10 +106,13 @@ public class DrawingTests : StageTest
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(0.5f)]
-    public void AWindowUnderACoverShowsTheSameAsAWholeDrawing(float alpha)
+    [InlineData(1, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.5f, true)]
+    public void AWindowUnderACoverOrAnOpaqueGroundShowsTheSameAsAWholeDrawing(float alpha, bool ground)
     {
+        if (ground)
+            Stage.Scene.Root.Background = new Ground();
         Stage.Show(new Node().Sized(80, 80).On(new Surface(SKColors.Red)));
         Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = alpha });
         using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
@@ -154,5 +157,12 @@ public class DrawingTests : StageTest
     sealed record CountedSprite(List<SKSize> Painted) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size) => Painted.Add(size);
+    }
+
+    sealed record Ground : Sprite
+    {
+        public override bool IsOpaque => true;
+
+        public override void Paint(SKCanvas canvas, SKSize size) => canvas.DrawColor(SKColors.DarkGreen);
     }
 }
