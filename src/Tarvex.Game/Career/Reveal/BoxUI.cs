@@ -165,7 +165,12 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     {
         var page = players.Take(PageSize).ToList();
         FillTheRest();
-        yield return OpenBox(BoxStage.Opening, page.Select(card => card.rating).DefaultIfEmpty().Max());
+
+        // A plain loop: the first query over ratings would have the compiler stall the frame that opens the box.
+        int best = 0;
+        foreach (var card in page)
+            best = Math.Max(best, card.rating);
+        yield return OpenBox(BoxStage.Opening, best);
         players.RemoveRange(0, page.Count);
         Present(page.Count == 1 ? playerCard : playerCards);
         yield return Wait.For(OfferOk(players.Count > 0 ? () => BtnNextPackage(players) : BoxOkButtonClik));
