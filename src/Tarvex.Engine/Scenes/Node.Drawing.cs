@@ -63,7 +63,8 @@ public partial class Node
     /// <summary>While set, the controls at and below this node swallow presses without acting.</summary>
     public bool Inert { get; set; }
 
-    /// <summary>Promises that the node paints over the whole screen, so that what lies beneath need not be drawn.</summary>
+    /// <summary>Promises that the node paints every pixel of the screen opaque, so that what lies beneath, the window's
+    /// background too, need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
     /// <summary>Asks for the node and all below it to be drawn again.</summary>
@@ -333,7 +334,13 @@ public partial class Node
         canvas.RestoreToCount(depth);
     }
 
-    bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
+    /// <summary>Whether the node's own background paints every one of these pixels opaque, as the sprite is drawn.</summary>
+    internal bool GroundCovers(SKRectI pixels, float scale) =>
+        Active && Alpha >= 1 && Scale == 1 && Rotation == 0 && Origin == default
+        && Background is { IsOpaque: true, Bleed: 0 } && pixels.Left >= 0 && pixels.Top >= 0
+        && (int)(Size.Width * scale + 0.51f) >= pixels.Right && (int)(Size.Height * scale + 0.51f) >= pixels.Bottom;
+
+    internal bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
 
     bool ReachesACorner(SKRect area, float radius) =>
         (Origin.Y < radius || Origin.Y + Size.Height > area.Bottom - radius)

@@ -148,7 +148,11 @@ public sealed partial class Scene : IDisposable
         if (background is { } clear)
         {
             canvas.ClipRegion(redrawn);
-            canvas.Clear(clear);
+
+            // An opaque ground or cover leaves none of the background in sight, and clearing a whole window costs as
+            // much as filling it.
+            if (!stage.HoldsCover() && !Root.GroundCovers(whole, scale))
+                canvas.Clear(clear);
         }
 
         using var painter = new Painter(canvas, scale, sprites)

@@ -105,6 +105,24 @@ public class DrawingTests : StageTest
         Assert.Equal((drawnBeneath, 1), (beneath.Count, above.Count));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.5f, true)]
+    public void AWindowUnderACoverOrAnOpaqueGroundShowsTheSameAsAWholeDrawing(float alpha, bool ground)
+    {
+        if (ground)
+            Stage.Scene.Root.Background = new Ground();
+        Stage.Show(new Node().Sized(80, 80).On(new Surface(SKColors.Red)));
+        Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = alpha });
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        window.Erase(SKColors.Magenta);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
     [Fact]
     public void ATurnedSpriteWithClearMarginsLooksAsIfTurnedWhole()
     {
@@ -139,5 +157,12 @@ public class DrawingTests : StageTest
     sealed record CountedSprite(List<SKSize> Painted) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size) => Painted.Add(size);
+    }
+
+    sealed record Ground : Sprite
+    {
+        public override bool IsOpaque => true;
+
+        public override void Paint(SKCanvas canvas, SKSize size) => canvas.DrawColor(SKColors.DarkGreen);
     }
 }

@@ -31,6 +31,11 @@ public class ShopTests
             game.CloseReveal();
         }
 
+        // A press that never becomes a purchase does not open its box.
+        var held = game.CentreOf(game.ShopRow(item => item.name == "Bronze Package").buyButton);
+        game.Scene.Input.PointerDown(held);
+        game.Step();
+        game.Scene.Input.PointerLeave();
         BoxUI.instance.ShowBox(new Player(game.Data.playerList[0]));
         opened.Add(OpenedBox());
         Assert.Equal([new BoxSprite(2), new PackageBox(5), new RevealBox()], opened);

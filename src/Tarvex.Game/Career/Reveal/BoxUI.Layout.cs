@@ -35,5 +35,6 @@ public sealed partial class BoxUI
         resultMove = new MoveEffect(resultObj, ResultFade);
         okFade = new Fade(btnOK, SecondsToUnblock);
         sequence = new RoutineSlot(this);
+        filling = new RoutineSlot(this);
     }
 }

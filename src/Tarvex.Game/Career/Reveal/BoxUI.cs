@@ -7,7 +7,10 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     const float ResultY = -177.3f;
 
     /// <summary>One sequence at a time: a second reveal takes over from the first.</summary>
-    readonly RoutineSlot sequence;
+    readonly RoutineSlot sequence, filling;
+
+    /// <summary>The cards of the coming page still to be filled, one to an action.</summary>
+    readonly Queue<Action> fills = new();
 
     /// <summary>The box that the next reveal opens, if the caller named one.</summary>
     OpeningBox? bought;
@@ -17,7 +20,7 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     /// <summary>Names the box that the next reveal opens, so that a package opens as a package, in its rating's colour.</summary>
     public BoxUI Bought(Pack.Rating rating, bool package = false)
     {
-        bought = package ? new PackageBox((int)rating) : new BoxSprite((int)rating);
+        bought = BoxOf(rating, package);
         return this;
     }
 
@@ -32,10 +35,23 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         box.BakeAhead(Scene.CanvasSize);
     }
 
-    public void ShowBox(Player player) => Begin(Reveal(player));
+    /// <summary>Has the box that a press is about to buy painted in the background, since painting it at the stage's
+    /// size takes several frames, and the reveal shows it from its first.</summary>
+    public void Expect(Pack.Rating rating, bool package)
+    {
+        if (IsRevealing)
+            return;
+        box.Prepare(enhancement: false, BoxOf(rating, package));
+        box.BakeAhead(Scene.CanvasSize);
+    }
+
+    static OpeningBox BoxOf(Pack.Rating rating, bool package) =>
+        package ? new PackageBox((int)rating) : new BoxSprite((int)rating);
+
+    public void ShowBox(Player player) => Begin(Reveal(player), [() => Fill(singleCard, player)]);
 
     /// <summary>Takes the cards off the list page by page. Saving is left to the caller.</summary>
-    public void ShowBoxPackage(List<Player> players) => Begin(RevealPage(players));
+    public void ShowBoxPackage(List<Player> players) => Begin(RevealPage(players), FillsOf(players));
 
     /// <summary>Opens a box for one card, a package for more, and nothing for none.</summary>
     public void ShowCards(List<Player> cards)
@@ -46,7 +62,8 @@ public sealed partial class BoxUI : SceneView<BoxUI>
             ShowBoxPackage(cards);
     }
 
-    public void ShowReinforce(Player player, bool result) => Begin(RevealEnhancement(player, result), enhancement: true);
+    public void ShowReinforce(Player player, bool result) => Begin(RevealEnhancement(player, result),
+        [() => Fill(singleCard, player, enhanced: result)], enhancement: true);
 
     void BoxOkButtonClik()
     {
@@ -60,12 +77,15 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         sequence.Start(TurnPage(players));
     }
 
-    void Begin(Routine reveal, bool enhancement = false)
+    void Begin(Routine reveal, List<Action> cards, bool enhancement = false)
     {
         ClearStage();
         box.Prepare(enhancement, enhancement ? null : bought);
         bought = null;
         boxUI.Fade.Show();
+        fills.Clear();
+        cards.ForEach(fills.Enqueue);
+        filling.Start(FillAhead());
         sequence.Start(AfterFadeIn());
 
         Routine AfterFadeIn()
@@ -75,10 +95,50 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         }
     }
 
+    /// <summary>
+    /// Fills the hidden cards one a frame in the still frames between the stage's fade and the box's opening: a page
+    /// filled at once takes longer than a frame. The box fills at once any that are not ready when it opens.
+    /// </summary>
+    Routine FillAhead()
+    {
+        yield return Wait.Seconds(StageFade);
+        while (fills.TryDequeue(out var fill))
+        {
+            fill();
+            yield return Wait.Frame;
+        }
+    }
+
+    void FillTheRest()
+    {
+        filling.Stop();
+        while (fills.TryDequeue(out var fill))
+            fill();
+    }
+
+    List<Action> FillsOf(List<Player> players)
+    {
+        var page = players.Take(PageSize).ToList();
+        var places = page.Count == 1 ? [singleCard] : pageCards.obj;
+        return [.. places.Select((card, place) => (Action)(() => Fill(card, place < page.Count ? page[place] : null)))];
+    }
+
+    /// <summary>Shows a player on a card, or hides the card for none, and bakes it before it comes into sight.</summary>
+    static void Fill(RevealCard card, Player? player, bool? enhanced = null)
+    {
+        card.Active = player != null;
+        if (player == null)
+            return;
+        if (enhanced is { } result)
+            card.ReinforceAddplayer(player, result);
+        else
+            card.Addplayer(player);
+        card.BakeAhead();
+    }
+
     Routine Reveal(Player player)
     {
-        singleCard.Addplayer(player);
-        singleCard.BakeAhead();
+        FillTheRest();
         yield return OpenBox(BoxStage.Opening, player.rating);
         Present(playerCard);
         SaveAfterTutorial();
@@ -87,8 +147,7 @@ public sealed partial class BoxUI : SceneView<BoxUI>
 
     Routine RevealEnhancement(Player player, bool result)
     {
-        singleCard.ReinforceAddplayer(player, result);
-        singleCard.BakeAhead();
+        FillTheRest();
         yield return OpenBox(BoxStage.Enhancing, player.rating, triumphant: result);
         resultText.Text = Script.Line(result ? Script.EnhanceSuccess : Script.EnhanceFailure);
         resultText.Color = result ? Theme.Gain : Theme.Loss;
@@ -105,17 +164,13 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     Routine RevealPage(List<Player> players)
     {
         var page = players.Take(PageSize).ToList();
-        var places = page.Count == 1 ? [singleCard] : pageCards.obj;
-        foreach (var (place, card) in places.Index())
-        {
-            card.Active = place < page.Count;
-            if (!card.Active)
-                continue;
-            card.Addplayer(page[place]);
-            card.BakeAhead();
-        }
+        FillTheRest();
 
-        yield return OpenBox(BoxStage.Opening, page.Select(card => card.rating).DefaultIfEmpty().Max());
+        // A plain loop: the first query over ratings would have the compiler stall the frame that opens the box.
+        int best = 0;
+        foreach (var card in page)
+            best = Math.Max(best, card.rating);
+        yield return OpenBox(BoxStage.Opening, best);
         players.RemoveRange(0, page.Count);
         Present(page.Count == 1 ? playerCard : playerCards);
         yield return Wait.For(OfferOk(players.Count > 0 ? () => BtnNextPackage(players) : BoxOkButtonClik));
@@ -151,6 +206,7 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         box.Replace();
         yield return BlockFor(SecondsToClear);
         ClearStage();
+        FillsOf(players).ForEach(fills.Enqueue);
         yield return Wait.For(RevealPage(players));
     }
 

@@ -78,6 +78,8 @@ public sealed class ShopSlot : Node, IScrollCell
     void StylePrice(Button button)
     {
         bool open = button.Interactable;
+        if (button.State == ControlState.Pressed && CanPay && shopItem.type != ShopUI.SlotType.special)
+            BoxUI.instance.Expect(shopItem.pack._minRating, shopItem.IconType == ShopUI.IconType.package);
         priceText.Color = open ? Theme.Gold : Theme.Muted;
         priceIcon.Sprite = new IconSprite(open ? Icon.Coins : Icon.LockFill, priceText.Color);
         button.Background = open
