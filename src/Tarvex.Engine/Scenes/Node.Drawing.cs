@@ -271,7 +271,9 @@ public partial class Node
         if (Background != null)
             own = Areas.Join(own, SKRect.Inflate(area, Background.Bleed, Background.Bleed));
         own = Areas.Join(own, spriteReach);
-        var ownNow = SKRectI.Ceiling(place.MapRect(own), outwards: true);
+
+        // A bare node, such as an input blocker, paints nothing, so its coming and going changes no pixel.
+        var ownNow = IsBare ? default : SKRectI.Ceiling(place.MapRect(own), outwards: true);
 
         bool whole = changed || faded || redrawn;
         bool still = !changed && ownNow == ownArea && changedParts.Count == 0;
@@ -355,6 +357,8 @@ public partial class Node
 
         canvas.RestoreToCount(depth);
     }
+
+    bool IsBare => Background == null && children.Count == 0 && !CoversScreen && GetType() == typeof(Node);
 
     bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
 

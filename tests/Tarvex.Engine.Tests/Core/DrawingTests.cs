@@ -114,6 +114,22 @@ public class DrawingTests : StageTest
         });
     }
 
+    [Fact]
+    public void ABareInputBlockerComesAndGoesWithoutDrawingAnything()
+    {
+        Stage.Show(Kit.Body("under"));
+        var blocker = Stage.Show(new Node().Blocking().Hidden());
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var canvas = new SKCanvas(window);
+        Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        foreach (bool shown in (bool[])[true, false])
+        {
+            blocker.Active = shown;
+            Assert.True(Stage.Scene.DrawChanges(canvas, 1, Theme.Ground).IsEmpty);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]
