@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvex.Game;
 
 public sealed partial class MatchMap
@@ -9,9 +11,10 @@ public sealed partial class MatchMap
     const float PieceLength = 24;
 
     /// <summary>The dots march along every lane in every frame, so the lanes' neighbourhoods are always drawn again.</summary>
-    static readonly SKRect[] Lanes = [.. Battlefield.Lanes.SelectMany(lane => Along(lane, DotReach))];
+    /// <remarks>Measured as the screen is built, since the first match's first action has enough to do.</remarks>
+    readonly SKRect[] lanes = [.. Battlefield.Lanes.SelectMany(lane => Along(lane, DotReach))];
 
-    static readonly Dictionary<string, SKRect[]> Routes =
+    readonly Dictionary<string, SKRect[]> routes =
         Battlefield.Lanes.Append(Battlefield.River).ToDictionary(route => route, route => Along(route, LightReach));
 
     /// <summary>Where the markers, the bursts and the spotlight's rings were drawn in the last frame.</summary>
@@ -34,17 +37,25 @@ public sealed partial class MatchMap
             moving.Add(SKRect.Inflate(BurstBox(burst), 2, 2));
 
         var lit = (Rings: Rings(), Route: light.Strength > 0 ? RouteOf(light.Action) : null, light.Strength);
-        if (lit.Strength != wasLit.Strength || lit.Route != wasLit.Route || !lit.Rings.SequenceEqual(wasLit.Rings))
+        if (lit.Strength != wasLit.Strength || lit.Route != wasLit.Route || !lit.Rings.AsSpan().SequenceEqual(wasLit.Rings))
         {
-            foreach (var (rings, route) in (ReadOnlySpan<(SKRect[], string?)>)[(wasLit.Rings, wasLit.Route), (lit.Rings, lit.Route)])
-            {
-                foreach (var part in rings.Concat(route is null ? [] : Routes[route]))
-                    Invalidate(part);
-            }
+            InvalidateAll(wasLit.Rings);
+            InvalidateAll(lit.Rings);
+            if (wasLit.Route is { } was)
+                InvalidateAll(routes[was]);
+            if (lit.Route is { } route)
+                InvalidateAll(routes[route]);
         }
 
         wasLit = lit;
-        foreach (var part in Lanes.Concat(moving).Concat(wasMoving))
+        InvalidateAll(lanes);
+        InvalidateAll(CollectionsMarshal.AsSpan(moving));
+        InvalidateAll(CollectionsMarshal.AsSpan(wasMoving));
+    }
+
+    void InvalidateAll(ReadOnlySpan<SKRect> parts)
+    {
+        foreach (var part in parts)
             Invalidate(part);
     }
 

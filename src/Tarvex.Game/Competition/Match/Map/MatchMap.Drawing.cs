@@ -75,7 +75,11 @@ public sealed partial class MatchMap
         if (light.Strength <= 0)
             return [];
         float radius = light.Action.Kind switch { MapAction.Type.Teamfight => 104, MapAction.Type.Lane => 76, _ => 60 };
-        return [.. new Formation(light.Action, shownScore).Hotspots.Select(spot => SKRect.Inflate(Box(spot, 2 * radius), RingMargin, RingMargin))];
+        var spots = new Formation(light.Action, shownScore).Hotspots;
+        var rings = new SKRect[spots.Length];
+        for (int i = 0; i < spots.Length; i++)
+            rings[i] = SKRect.Inflate(Box(spots[i], 2 * radius), RingMargin, RingMargin);
+        return rings;
     }
 
     static string RouteOf(MapAction action) =>

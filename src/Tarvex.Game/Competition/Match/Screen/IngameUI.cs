@@ -130,7 +130,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     Routine CoStartUI()
     {
         if (!intro.Active)
-            intro.Fade.Show();
+            StartRoutine(IntroduceAfterThisFrame());
         yield return Wait.Seconds(IntroTime);
         arena.Fade.FadeOutObj();
         yield return Wait.Seconds(arena.Fade.animTime);
@@ -142,6 +142,13 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         yield return Wait.Seconds(fadeTime + waitTime);
         Act(new MapAction(MapAction.Type.Farming));
         Match.LanePhase();
+    }
+
+    /// <summary>The frame that sets a match up carries the longest step of all, and so leaves the names for the next.</summary>
+    Routine IntroduceAfterThisFrame()
+    {
+        yield return Wait.Frame;
+        intro.Fade.Show();
     }
 
     /// <summary>Slows the clock down for the presentation that begins.</summary>
