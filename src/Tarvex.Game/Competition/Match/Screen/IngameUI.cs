@@ -39,8 +39,6 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     {
         laneWait = GameSeconds(7 * fadeTime + 3 * resultFadeTime + 10 * waitTime);
         teamWait = GameSeconds(3 * fadeTime + 3 * resultFadeTime + 4 * waitTime);
-        ShowTeams(first, second);
-        BakeAll();
         timeText.Show(TimeSpan.Zero);
         VPSlider.Show(0.5f);
         mapVPSlider.Show(0.5f);
@@ -53,6 +51,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         bool introduced = intro.Active;
         HidePanels();
         intro.Active = introduced;
+        StartRoutine(FillAndIntroduce(first, second, introduced));
         story.Start(CoStartUI());
     }
 
@@ -129,8 +128,6 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 
     Routine CoStartUI()
     {
-        if (!intro.Active)
-            StartRoutine(IntroduceAfterThisFrame());
         yield return Wait.Seconds(IntroTime);
         arena.Fade.FadeOutObj();
         yield return Wait.Seconds(arena.Fade.animTime);
@@ -144,11 +141,18 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         Match.LanePhase();
     }
 
-    /// <summary>The frame that sets a match up carries the longest step of all, and so leaves the names for the next.</summary>
-    Routine IntroduceAfterThisFrame()
+    /// <summary>
+    /// The step that starts a match also decides the round's other games, and is the longest of all: the panels, hidden
+    /// until the names have been shown, are filled in the frame after it, and the names come in with the one after that.
+    /// </summary>
+    Routine FillAndIntroduce(Team first, Team second, bool introduced)
     {
         yield return Wait.Frame;
-        intro.Fade.Show();
+        ShowTeams(first, second);
+        BakeAll();
+        yield return Wait.Frame;
+        if (!introduced)
+            intro.Fade.Show();
     }
 
     /// <summary>Slows the clock down for the presentation that begins.</summary>
