@@ -51,7 +51,10 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         bool introduced = intro.Active;
         HidePanels();
         intro.Active = introduced;
-        StartRoutine(FillAndIntroduce(first, second, introduced));
+        if (IsShown)
+            StartRoutine(FillAndIntroduce(first, second, introduced));
+        else
+            ShowTeams(first, second);
         story.Start(CoStartUI());
     }
 
