@@ -21,6 +21,9 @@ public partial class Node
     /// and whether that held in the frame before as well.</summary>
     bool contentStill, wasStill;
 
+    /// <summary>The parts of the node, from its top left corner, that look different since it was last drawn.</summary>
+    readonly List<SKRect> changedParts = [];
+
     /// <summary>The picture of a translucent node that stands still, so that a fade costs one copy a frame.</summary>
     SKImage? kept;
 
@@ -74,6 +77,18 @@ public partial class Node
             return;
         Scene.NeedsDraw = true;
         changed = true;
+    }
+
+    /// <summary>
+    /// Asks for a part of the node, from its top left corner, to be drawn again, with whatever lies under and over it
+    /// there: for a large node that changes in small places, which would cost a great deal drawn whole.
+    /// </summary>
+    public void Invalidate(SKRect part)
+    {
+        if (!IsShown)
+            return;
+        Scene.NeedsDraw = true;
+        changedParts.Add(part);
     }
 
     /// <summary>Bakes the sprites of a node under a hidden parent on other threads, so that it appears without a hitch.</summary>
@@ -257,15 +272,24 @@ public partial class Node
         if (Background != null)
             own = Areas.Join(own, SKRect.Inflate(area, Background.Bleed, Background.Bleed));
         own = Areas.Join(own, spriteReach);
-        var ownNow = SKRectI.Ceiling(place.MapRect(own), outwards: true);
+
+        // A bare node, such as an input blocker, paints nothing, so its coming and going changes no pixel.
+        var ownNow = IsBare ? default : SKRectI.Ceiling(place.MapRect(own), outwards: true);
 
         bool whole = changed || faded || redrawn;
-        bool still = !changed && ownNow == ownArea;
+        bool still = !changed && ownNow == ownArea && changedParts.Count == 0;
         (changed, faded) = (false, false);
         var subtree = ownNow;
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
         if (Clips)
             ownNow = Areas.Within(ownNow, clip);
+        if (!whole && ownNow == ownArea)
+        {
+            foreach (var part in changedParts)
+                region.Add(Areas.Within(SKRectI.Ceiling(place.MapRect(part), outwards: true), ownNow));
+        }
+
+        changedParts.Clear();
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
         for (int i = 0; i < children.Count; i++)
         {
@@ -305,6 +329,7 @@ public partial class Node
         region.Add(drawnArea);
         (ownArea, drawnArea) = (default, default);
         contentStill = wasStill = false;
+        changedParts.Clear();
         DropKept();
     }
 
@@ -333,6 +358,9 @@ public partial class Node
 
         canvas.RestoreToCount(depth);
     }
+
+    /// <summary>A plain node with no ground and nothing in it paints no pixels of its own.</summary>
+    bool IsBare => Background == null && children.Count == 0 && !CoversScreen && GetType() == typeof(Node);
 
     /// <summary>Whether the node's own background paints every one of these pixels opaque, as the sprite is drawn.</summary>
     internal bool GroundCovers(SKRectI pixels, float scale) =>

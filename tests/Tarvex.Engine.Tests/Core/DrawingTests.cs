@@ -92,6 +92,44 @@ public class DrawingTests : StageTest
         Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
+    [Fact]
+    public void APartThatChangedIsDrawnAgainAloneAndAsAWholeFrameShowsIt()
+    {
+        var field = ShowInCorner(new Field(), 400, 400);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        field.MoveDot(new SKPoint(300, 250));
+        SKRectI redrawn;
+        using (var canvas = new SKCanvas(window))
+            redrawn = Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var whole = Stage.Render();
+
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        var (from, to) = (Field.Box(new SKPoint(50, 50)), Field.Box(new SKPoint(300, 250)));
+        Assert.Equal(SKRectI.Ceiling(SKRect.Union(from, to), outwards: true), redrawn with
+        {
+            Location = redrawn.Location - SKPointI.Ceiling(field.Bounds.Location),
+        });
+    }
+
+    [Fact]
+    public void ABareInputBlockerComesAndGoesWithoutDrawingAnything()
+    {
+        Stage.Show(Kit.Body("under"));
+        var blocker = Stage.Show(new Node().Blocking().Hidden());
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var canvas = new SKCanvas(window);
+        Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        foreach (bool shown in (bool[])[true, false])
+        {
+            blocker.Active = shown;
+            Assert.True(Stage.Scene.DrawChanges(canvas, 1, Theme.Ground).IsEmpty);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]
@@ -151,6 +189,27 @@ public class DrawingTests : StageTest
         {
             using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
             canvas.DrawCircle(size.Width * 0.7f, size.Height * 0.3f, 30, paint);
+        }
+    }
+
+    /// <summary>A large node with a dot on it that moves, and says where it went.</summary>
+    sealed class Field : Node
+    {
+        SKPoint dot = new(50, 50);
+
+        public static SKRect Box(SKPoint middle) => SKRect.Create(middle.X - 10, middle.Y - 10, 20, 20);
+
+        public void MoveDot(SKPoint to)
+        {
+            Invalidate(Box(dot));
+            dot = to;
+            Invalidate(Box(dot));
+        }
+
+        protected override void Draw(Painter painter)
+        {
+            painter.Canvas.DrawRect(ContentRect, painter.Fill(SKColors.DarkGreen));
+            painter.Canvas.DrawCircle(dot, 8, painter.Fill(SKColors.Gold));
         }
     }
 

@@ -56,8 +56,11 @@ public sealed class RedrawTests
 
                 break;
             case "match":
+                // The whole match, so that the map's lights, bursts and falling towers are each drawn where they went.
                 MainBtn.instance.BtnAdvance();
-                window.Frames(8);
+                for (int second = 0; !Ingame.instance.AwaitsContinue && second < GameDriver.LongestMatch; second++)
+                    window.Frames(1);
+                Assert.True(Ingame.instance.AwaitsContinue);
                 break;
             case "reveal":
                 game.InShop();

@@ -17,6 +17,10 @@ public sealed partial class MatchMap : Node
     readonly RoutineSlot motion;
     float seconds;
 
+    /// <summary>The score as the last step saw it, which the spotlight follows, so that a bar that moves later in a frame
+    /// cannot move it to a place that was not drawn again.</summary>
+    float shownScore;
+
     /// <summary>The last action that had a spotlight, and how bright that still is.</summary>
     (MapAction Action, float Strength) light;
 
@@ -45,6 +49,10 @@ public sealed partial class MatchMap : Node
             tower.Fallen = false;
         foreach (var marker in markers)
             marker.Place = Formation.PlaceOf(marker.Side, marker.Position, camp: 0);
+        shownScore = score.Value;
+        (wasLit, wasMoving) = (([], null, 0), []);
+        moving = [];
+        Invalidate();
     }
 
     public void Show(MapAction action)
@@ -56,6 +64,7 @@ public sealed partial class MatchMap : Node
         }
 
         Action = action;
+        InvalidateChanges();
         motion.Start(action.Kind == MapAction.Type.Finale
             ? Tween.Over(FinaleSeconds, _ => Advance())
             : Tween.Loop(1, _ => Advance()));
@@ -77,6 +86,7 @@ public sealed partial class MatchMap : Node
             if (tower.Fallen || !tower.IsOverrunAt(formation))
                 continue;
             tower.Fallen = true;
+            Invalidate(SKRect.Inflate(Box(tower.Place, tower.IsBase ? BaseSize : TowerSize), 2, 2));
             bursts.Add(new Burst(tower.Place, Theme.Gold, tower.IsBase ? 150 : 48, seconds));
         }
 
@@ -85,7 +95,8 @@ public sealed partial class MatchMap : Node
             ? (Action, Math.Min(1, light.Strength + change))
             : (light.Action, Math.Max(0, light.Strength - change));
         bursts.RemoveAll(burst => seconds - burst.Start >= BurstSeconds);
-        Invalidate();
+        shownScore = score.Value;
+        InvalidateChanges();
     }
 
     sealed class Marker(int side, int position)

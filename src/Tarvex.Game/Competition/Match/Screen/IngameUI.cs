@@ -39,8 +39,6 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     {
         laneWait = GameSeconds(7 * fadeTime + 3 * resultFadeTime + 10 * waitTime);
         teamWait = GameSeconds(3 * fadeTime + 3 * resultFadeTime + 4 * waitTime);
-        ShowTeams(first, second);
-        BakeAll();
         timeText.Show(TimeSpan.Zero);
         VPSlider.Show(0.5f);
         mapVPSlider.Show(0.5f);
@@ -53,6 +51,10 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         bool introduced = intro.Active;
         HidePanels();
         intro.Active = introduced;
+        if (IsShown)
+            StartRoutine(FillAndIntroduce(first, second, introduced));
+        else
+            ShowTeams(first, second);
         story.Start(CoStartUI());
     }
 
@@ -129,8 +131,6 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
 
     Routine CoStartUI()
     {
-        if (!intro.Active)
-            intro.Fade.Show();
         yield return Wait.Seconds(IntroTime);
         arena.Fade.FadeOutObj();
         yield return Wait.Seconds(arena.Fade.animTime);
@@ -142,6 +142,20 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         yield return Wait.Seconds(fadeTime + waitTime);
         Act(new MapAction(MapAction.Type.Farming));
         Match.LanePhase();
+    }
+
+    /// <summary>
+    /// The step that starts a match also decides the round's other games, and is the longest of all: the panels, hidden
+    /// until the names have been shown, are filled in the frame after it, and the names come in with the one after that.
+    /// </summary>
+    Routine FillAndIntroduce(Team first, Team second, bool introduced)
+    {
+        yield return Wait.Frame;
+        ShowTeams(first, second);
+        BakeAll();
+        yield return Wait.Frame;
+        if (!introduced)
+            intro.Fade.Show();
     }
 
     /// <summary>Slows the clock down for the presentation that begins.</summary>
