@@ -92,6 +92,37 @@ public class DrawingTests : StageTest
         Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
+    [Fact]
+    public void APageThatFadesInWithItsPanelIsPaintedOnceAndThenCopied()
+    {
+        // A hub's panel and the page in it fade in together, and the page holds a list, which clips.
+        var rows = new CountedNode().On(new Surface(SKColors.Red));
+        var page = new Node(new Node(rows) { Clips = true }.Sized(200, 100), Kit.Body("Schedule")) { Alpha = 0.1f };
+        var panel = ShowInCorner(new Node(page, new Node().Hidden()) { Alpha = 0.1f }, 300, 200);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        int painted = 0;
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            (panel.Alpha, page.Alpha) = (frame / 10f, frame / 10f);
+            int before = rows.Draws;
+            using (var canvas = new SKCanvas(window))
+                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+            painted += rows.Draws - before;
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+
+        // The first frame bakes the page's sprites and paints its picture; the last draws it straight on the window.
+        Assert.Equal(3, painted);
+    }
+
+    sealed class CountedNode : Node
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter) => Draws++;
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]
