@@ -214,7 +214,8 @@ public partial class Node
             return false;
         }
 
-        var place = painter.Canvas.TotalMatrix;
+        // A picture painted on another node's kept picture is placed, and kept, in the window's pixels all the same.
+        var place = painter.WindowPlace;
         if (kept == null || keptPlace != place || !contentStill)
         {
             DropKept();
@@ -228,7 +229,7 @@ public partial class Node
             if (surface == null)
                 return false;
             surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top).PreConcat(place));
-            using (var inner = painter.On(surface.Canvas))
+            using (var inner = painter.On(surface.Canvas, bounds.Location))
                 DrawContent(inner, mayBeCovered, area);
             (kept, keptPlace, keptAt) = (surface.Snapshot(), place, bounds.Location);
         }

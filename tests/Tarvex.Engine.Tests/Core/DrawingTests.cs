@@ -116,6 +116,25 @@ public class DrawingTests : StageTest
         Assert.Equal(3, painted);
     }
 
+    [Fact]
+    public void ATranslucentNodeInAnotherIsKeptWhereItIs()
+    {
+        // Both are drawn from kept pictures, the inner one painted on the outer one's.
+        var inner = new Node().On(new Surface(SKColors.Red)).Sized(100, 60).At(Anchor.BottomRight);
+        var outer = new Node(inner) { Alpha = 0.5f }.On(new Surface(SKColors.Blue)).Sized(300, 200).At(Anchor.TopLeft);
+        ShowInCorner(new Node(outer).Pad(150, 90, 0, 0), 450, 290);
+        inner.Alpha = 0.5f;
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            outer.Alpha = 0.5f + frame / 10f;
+            using (var canvas = new SKCanvas(window))
+                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+    }
+
     sealed class CountedNode : Node
     {
         public int Draws { get; private set; }
