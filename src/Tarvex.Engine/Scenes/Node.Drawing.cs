@@ -384,6 +384,12 @@ public partial class Node
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Whether the node is drawn with an opaque background over the whole of an area at the canvas's corner,
+    /// with nothing that covers the screen above it.</summary>
+    internal bool PaintsOpaqueGround(SKSize area) =>
+        Active && Alpha >= 1 && Scale == 1 && Rotation == 0 && Background is { IsOpaque: true } && Origin == SKPoint.Empty
+        && Size == area && Parent is { } parent && !parent.children.Exists(node => node.HoldsCover());
+
     bool HoldsCover() => Active && Alpha >= 1 && (CoversScreen || children.Exists(child => child.HoldsCover()));
 
     bool ReachesACorner(SKRect area, float radius) =>

@@ -148,7 +148,10 @@ public sealed partial class Scene : IDisposable
         if (background is { } clear)
         {
             canvas.ClipRegion(redrawn);
-            canvas.Clear(clear);
+
+            // A ground that is opaque all over paints every pixel anyway, and clearing first would cost a pass more.
+            if (!Root.PaintsOpaqueGround(CanvasSize))
+                canvas.Clear(clear);
         }
 
         using var painter = new Painter(canvas, scale, sprites)
