@@ -18,7 +18,7 @@ static class FrameRun
     {
         var runs = new Option<int>("--runs") { Description = "How many times to play each stretch", DefaultValueFactory = _ => 3 };
         var only = new Option<string?>("--only") { Description = "One stretch: match, reveal, squad or hub" };
-        var command = new Command("frames", "Times every frame of whole matches, reveals, squad visits and hub pages")
+        var command = new Command("frames", "Times every frame of whole matches and the way back to the hub, reveals, squad visits and hub pages")
         {
             runs,
             only,
@@ -177,14 +177,17 @@ static class FrameRun
 
         public void PlayMatches()
         {
-            foreach (var part in (string[])["first match", "later match"])
+            foreach (var part in (string[])["first", "later"])
             {
                 MainBtn.instance.BtnAdvance();
                 Until(() => Ingame.instance.AwaitsContinue, GameDriver.LongestMatch);
                 Frames(1);
-                Report(part);
+                Report($"{part} match");
+
+                // The way back fades the hub in while its panel fades in too, until the hub stands still.
                 Ingame.instance.BtnContinue();
                 Until(() => game.StandsOn(SceneManger.Scenes.Main) && !SceneManger.instance.IsSwitching, 30);
+                Report($"{part} return to the hub");
                 game.DismissGreeting();
                 Idle(SecondsInHub);
             }

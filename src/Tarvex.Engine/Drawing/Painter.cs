@@ -117,15 +117,24 @@ public sealed class Painter : IDisposable
     /// <summary>The whole canvas, in the target's pixels.</summary>
     internal SKRectI Whole { get; init; }
 
-    /// <summary>A painter like this one for another target, which it draws on whole.</summary>
-    internal Painter On(SKCanvas canvas) => new(canvas, scale, sprites) { Whole = Whole };
+    /// <summary>The window's pixel that the target's first pixel shows: not the first one on a kept picture.</summary>
+    internal SKPointI Offset { get; init; }
 
-    /// <summary>Copies a picture that was painted on the target's own pixels, faded.</summary>
+    /// <summary>From the target's pixels to the window's.</summary>
+    internal SKMatrix WindowPlace => SKMatrix.CreateTranslation(Offset.X, Offset.Y).PreConcat(Canvas.TotalMatrix);
+
+    /// <summary>A painter like this one for a picture of part of the window, which it draws on whole.</summary>
+    /// <param name="at">The window's pixel that the picture's first pixel shows.</param>
+    internal Painter On(SKCanvas canvas, SKPointI at) =>
+        new(canvas, scale, sprites) { Whole = Whole, KeepsLayers = KeepsLayers, Offset = at };
+
+    /// <summary>Copies a picture of part of the window, faded, where it belongs.</summary>
+    /// <param name="at">The window's pixel that the picture's first pixel shows.</param>
     internal void DrawKept(SKImage image, SKPointI at, float alpha)
     {
         var matrix = Canvas.TotalMatrix;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, Fill(SKColors.White.Faded(alpha)));
+        Canvas.DrawImage(image, at.X - Offset.X, at.Y - Offset.Y, SKSamplingOptions.Default, Fill(SKColors.White.Faded(alpha)));
         Canvas.SetMatrix(matrix);
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tarvex.Engine;
 
 public partial class Node
@@ -23,6 +25,12 @@ public partial class Node
 
     /// <summary>The parts of the node, from its top left corner, that look different since it was last drawn.</summary>
     readonly List<SKRect> changedParts = [];
+
+    /// <summary>Whether the node has not been drawn since it was shown, so that nothing tells yet whether it stands still.</summary>
+    bool fresh = true;
+
+    /// <summary>Whether the node's type draws anything of its own, found out the first time that it matters.</summary>
+    bool? drawsItself;
 
     /// <summary>The picture of a translucent node that stands still, so that a fade costs one copy a frame.</summary>
     SKImage? kept;
@@ -134,7 +142,8 @@ public partial class Node
     }
 
     /// <param name="mayBeCovered">Whether to look below this node for one that <see cref="CoversScreen"/>.</param>
-    internal void DrawTree(Painter painter, bool mayBeCovered = false)
+    /// <param name="carried">The transparency of groups above that fade with this node and draw nothing of their own.</param>
+    internal void DrawTree(Painter painter, bool mayBeCovered = false, float carried = 1)
     {
         if (painter.BakesHidden)
         {
@@ -153,37 +162,76 @@ public partial class Node
             canvas.Scale(Scale, Scale, area.MidX, area.MidY);
         if (Rotation != 0)
             canvas.RotateDegrees(Rotation, area.MidX, area.MidY);
-        if (Alpha < 1 && !painter.BakesAhead)
+        float alpha = Alpha * carried;
+        if (alpha < 1 && !painter.BakesAhead)
         {
-            if (painter.KeepsLayers && DrawKept(painter, mayBeCovered, area))
+            // A group that only holds one shown node looks the same faded as that node does, with one layer less.
+            if (SoleChild() is { } sole)
+            {
+                DropKept();
+                sole.DrawTree(painter, mayBeCovered && sole.HoldsCover(), alpha);
+                canvas.RestoreToCount(depth);
+                return;
+            }
+
+            if (painter.KeepsLayers && DrawKept(painter, mayBeCovered, area, alpha))
             {
                 canvas.RestoreToCount(depth);
                 return;
             }
 
-            painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), Alpha);
+            painter.BeginLayer(SKRect.Inflate(Extent(), LayerMargin, LayerMargin), alpha);
         }
         else if (painter.KeepsLayers)
         {
             DropKept();
         }
 
+        if (!painter.BakesAhead)
+            fresh = false;
         DrawContent(painter, mayBeCovered, area);
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>The one child that is drawn, when the node draws nothing itself and cuts nothing off.</summary>
+    Node? SoleChild()
+    {
+        if (Background != null || Clips || ClipRadius > 0)
+            return null;
+        drawsItself ??= GetType().GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!
+            .DeclaringType != typeof(Node);
+        if (drawsItself.Value)
+            return null;
+
+        Node? sole = null;
+        foreach (var child in children)
+        {
+            if (!child.Active || child.Alpha <= 0)
+                continue;
+            if (sole != null)
+                return null;
+            sole = child;
+        }
+
+        return sole;
+    }
+
     /// <summary>Draws a still translucent node from its kept picture, painting that first if need be.</summary>
     /// <returns>Whether it did; a node whose content moves is drawn through a passing layer instead.</returns>
-    bool DrawKept(Painter painter, bool mayBeCovered, SKRect area)
+    bool DrawKept(Painter painter, bool mayBeCovered, SKRect area, float alpha)
     {
         // Content that has changed twice running is likely to go on changing, and is better drawn straight through.
-        if (!contentStill && !wasStill)
+        // A node that has just come into sight is most often fading in, and paints its picture at once.
+        bool wasFresh = fresh;
+        fresh = false;
+        if (!contentStill && !wasStill && !wasFresh)
         {
             DropKept();
             return false;
         }
 
-        var place = painter.Canvas.TotalMatrix;
+        // A picture painted on another node's kept picture is placed, and kept, in the window's pixels all the same.
+        var place = painter.WindowPlace;
         if (kept == null || keptPlace != place || !contentStill)
         {
             DropKept();
@@ -197,12 +245,12 @@ public partial class Node
             if (surface == null)
                 return false;
             surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top).PreConcat(place));
-            using (var inner = painter.On(surface.Canvas))
+            using (var inner = painter.On(surface.Canvas, bounds.Location))
                 DrawContent(inner, mayBeCovered, area);
             (kept, keptPlace, keptAt) = (surface.Snapshot(), place, bounds.Location);
         }
 
-        painter.DrawKept(kept, keptAt, Alpha);
+        painter.DrawKept(kept, keptAt, alpha);
         return true;
     }
 
@@ -276,13 +324,15 @@ public partial class Node
         // A bare node, such as an input blocker, paints nothing, so its coming and going changes no pixel.
         var ownNow = IsBare ? default : SKRectI.Ceiling(place.MapRect(own), outwards: true);
 
-        bool whole = changed || faded || redrawn;
-        bool still = !changed && ownNow == ownArea && changedParts.Count == 0;
-        (changed, faded) = (false, false);
         var subtree = ownNow;
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
         if (Clips)
             ownNow = Areas.Within(ownNow, clip);
+
+        // The area kept is the clipped one, so that is what to compare: else a node that clips seems to move every frame.
+        bool whole = changed || faded || redrawn;
+        bool still = !changed && ownNow == ownArea && changedParts.Count == 0;
+        (changed, faded) = (false, false);
         if (!whole && ownNow == ownArea)
         {
             foreach (var part in changedParts)
@@ -330,6 +380,7 @@ public partial class Node
         (ownArea, drawnArea) = (default, default);
         contentStill = wasStill = false;
         changedParts.Clear();
+        fresh = true;
         DropKept();
     }
 

@@ -130,6 +130,56 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void APageThatFadesInWithItsPanelIsPaintedOnceAndThenCopied()
+    {
+        // A hub's panel and the page in it fade in together, and the page holds a list, which clips.
+        var rows = new CountedNode().On(new Surface(SKColors.Red));
+        var page = new Node(new Node(rows) { Clips = true }.Sized(200, 100), Kit.Body("Schedule")) { Alpha = 0.1f };
+        var panel = ShowInCorner(new Node(page, new Node().Hidden()) { Alpha = 0.1f }, 300, 200);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        int painted = 0;
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            (panel.Alpha, page.Alpha) = (frame / 10f, frame / 10f);
+            int before = rows.Draws;
+            using (var canvas = new SKCanvas(window))
+                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+            painted += rows.Draws - before;
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+
+        // The first frame bakes the page's sprites and paints its picture; the last draws it straight on the window.
+        Assert.Equal(3, painted);
+    }
+
+    [Fact]
+    public void ATranslucentNodeInAnotherIsKeptWhereItIs()
+    {
+        // Both are drawn from kept pictures, the inner one painted on the outer one's.
+        var inner = new Node().On(new Surface(SKColors.Red)).Sized(100, 60).At(Anchor.BottomRight);
+        var outer = new Node(inner) { Alpha = 0.5f }.On(new Surface(SKColors.Blue)).Sized(300, 200).At(Anchor.TopLeft);
+        ShowInCorner(new Node(outer).Pad(150, 90, 0, 0), 450, 290);
+        inner.Alpha = 0.5f;
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            outer.Alpha = 0.5f + frame / 10f;
+            using (var canvas = new SKCanvas(window))
+                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+    }
+
+    sealed class CountedNode : Node
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter) => Draws++;
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(0.5f, 1)]

@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "hub panels", "match", "back from a match", "reveal", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -55,12 +55,29 @@ public sealed class RedrawTests
                 }
 
                 break;
+            case "hub panels":
+                // The hub and the panel in it fade in together, and the squad's own pages inside them.
+                foreach (var panel in (MainBtn.Scene[])[MainBtn.Scene.Squad, MainBtn.Scene.Shop, MainBtn.Scene.League])
+                {
+                    MainBtn.instance.ToggleBtn(panel);
+                    window.Frames(0.3f, everyFrame: true);
+                }
+
+                break;
             case "match":
                 // The whole match, so that the map's lights, bursts and falling towers are each drawn where they went.
                 MainBtn.instance.BtnAdvance();
                 for (int second = 0; !Ingame.instance.AwaitsContinue && second < GameDriver.LongestMatch; second++)
                     window.Frames(1);
                 Assert.True(Ingame.instance.AwaitsContinue);
+                break;
+            case "back from a match":
+                MainBtn.instance.BtnAdvance();
+                window.Frames(0.5f);
+                game.WatchMatch();
+                Ingame.instance.BtnContinue();
+                window.DrawUntil(() => game.StandsOn(SceneManger.Scenes.Main));
+                window.Frames(1, everyFrame: true);
                 break;
             case "reveal":
                 game.InShop();
@@ -85,15 +102,27 @@ public sealed class RedrawTests
         SKBitmap pixels = Blank(scale);
         int frame;
 
-        public void Frames(float seconds)
+        /// <param name="everyFrame">Whether to compare each frame, as for a fade, which lasts only a few.</param>
+        public void Frames(float seconds, bool everyFrame = false)
         {
             for (int left = Math.Max(1, (int)MathF.Round(seconds * Scene.StepsPerSecond)); left > 0; left--)
             {
                 game.Step();
                 using (var canvas = new SKCanvas(pixels))
                     game.Scene.DrawChanges(canvas, scale, Theme.Ground);
-                if (++frame % FramesBetweenChecks == 0 || left == 1)
+                if (++frame % FramesBetweenChecks == 0 || left == 1 || everyFrame)
                     AssertWhole();
+            }
+        }
+
+        /// <summary>Draws frames as the window does, without comparing them, until the game reaches a point.</summary>
+        public void DrawUntil(Func<bool> reached)
+        {
+            while (!reached())
+            {
+                game.Step();
+                using var canvas = new SKCanvas(pixels);
+                game.Scene.DrawChanges(canvas, scale, Theme.Ground);
             }
         }
 
