@@ -34,7 +34,8 @@ sealed class LogCopier : IDisposable
         connection = new Sql(file);
         try
         {
-            databaseFile = File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            // Never written through; some systems flush only a file opened for writing.
+            databaseFile = File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
         }
         catch
         {
