@@ -163,6 +163,34 @@ public sealed class SeasonEndTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task LongWorkThatFillsTheLogLetsItStartOver()
+    {
+        const int PageBytes = 4096, Pieces = 500, RowsPerPiece = 10;
+        var folder = Directory.CreateTempSubdirectory("tarvex-store-");
+        try
+        {
+            string file = Path.Join(folder.FullName, "store.db");
+            using var store = new Store(file, Schema.Create, _ => { }, pagesBetweenCheckpoints: 100);
+            string value = new('x', PageBytes * 3 / 4);
+            // Queued at once, the pieces follow each other so closely that no copy of the log beside them ever catches up
+            // with its end, which is what lets the log start over.
+            await Task.WhenAll(Enumerable.Range(0, Pieces).Select(piece => store.WriteBetweenAsync(transaction =>
+            {
+                for (int row = 0; row < RowsPerPiece; row++)
+                    transaction.Sql.Execute("INSERT OR REPLACE INTO leaves VALUES (?1, ?2)", $"test/{piece % 20}/{row}", value);
+                return true;
+            })));
+
+            long written = (long)Pieces * RowsPerPiece * PageBytes;
+            Assert.InRange(new FileInfo(file + "-wal").Length, 0, written / 5);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Looks into the running server's database beside it.</summary>
     static bool IsEnding(string folder)
     {

@@ -23,9 +23,9 @@ static class Schema
     static void CreateTables(Sql sql) => sql.Execute($"""
         {Durable}
         PRAGMA temp_store = MEMORY;
-        -- Up to 64 MB of cache and of log, so that the pages of those playing are neither read nor copied again and again.
+        -- Up to 64 MB of cache, and as much log (the store copies it), so that the pages of those playing are neither read
+        -- nor copied again and again.
         PRAGMA cache_size = -64000;
-        PRAGMA wal_autocheckpoint = 16000;
         BEGIN;
         CREATE TABLE IF NOT EXISTS leaves (path TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS ranks ON leaves (value, path) WHERE {IsRank};
@@ -84,7 +84,6 @@ static class Schema
     /// </summary>
     public static void CreateCloud(Sql sql) => sql.Execute($"""
         {Durable}
-        PRAGMA wal_autocheckpoint = 16000;
         {CloudSaves}
         """);
 

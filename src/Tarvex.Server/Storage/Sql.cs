@@ -30,6 +30,13 @@ sealed class Sql : IDisposable
         raw.sqlite3_busy_timeout(handle, BusyMilliseconds);
     }
 
+    /// <summary>The pages that this connection has written out since the last call, which in WAL mode go to the log.</summary>
+    public int TakePagesWritten()
+    {
+        raw.sqlite3_db_status(handle, raw.SQLITE_DBSTATUS_CACHE_WRITE, out int pages, out _, resetFlg: 1);
+        return pages;
+    }
+
     /// <summary>Some failures, a full disk among them, end the transaction by themselves.</summary>
     public bool InTransaction => raw.sqlite3_get_autocommit(handle) == 0;
 

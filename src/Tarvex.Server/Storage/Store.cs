@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 
 namespace Tarvex.Server;
 
@@ -12,7 +13,14 @@ sealed class Store : IDisposable
 {
     const int MaxBatch = 500;
 
+    /// <summary>
+    /// The pages that the commits write to the log before the writer copies what the <see cref="LogCopier"/> has left
+    /// into the file itself, which lets the log start over from its beginning: 64 MB of log.
+    /// </summary>
+    const int PagesBetweenCheckpoints = 16_000;
+
     readonly Action<Transaction> afterEachWrite;
+    readonly int pagesBetweenCheckpoints;
     readonly BlockingCollection<Job> jobs = [];
     readonly ConcurrentBag<Sql> idleReaders = [];
     readonly Sql writer;
@@ -21,14 +29,19 @@ sealed class Store : IDisposable
 
     /// <param name="create">Makes the tables that are missing.</param>
     /// <param name="afterEachWrite">Sees every piece of work that succeeded, before it is committed.</param>
-    public Store(string file, Action<Sql> create, Action<Transaction> afterEachWrite)
+    /// <param name="pagesBetweenCheckpoints">How much log the commits write before the writer copies it.</param>
+    public Store(
+        string file, Action<Sql> create, Action<Transaction> afterEachWrite, int pagesBetweenCheckpoints = PagesBetweenCheckpoints)
     {
         File = file;
         this.afterEachWrite = afterEachWrite;
+        this.pagesBetweenCheckpoints = pagesBetweenCheckpoints;
         writer = new Sql(file);
         try
         {
             create(writer);
+            // A commit that filled the log would copy it before it answered; WriteAll copies it after the answers instead.
+            writer.Execute("PRAGMA wal_autocheckpoint = 0");
             logCopier = new LogCopier(file);
         }
         catch
@@ -86,10 +99,11 @@ sealed class Store : IDisposable
     {
         jobs.CompleteAdding();
         thread.Join();
-        logCopier.Dispose();
         while (idleReaders.TryTake(out var reader))
             reader.Dispose();
         writer.Dispose();
+        // Last, as it holds a handle of the file whose closing would drop the others' locks.
+        logCopier.Dispose();
     }
 
     void WriteAll()
@@ -97,6 +111,7 @@ sealed class Store : IDisposable
         List<Job> batch = [];
         Queue<Job> pieces = [];
         bool pieceIsDue = false;
+        int pagesWritten = 0, roundsSeen = 0;
         while (true)
         {
             batch.Clear();
@@ -114,6 +129,37 @@ sealed class Store : IDisposable
             var failure = Commit(batch);
             foreach (var job in batch)
                 job.Finish(failure);
+            pagesWritten += writer.TakePagesWritten();
+            // Right after a round of the log copier's, the writer has little left to copy and to flush. While the copier
+            // is in the way this is tried again after each commit, as the log would go on growing.
+            int rounds = logCopier.Rounds;
+            bool copierJustCopied = rounds != roundsSeen;
+            roundsSeen = rounds;
+            if (pagesWritten >= pagesBetweenCheckpoints && (copierJustCopied || pagesWritten >= 2 * pagesBetweenCheckpoints)
+                && Checkpoint())
+            {
+                pagesWritten = 0;
+                // The writes that came meanwhile have waited for it as they would for a piece.
+                pieceIsDue = false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Copies into the file what the log holds beyond it, waiting for nobody, so that the next commit can start the log
+    /// over. The <see cref="LogCopier"/> has copied most of it already.
+    /// </summary>
+    /// <returns>False when another connection was copying, so that this one could not.</returns>
+    bool Checkpoint()
+    {
+        try
+        {
+            return writer.First("PRAGMA wal_checkpoint(PASSIVE)", static row => row.GetInt64(0) == 0, false);
+        }
+        catch (SqliteException)
+        {
+            // A full disk, say. The log still holds every write, and a later checkpoint copies it.
+            return true;
         }
     }
 
