@@ -21,6 +21,9 @@ public partial class Node
     /// and whether that held in the frame before as well.</summary>
     bool contentStill, wasStill;
 
+    /// <summary>Whether the node comes into sight in this frame, which it was not in the frame before.</summary>
+    bool arriving;
+
     /// <summary>The picture of a translucent node that stands still, so that a fade costs one copy a frame.</summary>
     SKImage? kept;
 
@@ -163,8 +166,9 @@ public partial class Node
     /// <returns>Whether it did; a node whose content moves is drawn through a passing layer instead.</returns>
     bool DrawKept(Painter painter, bool mayBeCovered, SKRect area)
     {
-        // Content that has changed twice running is likely to go on changing, and is better drawn straight through.
-        if (!contentStill && !wasStill)
+        // Content that has changed twice running is likely to go on changing, and is better drawn straight through; what
+        // fades into sight mostly stands still, and its picture is kept from the first frame.
+        if (!contentStill && !wasStill && !arriving)
         {
             DropKept();
             return false;
@@ -297,6 +301,7 @@ public partial class Node
         }
 
         (wasStill, contentStill) = (contentStill, still && subtree == drawnArea);
+        arriving = drawnArea.IsNone();
         (ownArea, drawnArea) = (ownNow, subtree);
         return subtree;
     }
