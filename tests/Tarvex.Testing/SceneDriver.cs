@@ -6,6 +6,10 @@ public abstract partial class SceneDriver : IDisposable
     /// <summary>How long a frame gives the server or the disk, so that game time does not run away from them.</summary>
     static readonly TimeSpan OutsideWorkSlice = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>How long a frame waits for sprites that the game waits for, which decides the frame the game goes on
+    /// in: waiting for them in full keeps a test's timing the same on a quick machine and a loaded one.</summary>
+    static readonly TimeSpan BakingSlice = TimeSpan.FromSeconds(10);
+
     Scene? scene;
 
     /// <summary>Whether frames wait for outside work at all, which is pointless while no answer can come.</summary>
@@ -29,6 +33,8 @@ public abstract partial class SceneDriver : IDisposable
     public virtual void Step()
     {
         var running = Scene;
+        if (running.AwaitsBaking)
+            SpinWait.SpinUntil(() => !running.AwaitsBaking, BakingSlice);
         if (WaitsForOutsideWork && running.AwaitsOutsideWork)
             SpinWait.SpinUntil(() => !running.AwaitsOutsideWork, OutsideWorkSlice);
         running.Step();

@@ -284,6 +284,11 @@ static class FrameRun
             if (drawn)
                 scene.DrawChanges(window.Canvas, scale, SKColors.Black);
             frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepMs, drawn));
+
+            // A frame played at once would run the game's clock ahead of pictures that it waits for on other threads,
+            // where the window would wait for the display's next refresh: that wait is not the frame's own time.
+            while (scene.AwaitsBaking && Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(1) / Scene.StepsPerSecond)
+                Thread.Sleep(1);
         }
 
         void Press(string text)

@@ -21,6 +21,9 @@ public sealed class Painter : IDisposable
     /// <summary>Draws no sprites, and only has them baked for later. A node may then name those it draws only at times.</summary>
     public bool BakesAhead { get; internal init; }
 
+    /// <summary>Where a painter that bakes ahead keeps what ends as each of its sprites is painted, if anyone waits.</summary>
+    internal List<Task>? Orders { get; init; }
+
     /// <summary>The part of the window that is drawn again, in its pixels; null when all of it is.</summary>
     internal SKRegion? Redrawn { get; init; }
 
@@ -54,7 +57,8 @@ public sealed class Painter : IDisposable
         int bleed = (int)MathF.Ceiling(sprite.Bleed * scale);
         if (BakesAhead)
         {
-            sprites.Order(sprite, size, bleed);
+            var painting = sprites.Order(sprite, size, bleed);
+            Orders?.Add(painting);
             return;
         }
 

@@ -25,17 +25,22 @@ sealed class SpriteCache : IDisposable
     public SKImage Get(Sprite sprite, SKSizeI size, int bleed) => Find(sprite, size, bleed).Value;
 
     /// <summary>Has another thread paint the sprite. Should it be needed sooner, <see cref="Get"/> waits for it.</summary>
-    public void Order(Sprite sprite, SKSizeI size, int bleed)
+    /// <returns>What ends when the sprite is painted.</returns>
+    public Task Order(Sprite sprite, SKSizeI size, int bleed)
     {
-        // One that is known is painted or being painted already.
+        // One that is known is painted, or being painted by the order that made it known.
         if (entries.ContainsKey(new Key(sprite, size)))
         {
             Find(sprite, size, bleed);
-            return;
+            var known = entries[new Key(sprite, size)].Value;
+            return known.Painting is { } painting && !known.Image.IsValueCreated ? painting : Task.CompletedTask;
         }
 
         var image = Find(sprite, size, bleed);
-        _ = Task.Run(() => image.Value);
+        var node = entries[new Key(sprite, size)];
+        var task = Task.Run(() => image.Value);
+        node.Value = node.Value with { Painting = task };
+        return task;
     }
 
     public void Dispose() => TrimTo(0);
@@ -119,5 +124,6 @@ sealed class SpriteCache : IDisposable
 
     readonly record struct Key(Sprite Sprite, SKSizeI Size);
 
-    readonly record struct Entry(Key Key, Lazy<SKImage> Image, int Pixels);
+    /// <param name="Painting">The other thread's painting of it, for one that was ordered ahead.</param>
+    readonly record struct Entry(Key Key, Lazy<SKImage> Image, int Pixels, Task? Painting = null);
 }

@@ -101,11 +101,13 @@ public partial class Node
 
     /// <summary>Bakes the sprites of a node under a hidden parent on other threads, so that it appears without a hitch.</summary>
     /// <param name="size">The size that it will have, where that is not the one it asks for.</param>
-    public void BakeAhead(SKSize? size = null)
+    /// <returns>What ends once all of them are painted, for a screen that would rather wait than show them late.</returns>
+    public Task BakeAhead(SKSize? size = null)
     {
         Arrange(SKRect.Create(size ?? Measure(Scene.CanvasSize.Width)));
-        Scene.BakeAhead(this);
+        var baked = Scene.BakeAhead(this, awaited: true);
         InvalidateLayout();
+        return baked;
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Tarvex.Engine;
 public sealed partial class Scene
 {
     readonly Channel<Action> completions = Channel.CreateUnbounded<Action>();
-    int outstanding;
+    int outstanding, bakesAwaited;
 
     /// <summary>Whether a task given to <see cref="WhenDone"/> has yet to be heard from.</summary>
     public bool AwaitsOutsideWork => outstanding > 0 && completions.Reader.Count == 0;
@@ -32,6 +32,28 @@ public sealed partial class Scene
             else
                 failed(task.Exception?.InnerException ?? new TaskCanceledException(task));
         }
+    }
+
+    /// <summary>Whether something waits for sprites that <see cref="WhenBaked"/> was given to be painted.</summary>
+    public bool AwaitsBaking => Volatile.Read(ref bakesAwaited) > 0;
+
+    /// <summary>Acts at once on sprites that are painted, else in the first frame after they are: the way for a screen
+    /// to wait for its pictures instead of stalling a frame on them.</summary>
+    public void WhenBaked(Task baked, Action then)
+    {
+        if (baked.IsCompleted)
+        {
+            then();
+            return;
+        }
+
+        Interlocked.Increment(ref bakesAwaited);
+        baked.ContinueWith(_ =>
+        {
+            // Queued before it stops counting, so that whoever sees nothing awaited finds the action waiting.
+            Post(then);
+            Interlocked.Decrement(ref bakesAwaited);
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     void RunCompletions()

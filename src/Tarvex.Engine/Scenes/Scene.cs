@@ -201,13 +201,23 @@ public sealed partial class Scene : IDisposable
     /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
     internal bool CanBake => sprites.Scale != 0;
 
-    internal void BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false)
+    /// <returns>What ends once every sprite is painted; at once before the first frame, which bakes nothing.</returns>
+    /// <param name="awaited">Whether the caller waits for the painting, which is otherwise not followed.</param>
+    internal Task BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false, bool awaited = false)
     {
         if (!CanBake)
-            return;
+            return Task.CompletedTask;
         using var nowhere = new SKNoDrawCanvas((int)CanvasSize.Width, (int)CanvasSize.Height);
-        using var painter = new Painter(nowhere, sprites.Scale, sprites) { BakesAhead = true, BakesHidden = hiddenToo };
+        List<Task>? orders = awaited ? [] : null;
+        using var painter = new Painter(nowhere, sprites.Scale, sprites)
+        {
+            BakesAhead = true,
+            BakesHidden = hiddenToo,
+            Orders = orders,
+        };
         node.DrawTree(painter, mayBeCovered);
+        orders?.RemoveAll(order => order.IsCompleted);
+        return orders is [_, ..] ? Task.WhenAll(orders) : Task.CompletedTask;
     }
 
     internal void Schedule(RoutineHandle routine) => routines.Add(routine);

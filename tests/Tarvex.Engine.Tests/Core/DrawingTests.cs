@@ -62,6 +62,31 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void WhatWaitsForABakeGoesOnInTheFirstFrameAfterTheSpritesArePaintedOrAtOnceIfTheyAre()
+    {
+        using var gate = new ManualResetEventSlim();
+        List<SKSize> painted = [];
+        var card = new Node().On(new HeldSprite(gate, painted)).Sized(100, 50);
+        Stage.Show(new Node(card).Hidden());
+        Stage.Render().Dispose();
+
+        int acted = 0;
+        Stage.Scene.WhenBaked(card.BakeAhead(), () => acted++);
+        for (int frame = 0; frame < 3; frame++)
+            Stage.Scene.Step();
+        Assert.Equal((0, true), (acted, Stage.Scene.AwaitsBaking));
+
+        // The driver's frame waits for the painting, as a test's timing must not hang on the machine's speed.
+        gate.Set();
+        Stage.Step();
+        Assert.Equal((1, false), (acted, Stage.Scene.AwaitsBaking));
+
+        Stage.Scene.WhenBaked(card.BakeAhead(), () => acted++);
+        Assert.Equal(2, acted);
+        Assert.Equal([new(100, 50)], painted);
+    }
+
+    [Fact]
     public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups()
     {
         List<SKSize> panel = [], popup = [];
@@ -266,6 +291,16 @@ public class DrawingTests : StageTest
     sealed record CountedSprite(List<SKSize> Painted) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size) => Painted.Add(size);
+    }
+
+    /// <summary>Is painted only once the gate opens, as a slow sprite would be.</summary>
+    sealed record HeldSprite(ManualResetEventSlim Gate, List<SKSize> Painted) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Gate.Wait(TimeSpan.FromSeconds(30));
+            Painted.Add(size);
+        }
     }
 
     sealed record Ground : Sprite

@@ -2,14 +2,22 @@ namespace Tarvex.Game.Tests;
 
 public class RevealTests
 {
-    [Fact]
-    public void A_box_shows_its_card_saves_and_only_then_lets_the_player_go()
+    /// <param name="drawn">Whether the game has been drawn, so that the box must be painted before its stage comes in.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_shows_its_card_saves_and_only_then_lets_the_player_go(bool drawn)
     {
         using var game = GameDriver.WithCareer();
         var reveal = BoxUI.instance;
         var card = Pack.ForReward(Pack.Rating.gold, Pack.Limit.NotLimit).PlayerTransfer();
+        if (drawn)
+            game.Render(2).Dispose();
 
         reveal.ShowBox(card);
+        Assert.Equal((true, !drawn), (reveal.IsRevealing, reveal.boxUI.Active));
+        game.Step();
+        Assert.True(reveal.boxUI.Active);
         game.Run(2.9f);
         Assert.Empty(game.Visible<RevealCard>());
         Assert.False(game.CanPress("Menu"));

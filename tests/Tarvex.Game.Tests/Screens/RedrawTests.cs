@@ -83,6 +83,10 @@ public sealed class RedrawTests
                 game.InShop();
                 window.Frames(0.3f);
                 BoxUI.instance.ShowBoxPackage([.. game.Data.playerList.Take(3)]);
+
+                // The stage's first two frames: its kept picture is painted as it comes into sight, then copied.
+                window.Frames(1f / Scene.StepsPerSecond);
+                window.Frames(1f / Scene.StepsPerSecond);
                 window.Frames(4.5f);
                 break;
             case "resize":

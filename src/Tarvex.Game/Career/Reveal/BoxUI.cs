@@ -15,7 +15,13 @@ public sealed partial class BoxUI : SceneView<BoxUI>
     /// <summary>The box that the next reveal opens, if the caller named one.</summary>
     OpeningBox? bought;
 
-    public bool IsRevealing => boxUI.Active;
+    /// <summary>The number of the latest reveal, so that one that waited for its box gives way to a later one.</summary>
+    int begun;
+
+    /// <summary>Whether a reveal waits for its box to be painted before its stage comes in.</summary>
+    bool awaitingBox;
+
+    public bool IsRevealing => boxUI.Active || awaitingBox;
 
     /// <summary>Names the box that the next reveal opens, so that a package opens as a package, in its rating's colour.</summary>
     public BoxUI Bought(Pack.Rating rating, bool package = false)
@@ -79,14 +85,37 @@ public sealed partial class BoxUI : SceneView<BoxUI>
 
     void Begin(Routine reveal, List<Action> cards, bool enhancement = false)
     {
+        sequence.Stop();
+        filling.Stop();
         ClearStage();
         box.Prepare(enhancement, enhancement ? null : bought);
         bought = null;
-        boxUI.Fade.Show();
         fills.Clear();
         cards.ForEach(fills.Enqueue);
-        filling.Start(FillAhead());
-        sequence.Start(AfterFadeIn());
+        int turn = ++begun;
+
+        // Painting a box at the stage's size takes longer than several frames, and the stage shows it from its first:
+        // the screen before stays as it is until the box is ready, and the reveal's own timing starts only then.
+        if (boxUI.Active)
+            Raise();
+        else
+        {
+            awaitingBox = true;
+            Scene.Current.WhenBaked(box.BakeAhead(Scene.CanvasSize), () =>
+            {
+                if (turn != begun)
+                    return;
+                awaitingBox = false;
+                Raise();
+            });
+        }
+
+        void Raise()
+        {
+            boxUI.Fade.Show();
+            filling.Start(FillAhead());
+            sequence.Start(AfterFadeIn());
+        }
 
         Routine AfterFadeIn()
         {
