@@ -29,6 +29,9 @@ public partial class Node
     /// <summary>Whether the node has not been drawn since it was shown, so that nothing tells yet whether it stands still.</summary>
     bool fresh = true;
 
+    /// <summary>Whether a child has left the screen since the node was last surveyed, which its kept picture still shows.</summary>
+    bool lostChild;
+
     /// <summary>Whether the node's type draws anything of its own, found out the first time that it matters.</summary>
     bool? drawsItself;
 
@@ -333,8 +336,8 @@ public partial class Node
 
         // The area kept is the clipped one, so that is what to compare: else a node that clips seems to move every frame.
         bool whole = changed || faded || redrawn;
-        bool still = !changed && ownNow == ownArea && changedParts.Count == 0;
-        (changed, faded) = (false, false);
+        bool still = !changed && !lostChild && ownNow == ownArea && changedParts.Count == 0;
+        (changed, faded, lostChild) = (false, false, false);
         if (!whole && ownNow == ownArea)
         {
             foreach (var part in changedParts)

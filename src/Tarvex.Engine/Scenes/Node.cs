@@ -53,6 +53,7 @@ public partial class Node
     {
         if (!children.Remove(child))
             return;
+        lostChild |= child.IsShown;
         child.Parent = null;
         InvalidateLayout(redraw: false);
         child.UpdateShown();
@@ -149,6 +150,7 @@ public partial class Node
             return;
         }
 
+        Parent?.lostChild = true;
         Scene.Forget(this);
         var stopping = routines;
         routines = null;

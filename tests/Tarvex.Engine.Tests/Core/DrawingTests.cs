@@ -155,6 +155,31 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("removed")]
+    [InlineData("faded out")]
+    public void AChildThatGoesFromAKeptTranslucentNodeGoesFromTheWindowToo(string how)
+    {
+        var child = new Node().On(new Surface(SKColors.Red)).Sized(60, 60).At(Anchor.TopLeft);
+        var other = new Node().On(new Surface(SKColors.Green)).Sized(60, 60).At(Anchor.BottomRight);
+        var parent = ShowInCorner(new Node(child, other) { Alpha = 0.5f }.On(new Surface(SKColors.Blue)), 300, 200);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        for (int frame = 1; frame <= 8; frame++)
+        {
+            if (frame == 5 && how == "hidden")
+                child.Active = false;
+            else if (frame == 5 && how == "removed")
+                parent.Remove(child);
+            else if (frame == 5)
+                child.Alpha = 0;
+            using (var canvas = new SKCanvas(window))
+                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+    }
+
     [Fact]
     public void APageThatFadesInWithItsPanelIsPaintedOnceAndThenCopied()
     {

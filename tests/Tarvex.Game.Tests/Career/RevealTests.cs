@@ -16,6 +16,7 @@ public class RevealTests
 
         reveal.ShowBox(card);
         Assert.Equal((true, !drawn), (reveal.IsRevealing, reveal.boxUI.Active));
+        Assert.False(game.CanPress("Menu"));
         game.Step();
         Assert.True(reveal.boxUI.Active);
         game.Run(2.9f);

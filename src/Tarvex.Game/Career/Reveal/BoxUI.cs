@@ -100,12 +100,15 @@ public sealed partial class BoxUI : SceneView<BoxUI>
             Raise();
         else
         {
+            // The screen below takes no press meanwhile, as it would take none under the stage.
             awaitingBox = true;
+            BtnX.instance.ShowBtnXOnOff(true);
             Scene.Current.WhenBaked(box.BakeAhead(Scene.CanvasSize), () =>
             {
                 if (turn != begun)
                     return;
                 awaitingBox = false;
+                BtnX.instance.ShowBtnXOnOff(false);
                 Raise();
             });
         }

@@ -43,7 +43,7 @@ public sealed partial class IngameUI
 
     public IngameUI()
     {
-        (story, afterStory) = (new RoutineSlot(this), new RoutineSlot(this));
+        (story, afterStory, opening) = (new RoutineSlot(this), new RoutineSlot(this), new RoutineSlot(this));
         timeText = new TimeRoll(Kit.Number(width: 104), OnClockArrived);
         map = new MatchMap(mapVPSlider.slider);
         bannerTitle = Column(gap: 3, laneText, new Node().Sized(200, 2).On(new Surface(Theme.Action)));

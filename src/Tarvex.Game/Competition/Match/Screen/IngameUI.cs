@@ -23,6 +23,9 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
     /// <summary>What the clock has arrived at, while it waits for the story to catch up.</summary>
     readonly RoutineSlot afterStory;
 
+    /// <summary>The filling of the panels and the names' coming in, a frame or two after the match is set up.</summary>
+    readonly RoutineSlot opening;
+
     /// <summary>The game seconds for which the clock slows down for the fullest lane. Set as each match begins.</summary>
     public int laneWait;
 
@@ -52,7 +55,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         HidePanels();
         intro.Active = introduced;
         if (IsShown)
-            StartRoutine(FillAndIntroduce(first, second, introduced));
+            opening.Start(FillAndIntroduce(first, second, introduced));
         else
             ShowTeams(first, second);
         story.Start(CoStartUI());
@@ -105,6 +108,7 @@ public sealed partial class IngameUI : SceneView<IngameUI>, IMatchPresenter
         timeText.Stop();
         afterStory.Stop();
         story.Stop();
+        opening.Stop();
         finalResultButton.Interactable = false;
         foreach (var card in firstTeamGrade.Concat(secondTeamGrade))
             card.MVPplayerOff();
