@@ -9,10 +9,16 @@ public sealed class MatchIntro : FadePanel
     readonly Label firstName = TeamName(Theme.Ours), secondName = TeamName(Theme.Theirs);
     readonly Node first, second;
 
-    public MatchIntro() : base(Tuning.Match.resultFadeTime) => Add(Row(gap: 0,
-        first = Column(gap: Theme.Gap, firstCrest, firstName).Grow(),
-        Kit.Text(Theme.HugeNumber, "VS").Pad(0, 0, 0, 90),
-        second = Column(gap: Theme.Gap, secondCrest, secondName).Grow()).Pad(Theme.Margin, 230).At(Anchor.TopEdge));
+    /// <remarks>The panel is as tall as the names, not the screen, so that their fade and slide draw only that band
+    /// of the window again.</remarks>
+    public MatchIntro() : base(Tuning.Match.resultFadeTime)
+    {
+        Add(Row(gap: 0,
+            first = Column(gap: Theme.Gap, firstCrest, firstName).Grow(),
+            Kit.Text(Theme.HugeNumber, "VS").Pad(0, 0, 0, 90),
+            second = Column(gap: Theme.Gap, secondCrest, secondName).Grow()).Pad(Theme.Margin, 0));
+        this.At(Anchor.TopEdge, y: -230);
+    }
 
     public void Show(Team firstTeam, Team secondTeam)
     {
