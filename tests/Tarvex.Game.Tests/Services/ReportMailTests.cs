@@ -23,7 +23,8 @@ public sealed class ReportMailTests
             game.Fill(Form.emailField, "me@example.com");
         game.Fill(Form.messageField, "It broke");
         game.Tap(Form.sendButton);
-        online.RunUntil(() => !smtp.Received.IsEmpty && !game.Scene.AwaitsOutsideWork);
+        online.RunUntil(() => !smtp.Received.IsEmpty);
+        online.RunUntil(() => !game.Scene.AwaitsOutsideWork);
         game.Run(1);
 
         var mail = Assert.Single(smtp.Received).Message;

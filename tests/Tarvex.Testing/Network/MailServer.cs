@@ -1,13 +1,18 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.IO.Pipelines;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using MimeKit;
 using SmtpServer;
 using SmtpServer.Authentication;
 using SmtpServer.ComponentModel;
+using SmtpServer.IO;
+using SmtpServer.Net;
 using SmtpServer.Protocol;
 using SmtpServer.Storage;
 using Tarvex.Server;
@@ -22,11 +27,10 @@ public sealed class MailServer : IDisposable
     /// <param name="certifiedHost">Null for a server that offers no TLS.</param>
     public MailServer(string? certifiedHost)
     {
-        using (var portFinder = new TcpListener(IPAddress.Loopback, 0))
-        {
-            portFinder.Start();
-            Port = ((IPEndPoint)portFinder.LocalEndpoint).Port;
-        }
+        // Listening before the constructor returns, on a port that nothing else can take in between.
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
 
         var certificate = SelfSigned(certifiedHost ?? "unused");
         File.WriteAllText(CertificateFile, certificate.ExportCertificatePem());
@@ -44,6 +48,7 @@ public sealed class MailServer : IDisposable
         services.Add((IMessageStore)new Store(this));
         services.Add(
             (IUserAuthenticator)new DelegatingUserAuthenticator((user, password) => Logins.Enqueue($"{user}:{password}")));
+        services.Add((IEndpointListenerFactory)new Bound(listener));
         _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stop.Token);
     }
 
@@ -86,6 +91,48 @@ public sealed class MailServer : IDisposable
         public override Task<SmtpResponse> SaveAsync(
             ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancellation) =>
             server.Save(context, buffer, cancellation);
+    }
+
+    /// <summary>Hands the library the socket that is already listening, rather than having it bind the port again.</summary>
+    sealed class Bound(TcpListener listener) : IEndpointListenerFactory, IEndpointListener
+    {
+        public IEndpointListener CreateListener(IEndpointDefinition endpointDefinition) => this;
+
+        public async Task<ISecurableDuplexPipe> GetPipeAsync(ISessionContext context, CancellationToken cancellation)
+        {
+            var client = await listener.AcceptTcpClientAsync(cancellation);
+            context.Properties[EndpointListener.LocalEndPointKey] = client.Client.LocalEndPoint!;
+            context.Properties[EndpointListener.RemoteEndPointKey] = client.Client.RemoteEndPoint!;
+            return new Connection(client);
+        }
+
+        public void Dispose() => listener.Stop();
+    }
+
+    /// <summary>One client's connection, which STARTTLS moves onto TLS.</summary>
+    sealed class Connection(TcpClient client) : ISecurableDuplexPipe
+    {
+        Stream stream = client.GetStream();
+
+        public PipeReader Input { get; private set; } = PipeReader.Create(client.GetStream());
+        public PipeWriter Output { get; private set; } = PipeWriter.Create(client.GetStream());
+        public bool IsSecure => stream is SslStream;
+        public SslProtocols SslProtocol => (stream as SslStream)?.SslProtocol ?? SslProtocols.None;
+
+        public async Task UpgradeAsync(X509Certificate certificate, SslProtocols protocols, CancellationToken cancellation)
+        {
+            var secure = new SslStream(stream);
+            await secure.AuthenticateAsServerAsync(
+                new SslServerAuthenticationOptions { ServerCertificate = certificate, EnabledSslProtocols = protocols },
+                cancellation);
+            (stream, Input, Output) = (secure, PipeReader.Create(secure), PipeWriter.Create(secure));
+        }
+
+        public void Dispose()
+        {
+            stream.Dispose();
+            client.Dispose();
+        }
     }
 
     static X509Certificate2 SelfSigned(string host)
