@@ -249,10 +249,20 @@ static class FrameRun
             game.Dispose();
         }
 
-        /// <summary>Draws what the hub shows while nobody looks at the watch.</summary>
+        /// <summary>Draws what the hub shows while nobody looks at the watch, for as long as a player would look at it.</summary>
         void Idle(float seconds)
         {
-            Frames(seconds);
+            // Frames that draw nothing take next to no time, and a second of them played at once would tap on while
+            // the pictures that the hub bakes on other threads, the match screen's among them, are still being painted.
+            long start = Stopwatch.GetTimestamp();
+            for (int frame = 1; frame <= (int)(seconds * Scene.StepsPerSecond); frame++)
+            {
+                Frame();
+                var due = TimeSpan.FromSeconds(frame / (double)Scene.StepsPerSecond) - Stopwatch.GetElapsedTime(start);
+                if (due > TimeSpan.Zero)
+                    Thread.Sleep(due);
+            }
+
             frames.Clear();
         }
 
