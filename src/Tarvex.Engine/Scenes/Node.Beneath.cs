@@ -41,17 +41,15 @@ public partial class Node
     /// <param name="nothingAbove">Whether the later nodes drew nothing in either frame.</param>
     internal bool BeneathStill(out bool nothingAbove)
     {
-        nothingAbove = true;
+        (bool still, nothingAbove) = (true, true);
         for (var node = this; node.Parent is { } parent; node = parent)
         {
-            if (!parent.selfStill || !parent.PassesThrough)
-                return false;
+            still &= parent.selfStill && parent.PassesThrough;
             int at = parent.children.IndexOf(node);
             for (int i = 0; i < at; i++)
             {
                 var below = parent.children[i];
-                if (below.Active && below.Alpha > 0 ? !below.calm : below.wasShown)
-                    return false;
+                still &= below.Active && below.Alpha > 0 ? below.calm : !below.wasShown;
             }
 
             for (int i = at + 1; i < parent.children.Count; i++)
@@ -61,7 +59,7 @@ public partial class Node
             }
         }
 
-        return true;
+        return still;
     }
 
     /// <summary>Whether this node was drawn in the frame before.</summary>
@@ -100,6 +98,13 @@ sealed class Beneath(Node cover, SKRectI whole) : IDisposable
         using var window = canvas.Surface?.PeekPixels();
         using var part = window?.ExtractSubset(Whole);
         Image = part == null ? null : SKImage.FromPixelCopy(part);
+
+        // Where the canvas reaches past the window's pixels, there is nothing to copy it all from.
+        if (Image != null && (Image.Width != Whole.Width || Image.Height != Whole.Height))
+        {
+            Image.Dispose();
+            Image = null;
+        }
     }
 
     public void Dispose() => Image?.Dispose();

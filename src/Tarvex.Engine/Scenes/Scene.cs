@@ -27,6 +27,7 @@ public sealed partial class Scene : IDisposable
     /// <summary>The window's pixels beneath the cover that fades now, while they stand still.</summary>
     Beneath? beneath;
 
+
     /// <summary>Creates an empty scene and makes it the current one.</summary>
     public Scene(ulong seed, ILogger logger)
     {
@@ -147,6 +148,9 @@ public sealed partial class Scene : IDisposable
         if (redrawn.IsEmpty)
             return default;
         bool all = redrawn.IsRect && redrawn.Bounds == whole;
+        // A frame drawn in part says nothing of whether all beneath a cover stood still.
+        if (background != null && !all)
+            DropBeneath();
         var under = background != null && all ? Under(canvas, place, whole, heldLastFrame) : null;
 
         canvas.ClipRect(SKRect.Create(CanvasSize));
@@ -201,16 +205,13 @@ public sealed partial class Scene : IDisposable
     Beneath? Under(SKCanvas canvas, SKMatrix place, SKRectI whole, bool heldLastFrame)
     {
         var cover = canvas.Surface == null ? null : stage.FadingCover();
-        bool nothingAbove = false;
-        if (cover == null || !cover.BeneathStill(out nothingAbove)
-            || beneath is { } known && (known.Cover != cover || known.Place != place || known.Whole != whole))
-        {
+        bool nothingAbove = false, still = cover != null && cover.BeneathStill(out nothingAbove);
+        if (!still || beneath is { } known && (known.Cover != cover || known.Place != place || known.Whole != whole))
             DropBeneath();
-            if (cover == null || !cover.BeneathStill(out _))
-                return null;
-        }
+        if (cover == null)
+            return null;
 
-        if (beneath is { Image: { } image })
+        if (still && beneath is { Image: { } image })
         {
             var matrix = canvas.TotalMatrix;
             canvas.ResetMatrix();
@@ -221,10 +222,15 @@ public sealed partial class Scene : IDisposable
             return beneath;
         }
 
+        // What has just changed, as a screen does when a cover that hid it begins to fade out, is taken once it has stood
+        // still for a frame: taking it at once would lengthen the frame that draws it all anew, the slowest of a fade.
+        DropBeneath();
+        if (!still)
+            return null;
         beneath = new Beneath(cover, whole) { Place = place };
 
         // The window still shows the frame before, which the cover was not part of: that is all there is beneath it.
-        if (heldLastFrame && nothingAbove && !cover.WasShown)
+        if (still && heldLastFrame && nothingAbove && !cover.WasShown)
         {
             beneath.Take(canvas);
             beneath.Skipping = beneath.Image != null;
