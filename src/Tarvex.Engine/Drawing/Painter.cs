@@ -115,6 +115,9 @@ public sealed class Painter : IDisposable
         return inner;
     }
 
+    /// <summary>The pixels beneath a fading cover that this frame keeps or copies, if any.</summary>
+    internal Beneath? Beneath { get; init; }
+
     /// <summary>Whether translucent nodes that stand still are drawn from pictures kept from frame to frame.</summary>
     internal bool KeepsLayers { get; init; }
 

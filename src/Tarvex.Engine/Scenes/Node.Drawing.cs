@@ -158,6 +158,19 @@ public partial class Node
 
         if (!Active || Alpha <= 0 || (painter.Redrawn is { } redrawn && !redrawn.Intersects(drawnArea)))
             return;
+        if (painter.Beneath is { } beneath)
+        {
+            if (beneath.Cover == this)
+            {
+                if (!beneath.Skipping)
+                    beneath.Take(painter.Canvas);
+                beneath.Skipping = false;
+            }
+            else if (beneath.Skipping && !Holds(beneath.Cover))
+            {
+                return;
+            }
+        }
 
         var canvas = painter.Canvas;
         var area = SKRect.Create(Size);
@@ -203,9 +216,7 @@ public partial class Node
     {
         if (Background != null || Clips || ClipRadius > 0)
             return null;
-        drawsItself ??= GetType().GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!
-            .DeclaringType != typeof(Node);
-        if (drawsItself.Value)
+        if (DrawsItself)
             return null;
 
         Node? sole = null;
@@ -220,6 +231,10 @@ public partial class Node
 
         return sole;
     }
+
+    /// <summary>Whether the node's type draws anything of its own.</summary>
+    bool DrawsItself => drawsItself ??=
+        GetType().GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType != typeof(Node);
 
     /// <summary>Draws a still translucent node from its kept picture, painting that first if need be.</summary>
     /// <returns>Whether it did; a node whose content moves is drawn through a passing layer instead.</returns>
@@ -269,15 +284,21 @@ public partial class Node
     {
         var canvas = painter.Canvas;
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
-        var outerReach = painter.BeginReach();
-        if (Background != null && cover < 0)
-            painter.Sprite(Background, area);
-        if (Clips)
-            canvas.ClipRect(area);
-        Draw(painter);
-        var reached = painter.EndReach(outerReach);
-        if (!painter.BakesAhead)
-            spriteReach = reached;
+
+        // A node around a fading cover whose pixels beneath are already in place draws only the cover and what follows.
+        if (painter.Beneath is not { Skipping: true })
+        {
+            var outerReach = painter.BeginReach();
+            if (Background != null && cover < 0)
+                painter.Sprite(Background, area);
+            if (Clips)
+                canvas.ClipRect(area);
+            Draw(painter);
+            var reached = painter.EndReach(outerReach);
+            if (!painter.BakesAhead)
+                spriteReach = reached;
+        }
+
         for (int i = Math.Max(0, cover); i < children.Count; i++)
         {
             var child = children[i];
@@ -315,6 +336,7 @@ public partial class Node
     internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region)
     {
         var area = SKRect.Create(Size);
+        wasShown = !drawnArea.IsNone();
         place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
         if (Scale != 1)
             place = place.PreConcat(SKMatrix.CreateScale(Scale, Scale, area.MidX, area.MidY));
@@ -337,6 +359,10 @@ public partial class Node
         // The area kept is the clipped one, so that is what to compare: else a node that clips seems to move every frame.
         bool whole = changed || faded || redrawn;
         bool still = !changed && !lostChild && ownNow == ownArea && changedParts.Count == 0;
+        bool fadedNow = faded;
+        selfStill = still && !faded;
+        coversAtFull = CoversScreen;
+        (wasBlank, blank) = (blank, Background == null && !CoversScreen && !DrawsItself);
         (changed, faded, lostChild) = (false, false, false);
         if (!whole && ownNow == ownArea)
         {
@@ -352,6 +378,7 @@ public partial class Node
             if (i < cover || !child.Active || child.Alpha <= 0)
             {
                 still &= child.drawnArea.IsNone();
+                child.wasShown = !child.drawnArea.IsNone();
                 child.Vanish(region);
                 continue;
             }
@@ -359,6 +386,8 @@ public partial class Node
             bool childFaded = child.faded;
             var part = child.Survey(place, i == cover, whole, region);
             still &= child.contentStill && !childFaded;
+            coversAtFull |= child.coversAtFull;
+            blank &= child.blank;
             subtree = Areas.Join(subtree, Clips ? Areas.Within(part, clip) : part);
         }
 
@@ -374,6 +403,7 @@ public partial class Node
         }
 
         (wasStill, contentStill) = (contentStill, still && subtree == drawnArea);
+        calm = contentStill && !fadedNow;
         (ownArea, drawnArea) = (ownNow, subtree);
         return subtree;
     }

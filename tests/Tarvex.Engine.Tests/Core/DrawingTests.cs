@@ -223,11 +223,53 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("still", 1)]
+    [InlineData("changing beneath", 3)]
+    [InlineData("shown above", 3)]
+    [InlineData("fading out", 3)]
+    public void AScreenBeneathAFadingCoverIsCopiedWhileItStandsStillAndShowsWhatAWholeFrameShows(string how, int drawsBeneath)
+    {
+        Stage.Scene.Root.Background = new Ground();
+        var screen = ShowInCorner(new CountedNode().On(new Surface(SKColors.Red)), 300, 200);
+        var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
+        var badge = ShowInCorner(new Node().On(new Surface(SKColors.Gold)), 60, 60).Hidden();
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        int draws = 0;
+        for (int frame = 0; frame <= 12; frame++)
+        {
+            cover.Alpha = how == "fading out" ? Math.Clamp(1.5f - frame / 8f, 0, 1) : Math.Min(1, frame / 10f);
+            if (how == "changing beneath" && frame == 5)
+                screen.Background = new Surface(SKColors.Green);
+            badge.Active = how == "shown above" && frame is >= 3 and < 6;
+
+            // As the desktop's window does, the scene draws on a surface, whose pixels it may read.
+            int before = screen.Paints;
+            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
+                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
+            draws += screen.Paints - before;
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+
+        // Drawn before the cover shows, then copied; drawn again in a frame where it changed, where what lies over the
+        // cover took a node away, or where the cover begins to lift, and in the frame after, which takes it again.
+        Assert.Equal(drawsBeneath, draws);
+    }
+
     sealed class CountedNode : Node
     {
         public int Draws { get; private set; }
 
-        protected override void Draw(Painter painter) => Draws++;
+        /// <summary>The draws that put pixels somewhere, not those that only have sprites baked.</summary>
+        public int Paints { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            if (!painter.BakesAhead)
+                Paints++;
+        }
     }
 
     [Theory]

@@ -87,7 +87,13 @@ public sealed class RedrawTests
                 // The stage's first two frames: its kept picture is painted as it comes into sight, then copied.
                 window.Frames(1f / Scene.StepsPerSecond);
                 window.Frames(1f / Scene.StepsPerSecond);
-                window.Frames(4.5f);
+
+                // The shop beneath the fading stage is copied from the window's pixels instead of drawn, both ways.
+                window.Frames(0.4f, everyFrame: true);
+                window.Frames(4.1f);
+                window.DrawUntil(() => game.CanPress(BoxUI.instance.btnOK));
+                game.Tap(BoxUI.instance.btnOK);
+                window.Frames(1.1f, everyFrame: true);
                 break;
             case "resize":
                 MainBtn.instance.BtnAdvance();
@@ -112,8 +118,7 @@ public sealed class RedrawTests
             for (int left = Math.Max(1, (int)MathF.Round(seconds * Scene.StepsPerSecond)); left > 0; left--)
             {
                 game.Step();
-                using (var canvas = new SKCanvas(pixels))
-                    game.Scene.DrawChanges(canvas, scale, Theme.Ground);
+                Draw();
                 if (++frame % FramesBetweenChecks == 0 || left == 1 || everyFrame)
                     AssertWhole();
             }
@@ -125,9 +130,15 @@ public sealed class RedrawTests
             while (!reached())
             {
                 game.Step();
-                using var canvas = new SKCanvas(pixels);
-                game.Scene.DrawChanges(canvas, scale, Theme.Ground);
+                Draw();
             }
+        }
+
+        /// <summary>Draws on a surface over the pixels, as the desktop's window does, which the scene may read back.</summary>
+        void Draw()
+        {
+            using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            game.Scene.DrawChanges(surface.Canvas, scale, Theme.Ground);
         }
 
         /// <summary>A window of another size gets new pixels, which hold nothing.</summary>
