@@ -283,6 +283,54 @@ public class DrawingTests : StageTest
         Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1.5f, 1)]
+    [InlineData(2, 0.5f)]
+    public void AGroundCopiedWhereItIsOpaqueLooksAsIfBlended(float scale, float alpha)
+    {
+        // Put on a fraction of a unit, over something that shows through the ground's rounded corners.
+        Stage.Show(new Node().Sized(300, 200).At(Anchor.TopLeft).On(new Surface(SKColors.Red)));
+        var grounds = new[] { new GroundNode(copied: false), new GroundNode(copied: true) };
+        var pictures = grounds.Select(ground =>
+        {
+            var holder = ShowInCorner(new Node(ground.Sized(240.3f, 150.7f).At(Anchor.TopLeft)) { Alpha = alpha }, 300, 200);
+            holder.Position = new SKPoint(10.4f, -7.7f);
+            var picture = Stage.Render(scale);
+            holder.Active = false;
+            return picture;
+        }).ToArray();
+
+        Assert.True(pictures[0].GetPixelSpan().SequenceEqual(pictures[1].GetPixelSpan()));
+        Assert.NotEqual(pictures[0].GetPixel(12, 9), pictures[0].GetPixel(100, 80));
+        Array.ForEach(pictures, picture => picture.Dispose());
+    }
+
+    /// <summary>Lays a ground with round corners, blended as any sprite or copied where it is opaque.</summary>
+    sealed class GroundNode(bool copied) : Node
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (copied)
+                painter.Ground(new RoundGround(), ContentRect, SKRect.Inflate(ContentRect, -RoundGround.Radius, -RoundGround.Radius));
+            else
+                painter.Sprite(new RoundGround(), ContentRect);
+        }
+    }
+
+    sealed record RoundGround : Sprite
+    {
+        public const float Radius = 24;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = SKShader.CreateLinearGradient(default, new SKPoint(size.Width, size.Height),
+                [SKColors.DarkGreen, SKColors.SteelBlue], SKShaderTileMode.Clamp);
+            canvas.DrawRoundRect(SKRect.Create(size), Radius * size.Width / 240.3f, Radius * size.Width / 240.3f, paint);
+        }
+    }
+
     sealed record Corner : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size)
