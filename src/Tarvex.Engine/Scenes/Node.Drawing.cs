@@ -81,6 +81,12 @@ public partial class Node
     /// background too, need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
+    /// <summary>
+    /// Has the node drawn again whole whenever any of it is, for one that draws smoothed shapes as it changes: under a
+    /// clip that cuts across it their edges are smoothed otherwise, and would differ from a whole frame's.
+    /// </summary>
+    protected virtual bool DrawnWhole => false;
+
     /// <summary>Asks for the node and all below it to be drawn again.</summary>
     public void Invalidate()
     {
@@ -333,6 +339,8 @@ public partial class Node
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
         if (Clips)
             ownNow = Areas.Within(ownNow, clip);
+        if (DrawnWhole && !ownNow.IsNone())
+            Scene.DrawnWhole.Add(ownNow);
 
         // The area kept is the clipped one, so that is what to compare: else a node that clips seems to move every frame.
         bool whole = changed || faded || redrawn;

@@ -110,6 +110,26 @@ public sealed partial class Scene : IDisposable
         NeedsDraw = true;
     }
 
+    /// <summary>Where the nodes that are drawn again only whole lie in this frame, in the window's pixels.</summary>
+    internal List<SKRectI> DrawnWhole { get; } = [];
+
+    /// <summary>Widens the region to each such node that it reaches, until it cuts across none.</summary>
+    void TakeInWhole(SKRegion region)
+    {
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var area in DrawnWhole)
+            {
+                if (region.Intersects(area) && !region.Contains(area))
+                {
+                    region.Op(area, SKRegionOperation.Union);
+                    grew = true;
+                }
+            }
+        }
+    }
+
     /// <summary>Notes where a node that is no longer shown was drawn, since that part must be drawn again.</summary>
     internal void Forget(Node node) => node.Vanish(vanished);
 
@@ -127,8 +147,10 @@ public sealed partial class Scene : IDisposable
         if (background != null)
         {
             redrawn.SetEmpty();
+            DrawnWhole.Clear();
             stage.Survey(place, mayBeCovered: true, redrawn: false, redrawn);
             redrawn.Op(vanished, SKRegionOperation.Union);
+            TakeInWhole(redrawn);
             redrawn.Op(whole, SKRegionOperation.Intersect);
             if (drawnPlace != place)
                 redrawn.SetRect(whole);

@@ -140,6 +140,27 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ABarThatAChangeReachesIsDrawnAgainWhole()
+    {
+        var field = ShowInCorner(new Field(), 400, 400);
+        var bar = new Slider(SKColors.Gold, SKColors.Gray) { Value = 0.4f };
+        ShowInCorner(new Node(bar.Sized(300, 8).At(Anchor.TopLeft).With(node => node.Position = new SKPoint(60, -96))), 400, 400);
+        field.MoveDot(new SKPoint(355, 200));
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        // The dot passes over the bar's right end only, and the bar's round ends come out as in a whole frame.
+        field.MoveDot(new SKPoint(355, 100));
+        SKRectI redrawn;
+        using (var canvas = new SKCanvas(window))
+            redrawn = Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        Assert.True(redrawn.Contains(SKRectI.Ceiling(bar.Bounds, outwards: true)));
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    [Fact]
     public void ABareInputBlockerComesAndGoesWithoutDrawingAnything()
     {
         Stage.Show(Kit.Body("under"));
