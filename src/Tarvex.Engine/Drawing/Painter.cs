@@ -27,6 +27,9 @@ public sealed class Painter : IDisposable
     /// <summary>The part of the window that is drawn again, in its pixels; null when all of it is.</summary>
     internal SKRegion? Redrawn { get; init; }
 
+    /// <summary>The window's pixels where shown nodes paint opaque, so that the scene's ground is not laid there.</summary>
+    internal SKRegion? Hidden { get; init; }
+
     /// <summary>Reaches hidden and transparent nodes too, so that a screen is baked before anything on it is shown.</summary>
     internal bool BakesHidden { get; init; }
 

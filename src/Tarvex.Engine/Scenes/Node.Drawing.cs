@@ -87,6 +87,12 @@ public partial class Node
     /// </summary>
     protected virtual bool DrawnWhole => false;
 
+    /// <summary>
+    /// A part of the node, in its own units, that it promises to paint opaque whenever it is drawn, so that the window's
+    /// ground need not be laid beneath it.
+    /// </summary>
+    protected virtual SKRect OpaqueArea => SKRect.Empty;
+
     /// <summary>Asks for the node and all below it to be drawn again.</summary>
     public void Invalidate()
     {
@@ -276,7 +282,13 @@ public partial class Node
         var canvas = painter.Canvas;
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
         var outerReach = painter.BeginReach();
-        if (Background != null && cover < 0)
+        if (Background != null && cover < 0 && this == Scene.Root && painter.Hidden is { } hidden)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRegion(hidden, SKClipOperation.Difference);
+            painter.Sprite(Background, area);
+        }
+        else if (Background != null && cover < 0)
             painter.Sprite(Background, area);
         if (Clips)
             canvas.ClipRect(area);
@@ -318,7 +330,9 @@ public partial class Node
     /// </summary>
     /// <param name="place">From the node's parent to the window's pixels.</param>
     /// <param name="redrawn">Whether the parent is drawn again whole, which takes this node in.</param>
-    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region)
+    /// <param name="within">The window's pixels that the nodes above let this one draw on.</param>
+    /// <param name="solid">Whether the nodes above are drawn at full strength, so that what this one paints opaque is.</param>
+    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region, SKRectI within, bool solid)
     {
         var area = SKRect.Create(Size);
         place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
@@ -341,6 +355,18 @@ public partial class Node
             ownNow = Areas.Within(ownNow, clip);
         if (DrawnWhole && !ownNow.IsNone())
             Scene.DrawnWhole.Add(ownNow);
+        solid &= Alpha >= 1;
+        if (solid && !OpaqueArea.IsNone() && place.SkewX == 0 && place.SkewY == 0)
+        {
+            var opaque = place.MapRect(OpaqueArea);
+            var inside = new SKRectI((int)MathF.Ceiling(opaque.Left), (int)MathF.Ceiling(opaque.Top), (int)MathF.Floor(opaque.Right),
+                (int)MathF.Floor(opaque.Bottom));
+            var shown = Areas.Within(inside, within);
+            if (!shown.IsNone())
+                Scene.Opaque.Add(shown);
+        }
+
+        var inner = Clips ? Areas.Within(within, clip) : within;
 
         // The area kept is the clipped one, so that is what to compare: else a node that clips seems to move every frame.
         bool whole = changed || faded || redrawn;
@@ -365,7 +391,7 @@ public partial class Node
             }
 
             bool childFaded = child.faded;
-            var part = child.Survey(place, i == cover, whole, region);
+            var part = child.Survey(place, i == cover, whole, region, inner, solid);
             still &= child.contentStill && !childFaded;
             subtree = Areas.Join(subtree, Clips ? Areas.Within(part, clip) : part);
         }

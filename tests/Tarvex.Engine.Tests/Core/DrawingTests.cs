@@ -282,6 +282,31 @@ public class DrawingTests : StageTest
         Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(1, true)]
+    public void TheGroundIsLeftOutOnlyWhereANodeShowsOpaque(float alpha, bool cutOff)
+    {
+        Stage.Scene.Root.Background = new Ground();
+        var holder = ShowInCorner(new Node(new Tile().Sized(200, 120).At(Anchor.TopLeft)) { Alpha = alpha }, cutOff ? 100 : 300, 300);
+        holder.Clips = cutOff;
+        using var window = new SKBitmap((int)(Scene.CanvasSize.Width * 1.5f), (int)(Scene.CanvasSize.Height * 1.5f));
+        window.Erase(SKColors.Magenta);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1.5f, Theme.Ground);
+        using var whole = Stage.Render(1.5f);
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    /// <summary>Paints all of itself opaque, and says so.</summary>
+    sealed class Tile : Node
+    {
+        protected override SKRect OpaqueArea => ContentRect;
+
+        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(ContentRect, painter.Fill(SKColors.Navy));
+    }
+
     [Fact]
     public void ATurnedSpriteWithClearMarginsLooksAsIfTurnedWhole()
     {
