@@ -8,9 +8,12 @@ public sealed partial class MatchMap
     /// <summary>How far a burst's sparks fly, as a share of its ring.</summary>
     const float SparkReach = 1.3f;
 
+    /// <summary>Within its round corners the ground is opaque, and the map always lays it whole.</summary>
+    protected override SKRect OpaqueArea => SKRect.Inflate(ContentRect, -Theme.Corner, -Theme.Corner);
+
     protected override void Draw(Painter painter)
     {
-        painter.Ground(new GroundSprite(), ContentRect, SKRect.Inflate(ContentRect, -Theme.Corner, -Theme.Corner));
+        painter.Ground(new GroundSprite(), ContentRect, OpaqueArea);
         if (light.Strength > 0)
             DrawRouteLight(painter, RouteOf(light.Action));
 
