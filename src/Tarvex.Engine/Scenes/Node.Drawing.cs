@@ -81,6 +81,18 @@ public partial class Node
     /// background too, need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
+    /// <summary>
+    /// Has the node drawn again whole whenever any of it is, for one that draws smoothed shapes as it changes: under a
+    /// clip that cuts across it their edges are smoothed otherwise, and would differ from a whole frame's.
+    /// </summary>
+    protected virtual bool DrawnWhole => false;
+
+    /// <summary>
+    /// A part of the node, in its own units, that it promises to paint opaque whenever it is drawn, so that the window's
+    /// ground need not be laid beneath it.
+    /// </summary>
+    protected virtual SKRect OpaqueArea => SKRect.Empty;
+
     /// <summary>Asks for the node and all below it to be drawn again.</summary>
     public void Invalidate()
     {
@@ -289,7 +301,13 @@ public partial class Node
         if (painter.Beneath is not { Skipping: true })
         {
             var outerReach = painter.BeginReach();
-            if (Background != null && cover < 0)
+            if (Background != null && cover < 0 && this == Scene.Root && painter.Hidden is { } hidden)
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.ClipRegion(hidden, SKClipOperation.Difference);
+                painter.Sprite(Background, area);
+            }
+            else if (Background != null && cover < 0)
                 painter.Sprite(Background, area);
             if (Clips)
                 canvas.ClipRect(area);
@@ -333,7 +351,9 @@ public partial class Node
     /// </summary>
     /// <param name="place">From the node's parent to the window's pixels.</param>
     /// <param name="redrawn">Whether the parent is drawn again whole, which takes this node in.</param>
-    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region)
+    /// <param name="within">The window's pixels that the nodes above let this one draw on.</param>
+    /// <param name="solid">Whether the nodes above are drawn at full strength, so that what this one paints opaque is.</param>
+    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region, SKRectI within, bool solid)
     {
         var area = SKRect.Create(Size);
         wasShown = !drawnArea.IsNone();
@@ -355,6 +375,20 @@ public partial class Node
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
         if (Clips)
             ownNow = Areas.Within(ownNow, clip);
+        if (DrawnWhole && !ownNow.IsNone())
+            Scene.DrawnWhole.Add(ownNow);
+        solid &= Alpha >= 1;
+        if (solid && !OpaqueArea.IsNone() && place.SkewX == 0 && place.SkewY == 0)
+        {
+            var opaque = place.MapRect(OpaqueArea);
+            var inside = new SKRectI((int)MathF.Ceiling(opaque.Left), (int)MathF.Ceiling(opaque.Top), (int)MathF.Floor(opaque.Right),
+                (int)MathF.Floor(opaque.Bottom));
+            var shown = Areas.Within(inside, within);
+            if (!shown.IsNone())
+                Scene.Opaque.Add(shown);
+        }
+
+        var inner = Clips ? Areas.Within(within, clip) : within;
 
         // The area kept is the clipped one, so that is what to compare: else a node that clips seems to move every frame.
         bool whole = changed || faded || redrawn;
@@ -384,7 +418,7 @@ public partial class Node
             }
 
             bool childFaded = child.faded;
-            var part = child.Survey(place, i == cover, whole, region);
+            var part = child.Survey(place, i == cover, whole, region, inner, solid);
             still &= child.contentStill && !childFaded;
             coversAtFull |= child.coversAtFull;
             blank &= child.blank;

@@ -114,6 +114,29 @@ public sealed partial class Scene : IDisposable
         NeedsDraw = true;
     }
 
+    /// <summary>Where the nodes that are drawn again only whole lie in this frame, in the window's pixels.</summary>
+    internal List<SKRectI> DrawnWhole { get; } = [];
+
+    /// <summary>Where shown nodes paint opaque in this frame, in the window's pixels, so the ground need not be laid.</summary>
+    internal List<SKRectI> Opaque { get; } = [];
+
+    /// <summary>Widens the region to each such node that it reaches, until it cuts across none.</summary>
+    void TakeInWhole(SKRegion region)
+    {
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var area in DrawnWhole)
+            {
+                if (region.Intersects(area) && !region.Contains(area))
+                {
+                    region.Op(area, SKRegionOperation.Union);
+                    grew = true;
+                }
+            }
+        }
+    }
+
     /// <summary>Notes where a node that is no longer shown was drawn, since that part must be drawn again.</summary>
     internal void Forget(Node node) => node.Vanish(vanished);
 
@@ -132,8 +155,11 @@ public sealed partial class Scene : IDisposable
         if (background != null)
         {
             redrawn.SetEmpty();
-            stage.Survey(place, mayBeCovered: true, redrawn: false, redrawn);
+            DrawnWhole.Clear();
+            Opaque.Clear();
+            stage.Survey(place, mayBeCovered: true, redrawn: false, redrawn, whole, solid: true);
             redrawn.Op(vanished, SKRegionOperation.Union);
+            TakeInWhole(redrawn);
             redrawn.Op(whole, SKRegionOperation.Intersect);
             if (drawnPlace != place)
                 redrawn.SetRect(whole);
@@ -164,12 +190,17 @@ public sealed partial class Scene : IDisposable
                 canvas.Clear(clear);
         }
 
+        // The ground is not laid where a node paints opaque anyway, which spares a pass over much of a partial frame.
+        using var hidden = background != null && Opaque.Count > 0 ? new SKRegion() : null;
+        foreach (var area in hidden == null ? [] : Opaque)
+            hidden!.Add(area);
         using var painter = new Painter(canvas, scale, sprites)
         {
             Redrawn = all ? null : redrawn,
             Whole = whole,
             KeepsLayers = background != null,
             Beneath = under,
+            Hidden = hidden,
         };
 
         // What comes into sight is baked on several threads at once, not one sprite after another as it is drawn.

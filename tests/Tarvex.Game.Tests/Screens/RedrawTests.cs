@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "hub panels", "match", "back from a match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -22,7 +22,7 @@ public sealed class RedrawTests
     public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch, string language)
     {
         using var game = GameDriver.WithCareer(language: language);
-        using var window = new Window(game, scale: 1);
+        using var window = new Window(game, scale: stretch == "match at twice the size" ? 2 : 1);
         window.Frames(0.5f);
         switch (stretch)
         {
@@ -65,6 +65,7 @@ public sealed class RedrawTests
 
                 break;
             case "match":
+            case "match at twice the size":
                 // The whole match, so that the map's lights, bursts and falling towers are each drawn where they went.
                 MainBtn.instance.BtnAdvance();
                 for (int second = 0; !Ingame.instance.AwaitsContinue && second < GameDriver.LongestMatch; second++)
