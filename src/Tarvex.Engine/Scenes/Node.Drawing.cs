@@ -413,12 +413,13 @@ public partial class Node
             {
                 still &= child.drawnArea.IsNone();
                 child.wasShown = !child.drawnArea.IsNone();
+                (child.wasBlank, child.blank) = (child.blank, true);
                 child.Vanish(region);
                 continue;
             }
 
             bool childFaded = child.faded;
-            var part = child.Survey(place, i == cover, whole, region, inner, solid);
+            var part = child.Survey(place, i == cover, whole, region, inner, solid && ClipRadius == 0);
             still &= child.contentStill && !childFaded;
             coversAtFull |= child.coversAtFull;
             blank &= child.blank;

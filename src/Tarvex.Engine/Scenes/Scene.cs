@@ -200,7 +200,7 @@ public sealed partial class Scene : IDisposable
             Whole = whole,
             KeepsLayers = background != null,
             Beneath = under,
-            Hidden = hidden,
+            Hidden = under == null ? hidden : null,
         };
 
         // What comes into sight is baked on several threads at once, not one sprite after another as it is drawn.

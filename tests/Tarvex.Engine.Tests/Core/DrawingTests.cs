@@ -341,6 +341,64 @@ public class DrawingTests : StageTest
         Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
+    [Fact]
+    public void TheGroundIsLaidWhereARoundedClipCutsTheCornersOffANodeThatShowsOpaque()
+    {
+        // The holder rounds its corners off the tile, so the tile does not paint them though it promises to.
+        Stage.Scene.Root.Background = new Ground();
+        var holder = ShowInCorner(new Node(new Tile().Sized(200, 120).At(Anchor.TopLeft)), 200, 120);
+        holder.ClipRadius = 30;
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        window.Erase(SKColors.Magenta);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var whole = Stage.Render();
+        Assert.Equal(whole.GetPixel(1, 1), window.GetPixel(1, 1));
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void ANodeHiddenAsACoverBeginsToFadeInIsNotKeptBeneathIt()
+    {
+        // The popup shows a badge for one frame only, and turns transparent as the cover first shows.
+        Stage.Scene.Root.Background = new Ground();
+        ShowInCorner(new Node().On(new Surface(SKColors.Red)), 300, 200);
+        var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
+        var badge = new Node().On(new Surface(SKColors.Gold));
+        var popup = ShowInCorner(new Node(badge.Sized(60, 60).At(Anchor.TopLeft)), 60, 60);
+        badge.Active = false;
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        for (int frame = 0; frame <= 6; frame++)
+        {
+            badge.Active = frame == 1;
+            popup.Alpha = frame < 2 ? 1 : 0;
+            cover.Alpha = frame < 2 ? 0 : frame / 10f;
+            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
+                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+    }
+
+    [Fact]
+    public void AnOpaqueNodeAboveAFadingCoverLeavesNoHoleInWhatIsKeptBeneathIt()
+    {
+        // Only the ground lies where the tile is, and the tile goes while the cover fades.
+        Stage.Scene.Root.Background = new Ground();
+        var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
+        var tile = ShowInCorner(new Tile(), 200, 120);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        for (int frame = 0; frame <= 5; frame++)
+        {
+            cover.Alpha = frame / 10f;
+            tile.Alpha = frame < 3 ? 1 : 0;
+            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
+                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+    }
+
     /// <summary>Paints all of itself opaque, and says so.</summary>
     sealed class Tile : Node
     {
