@@ -402,8 +402,9 @@ public partial class Node
         Draw(painter);
         foreach (var child in children)
         {
-            // A hidden popup is left until it opens: most visits never see it, and its dimmed screen is large.
-            if (child.BlocksInput && !child.IsShown)
+            // A closed popup is left until it opens: most visits never see it, and its dimmed screen is large. A list or a
+            // button that takes input is no popup, and is baked with the hidden screen or page that holds it.
+            if (child.BlocksInput && !child.Active)
                 continue;
 
             // A hidden child has its place only from the last time it was shown, if ever.

@@ -87,17 +87,21 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
-    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups()
+    public void AHiddenScreenIsBakedWithItsHiddenPanelsAndTheirControlsButWithoutItsPopups()
     {
-        List<SKSize> panel = [], popup = [];
+        // A list or a button takes input as a popup does, but unlike a closed popup it is there as soon as its page is.
+        List<SKSize> panel = [], control = [], popup = [];
         var screen = Stage.Show(new Node(
-            new Node(new Node().On(new CountedSprite(panel)).Sized(100, 50)).Hidden(),
+            new Node(
+                new Node().On(new CountedSprite(panel)).Sized(100, 50),
+                new Node().On(new CountedSprite(control)).Sized(60, 30).Blocking()).Hidden(),
             new Node().On(new CountedSprite(popup)).Blocking().Hidden()).Hidden());
         Stage.Render().Dispose();
 
         screen.BakeAll();
-        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0 && control.Count > 0, TimeSpan.FromSeconds(30)));
         Assert.Equal([new(100, 50)], panel);
+        Assert.Equal([new(60, 30)], control);
         Assert.Empty(popup);
     }
 
