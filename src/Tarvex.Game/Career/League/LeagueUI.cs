@@ -5,8 +5,13 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
 {
     public enum Type { Preview, Schedule, Rank, Setting, Playoffs }
 
+    /// <summary>How long the panel stands still before the pages that its tabs lead to are baked.</summary>
+    const float PagesAheadDelay = 0.5f;
+
     static DataManager Data => DataManager.instance;
     static LeagueData Season => LeagueData.instance;
+
+    RoutineSlot? bakingPages;
 
     public void BtnPreview() => OpenTab(Type.Preview, ShowPreview);
 
@@ -87,6 +92,28 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     {
         leagueObjs.ShowOnly(leagueObjs[(int)page]);
         tabs[(int)page].SetWithoutNotify(true);
+        (bakingPages ??= new RoutineSlot(this)).Start(BakePagesAhead());
         return leagueObjs[(int)page].Fade;
+    }
+
+    /// <summary>
+    /// Once the panel has stood still a moment, has the hidden pages' cards, rows and crests painted on other threads,
+    /// so that a tab's first frame finds them ready. Only the schedule is filled first: filling the standings would
+    /// rank the season's table anew, which other screens read, so its rows are those of its last visit.
+    /// </summary>
+    Routine BakePagesAhead()
+    {
+        yield return Wait.Seconds(PagesAheadDelay);
+        if (!leagueObjs[(int)Type.Schedule].Active)
+            scheduleList.Refill(Data.playerTeamVsList.Count);
+
+        // The table's height, and so its card's, depends on whether the groups' tabs and poster take their room.
+        if (!leagueObjs[(int)Type.Rank].Active)
+            groupTabs.Active = worldsPoster.Active = Data.worlds;
+        foreach (var page in leagueObjs)
+        {
+            if (!page.Active)
+                page.BakeAll();
+        }
     }
 }
