@@ -257,10 +257,19 @@ static class FrameRun
             game.Dispose();
         }
 
-        /// <summary>Draws what the hub shows while nobody looks at the watch.</summary>
+        /// <summary>Draws what the hub shows while nobody looks at the watch, a frame a refresh, so that the work that the game
+        /// leaves to other threads meanwhile gets the time that it would have in play.</summary>
         void Idle(float seconds)
         {
-            Frames(seconds);
+            var refresh = TimeSpan.FromSeconds(1) / Scene.StepsPerSecond;
+            for (int frame = (int)(seconds * Scene.StepsPerSecond); frame > 0; frame--)
+            {
+                long start = Stopwatch.GetTimestamp();
+                Frame();
+                if (refresh - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
+                    Thread.Sleep(rest);
+            }
+
             frames.Clear();
             collections.Clear();
         }
