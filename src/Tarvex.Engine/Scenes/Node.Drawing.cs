@@ -117,14 +117,17 @@ public partial class Node
     /// Bakes on other threads the sprites of this node and of all below it, hidden or transparent ones too, as they are
     /// now: the way to have a screen ready before it is shown. Hidden popups are left until they open.
     /// </summary>
-    public void BakeAll()
+    /// <param name="controlsToo">Whether what takes input is baked too, but for what is itself hidden: for a page whose
+    /// lists and buttons are there as soon as it is. In a screen most of what takes input lies in popups, which are left
+    /// out, since most visits never open them and their dimmed screens are large.</param>
+    public void BakeAll(bool controlsToo = false)
     {
         // Until the first frame there is no scale to bake at, and no reason to lay out what is hidden.
         if (!Scene.CanBake)
             return;
         if (!arranged && Parent is { StacksChildren: true } parent)
             ArrangeWithin(parent.ContentRect);
-        Scene.BakeAhead(this, hiddenToo: true);
+        Scene.BakeAhead(this, hiddenToo: true, controlsToo: controlsToo);
     }
 
     /// <summary>Draws the node's own content, over its background and under its children, from its top left corner.</summary>
@@ -402,9 +405,8 @@ public partial class Node
         Draw(painter);
         foreach (var child in children)
         {
-            // A closed popup is left until it opens: most visits never see it, and its dimmed screen is large. A list or a
-            // button that takes input is no popup, and is baked with the hidden screen or page that holds it.
-            if (child.BlocksInput && !child.Active)
+            // A hidden popup is left until it opens: most visits never see it, and its dimmed screen is large.
+            if (child.BlocksInput && !(painter.BakesControls ? child.Active : child.IsShown))
                 continue;
 
             // A hidden child has its place only from the last time it was shown, if ever.

@@ -203,7 +203,9 @@ public sealed partial class Scene : IDisposable
 
     /// <returns>What ends once every sprite is painted; at once before the first frame, which bakes nothing.</returns>
     /// <param name="awaited">Whether the caller waits for the painting, which is otherwise not followed.</param>
-    internal Task BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false, bool awaited = false)
+    /// <param name="controlsToo">Whether hidden nodes that take input are baked as well, but for those hidden themselves.</param>
+    internal Task BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false, bool awaited = false,
+        bool controlsToo = false)
     {
         if (!CanBake)
             return Task.CompletedTask;
@@ -213,6 +215,7 @@ public sealed partial class Scene : IDisposable
         {
             BakesAhead = true,
             BakesHidden = hiddenToo,
+            BakesControls = controlsToo,
             Orders = orders,
         };
         node.DrawTree(painter, mayBeCovered);

@@ -86,10 +86,12 @@ public class DrawingTests : StageTest
         Assert.Equal([new(100, 50)], painted);
     }
 
-    [Fact]
-    public void AHiddenScreenIsBakedWithItsHiddenPanelsAndTheirControlsButWithoutItsPopups()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups(bool controlsToo)
     {
-        // A list or a button takes input as a popup does, but unlike a closed popup it is there as soon as its page is.
+        // A page's list takes input as a popup does, but unlike a closed popup it is there as soon as its page is.
         List<SKSize> panel = [], control = [], popup = [];
         var screen = Stage.Show(new Node(
             new Node(
@@ -98,10 +100,10 @@ public class DrawingTests : StageTest
             new Node().On(new CountedSprite(popup)).Blocking().Hidden()).Hidden());
         Stage.Render().Dispose();
 
-        screen.BakeAll();
-        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0 && control.Count > 0, TimeSpan.FromSeconds(30)));
+        screen.BakeAll(controlsToo);
+        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0 && control.Count == (controlsToo ? 1 : 0), TimeSpan.FromSeconds(30)));
         Assert.Equal([new(100, 50)], panel);
-        Assert.Equal([new(60, 30)], control);
+        Assert.Equal(controlsToo ? [new(60, 30)] : [], control);
         Assert.Empty(popup);
     }
 

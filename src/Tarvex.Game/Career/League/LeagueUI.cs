@@ -126,7 +126,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
         foreach (var page in leagueObjs)
         {
             if (!page.Active)
-                page.BakeAll();
+                page.BakeAll(controlsToo: true);
         }
     }
 }
