@@ -123,10 +123,13 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
             Season.rankList = ranked;
         }
 
+        // One page a frame, so that no frame's step takes the walk through all of them.
         foreach (var page in leagueObjs)
         {
-            if (!page.Active)
-                page.BakeAll(controlsToo: true);
+            if (page.Active)
+                continue;
+            page.BakeAll(controlsToo: true);
+            yield return Wait.Frame;
         }
     }
 }
