@@ -145,7 +145,7 @@ public partial class Node
             return;
         store = value;
         if (value is Sprite && IsShown)
-            Scene.SpritesMayBeNew = true;
+            Scene.MayHoldNewSprites(this);
         Invalidate();
     }
 
@@ -416,6 +416,36 @@ public partial class Node
         }
 
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// Whether a frame's walk from the stage would reach this shown node, and whether it would look below it for a cover,
+    /// as <see cref="DrawTree"/> does: nothing under a transparent node or beneath a cover is reached.
+    /// </summary>
+    internal bool ReachedFromStage(out bool mayBeCovered)
+    {
+        mayBeCovered = true;
+        List<Node> path = [];
+        for (var node = this; node != null; node = node.Parent)
+        {
+            if (node.Alpha <= 0)
+                return false;
+            path.Add(node);
+        }
+
+        for (int i = path.Count - 1; i > 0; i--)
+        {
+            if (!mayBeCovered)
+                return true;
+            var (parent, child) = (path[i], path[i - 1]);
+            int cover = parent.children.FindLastIndex(sibling => sibling.HoldsCover());
+            int at = parent.children.IndexOf(child);
+            if (at < cover)
+                return false;
+            mayBeCovered = at == cover;
+        }
+
+        return true;
     }
 
     /// <summary>A plain node with no ground and nothing in it paints no pixels of its own.</summary>

@@ -108,6 +108,27 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AFrameThatShowsANodeLooksForNewSpritesInItAlone()
+    {
+        var standing = new CountedNode().Sized(100, 50).At(Anchor.TopLeft);
+        List<SKSize> painted = [];
+        var coming = new Node().On(new CountedSprite(painted)).Sized(80, 40).At(Anchor.BottomRight).Hidden();
+        Stage.Show(new Node(standing, coming));
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        int before = standing.Draws;
+        coming.Active = true;
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        Assert.Equal(before, standing.Draws);
+        Assert.Equal([new(80, 40)], painted);
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    [Fact]
     public void WhatALayoutMovesIsDrawnAgainWhereItWasAndWhereItIsNow()
     {
         var (name, box) = (Kit.Body("short"), new Node().Sized(40, 40).On(new Surface(SKColors.Red)));
