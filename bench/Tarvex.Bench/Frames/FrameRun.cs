@@ -257,17 +257,18 @@ static class FrameRun
             game.Dispose();
         }
 
-        /// <summary>Draws what the hub shows while nobody looks at the watch, a frame a refresh, so that the work that the game
-        /// leaves to other threads meanwhile gets the time that it would have in play.</summary>
+        /// <summary>Draws what the hub shows while nobody looks at the watch, for as long as a player would look at it.</summary>
         void Idle(float seconds)
         {
-            var refresh = TimeSpan.FromSeconds(1) / Scene.StepsPerSecond;
-            for (int frame = (int)(seconds * Scene.StepsPerSecond); frame > 0; frame--)
+            // Frames that draw nothing take next to no time, and a second of them played at once would tap on while
+            // the pictures that the hub bakes on other threads, the match screen's among them, are still being painted.
+            long start = Stopwatch.GetTimestamp();
+            for (int frame = 1; frame <= (int)(seconds * Scene.StepsPerSecond); frame++)
             {
-                long start = Stopwatch.GetTimestamp();
                 Frame();
-                if (refresh - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } rest)
-                    Thread.Sleep(rest);
+                var due = TimeSpan.FromSeconds(frame / (double)Scene.StepsPerSecond) - Stopwatch.GetElapsedTime(start);
+                if (due > TimeSpan.Zero)
+                    Thread.Sleep(due);
             }
 
             frames.Clear();

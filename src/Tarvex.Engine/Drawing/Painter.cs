@@ -27,6 +27,9 @@ public sealed class Painter : IDisposable
     /// <summary>The part of the window that is drawn again, in its pixels; null when all of it is.</summary>
     internal SKRegion? Redrawn { get; init; }
 
+    /// <summary>The window's pixels where shown nodes paint opaque, so that the scene's ground is not laid there.</summary>
+    internal SKRegion? Hidden { get; init; }
+
     /// <summary>Reaches hidden and transparent nodes too, so that a screen is baked before anything on it is shown.</summary>
     internal bool BakesHidden { get; init; }
 
@@ -92,6 +95,53 @@ public sealed class Painter : IDisposable
         Canvas.SetMatrix(matrix);
     }
 
+    /// <summary>
+    /// Draws a sprite with no bleed that is opaque within <paramref name="opaque"/>. Those pixels replace what lies
+    /// beneath instead of being blended with it, which gives the same pixels in a fraction of the time, so a large
+    /// ground drawn again in many frames costs less.
+    /// </summary>
+    public void Ground(Sprite sprite, SKRect box, SKRect opaque)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (BakesAhead || sprite.Bleed != 0 || matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0 || matrix.SkewY != 0)
+        {
+            Sprite(sprite, box);
+            return;
+        }
+
+        var size = new SKSizeI(Pixels(box.Width), Pixels(box.Height));
+        if (size.Width < 1 || size.Height < 1)
+            return;
+        reach = Areas.Join(reach, box);
+        var image = sprites.Get(sprite, size, 0);
+        var corner = matrix.MapPoint(box.Location);
+        var (x, y) = (MathF.Round(corner.X), MathF.Round(corner.Y));
+
+        // The opaque part on the sprite's own pixels, kept within them, wherever the sprite falls.
+        var within = matrix.MapRect(opaque);
+        within.Offset(x - corner.X, y - corner.Y);
+        var copied = SKRect.Intersect(new SKRect(MathF.Ceiling(within.Left), MathF.Ceiling(within.Top), MathF.Floor(within.Right),
+            MathF.Floor(within.Bottom)), SKRect.Create(x, y, image.Width, image.Height));
+        Canvas.ResetMatrix();
+        using (new SKAutoCanvasRestore(Canvas))
+        {
+            Canvas.ClipRect(copied, SKClipOperation.Difference);
+            Canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+        }
+
+        if (!copied.IsNone())
+        {
+            using var restore = new SKAutoCanvasRestore(Canvas);
+            Canvas.ClipRect(copied);
+            var copy = Fill(SKColors.White);
+            copy.BlendMode = SKBlendMode.Src;
+            Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, copy);
+            paint.BlendMode = SKBlendMode.SrcOver;
+        }
+
+        Canvas.SetMatrix(matrix);
+    }
+
     /// <summary>Fills a thin box on whole pixels, so that it keeps its weight while it moves.</summary>
     public void Hairline(SKRect box, SKColor color)
     {
@@ -117,6 +167,9 @@ public sealed class Painter : IDisposable
         reach = outer;
         return inner;
     }
+
+    /// <summary>The pixels beneath a fading cover that this frame keeps or copies, if any.</summary>
+    internal Beneath? Beneath { get; init; }
 
     /// <summary>Whether translucent nodes that stand still are drawn from pictures kept from frame to frame.</summary>
     internal bool KeepsLayers { get; init; }

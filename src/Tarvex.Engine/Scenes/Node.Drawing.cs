@@ -81,6 +81,18 @@ public partial class Node
     /// background too, need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
+    /// <summary>
+    /// Has the node drawn again whole whenever any of it is, for one that draws smoothed shapes as it changes: under a
+    /// clip that cuts across it their edges are smoothed otherwise, and would differ from a whole frame's.
+    /// </summary>
+    protected virtual bool DrawnWhole => false;
+
+    /// <summary>
+    /// A part of the node, in its own units, that it promises to paint opaque whenever it is drawn, so that the window's
+    /// ground need not be laid beneath it.
+    /// </summary>
+    protected virtual SKRect OpaqueArea => SKRect.Empty;
+
     /// <summary>Asks for the node and all below it to be drawn again.</summary>
     public void Invalidate()
     {
@@ -161,6 +173,19 @@ public partial class Node
 
         if (!Active || Alpha <= 0 || (painter.Redrawn is { } redrawn && !redrawn.Intersects(drawnArea)))
             return;
+        if (painter.Beneath is { } beneath)
+        {
+            if (beneath.Cover == this)
+            {
+                if (!beneath.Skipping)
+                    beneath.Take(painter.Canvas);
+                beneath.Skipping = false;
+            }
+            else if (beneath.Skipping && !Holds(beneath.Cover))
+            {
+                return;
+            }
+        }
 
         var canvas = painter.Canvas;
         var area = SKRect.Create(Size);
@@ -206,9 +231,7 @@ public partial class Node
     {
         if (Background != null || Clips || ClipRadius > 0)
             return null;
-        drawsItself ??= GetType().GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!
-            .DeclaringType != typeof(Node);
-        if (drawsItself.Value)
+        if (DrawsItself)
             return null;
 
         Node? sole = null;
@@ -223,6 +246,10 @@ public partial class Node
 
         return sole;
     }
+
+    /// <summary>Whether the node's type draws anything of its own.</summary>
+    bool DrawsItself => drawsItself ??=
+        GetType().GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType != typeof(Node);
 
     /// <summary>Draws a still translucent node from its kept picture, painting that first if need be.</summary>
     /// <returns>Whether it did; a node whose content moves is drawn through a passing layer instead.</returns>
@@ -272,15 +299,27 @@ public partial class Node
     {
         var canvas = painter.Canvas;
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
-        var outerReach = painter.BeginReach();
-        if (Background != null && cover < 0)
-            painter.Sprite(Background, area);
-        if (Clips)
-            canvas.ClipRect(area);
-        Draw(painter);
-        var reached = painter.EndReach(outerReach);
-        if (!painter.BakesAhead)
-            spriteReach = reached;
+
+        // A node around a fading cover whose pixels beneath are already in place draws only the cover and what follows.
+        if (painter.Beneath is not { Skipping: true })
+        {
+            var outerReach = painter.BeginReach();
+            if (Background != null && cover < 0 && this == Scene.Root && painter.Hidden is { } hidden)
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.ClipRegion(hidden, SKClipOperation.Difference);
+                painter.Sprite(Background, area);
+            }
+            else if (Background != null && cover < 0)
+                painter.Sprite(Background, area);
+            if (Clips)
+                canvas.ClipRect(area);
+            Draw(painter);
+            var reached = painter.EndReach(outerReach);
+            if (!painter.BakesAhead)
+                spriteReach = reached;
+        }
+
         for (int i = Math.Max(0, cover); i < children.Count; i++)
         {
             var child = children[i];
@@ -315,9 +354,12 @@ public partial class Node
     /// </summary>
     /// <param name="place">From the node's parent to the window's pixels.</param>
     /// <param name="redrawn">Whether the parent is drawn again whole, which takes this node in.</param>
-    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region)
+    /// <param name="within">The window's pixels that the nodes above let this one draw on.</param>
+    /// <param name="solid">Whether the nodes above are drawn at full strength, so that what this one paints opaque is.</param>
+    internal SKRectI Survey(SKMatrix place, bool mayBeCovered, bool redrawn, SKRegion region, SKRectI within, bool solid)
     {
         var area = SKRect.Create(Size);
+        wasShown = !drawnArea.IsNone();
         place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
         if (Scale != 1)
             place = place.PreConcat(SKMatrix.CreateScale(Scale, Scale, area.MidX, area.MidY));
@@ -336,10 +378,28 @@ public partial class Node
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);
         if (Clips)
             ownNow = Areas.Within(ownNow, clip);
+        if (DrawnWhole && !ownNow.IsNone())
+            Scene.DrawnWhole.Add(ownNow);
+        solid &= Alpha >= 1;
+        if (solid && !OpaqueArea.IsNone() && place.SkewX == 0 && place.SkewY == 0)
+        {
+            var opaque = place.MapRect(OpaqueArea);
+            var inside = new SKRectI((int)MathF.Ceiling(opaque.Left), (int)MathF.Ceiling(opaque.Top), (int)MathF.Floor(opaque.Right),
+                (int)MathF.Floor(opaque.Bottom));
+            var shown = Areas.Within(inside, within);
+            if (!shown.IsNone())
+                Scene.Opaque.Add(shown);
+        }
+
+        var inner = Clips ? Areas.Within(within, clip) : within;
 
         // The area kept is the clipped one, so that is what to compare: else a node that clips seems to move every frame.
         bool whole = changed || faded || redrawn;
         bool still = !changed && !lostChild && ownNow == ownArea && changedParts.Count == 0;
+        bool fadedNow = faded;
+        selfStill = still && !faded;
+        coversAtFull = CoversScreen;
+        (wasBlank, blank) = (blank, Background == null && !CoversScreen && !DrawsItself);
         (changed, faded, lostChild) = (false, false, false);
         if (!whole && ownNow == ownArea)
         {
@@ -355,13 +415,16 @@ public partial class Node
             if (i < cover || !child.Active || child.Alpha <= 0)
             {
                 still &= child.drawnArea.IsNone();
+                child.wasShown = !child.drawnArea.IsNone();
                 child.Vanish(region);
                 continue;
             }
 
             bool childFaded = child.faded;
-            var part = child.Survey(place, i == cover, whole, region);
+            var part = child.Survey(place, i == cover, whole, region, inner, solid);
             still &= child.contentStill && !childFaded;
+            coversAtFull |= child.coversAtFull;
+            blank &= child.blank;
             subtree = Areas.Join(subtree, Clips ? Areas.Within(part, clip) : part);
         }
 
@@ -377,6 +440,7 @@ public partial class Node
         }
 
         (wasStill, contentStill) = (contentStill, still && subtree == drawnArea);
+        calm = contentStill && !fadedNow;
         (ownArea, drawnArea) = (ownNow, subtree);
         return subtree;
     }

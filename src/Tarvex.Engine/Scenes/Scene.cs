@@ -30,6 +30,10 @@ public sealed partial class Scene : IDisposable
     SKMatrix? drawnPlace;
     readonly Node stage;
 
+    /// <summary>The window's pixels beneath the cover that fades now, while they stand still.</summary>
+    Beneath? beneath;
+
+
     /// <summary>Creates an empty scene and makes it the current one.</summary>
     public Scene(ulong seed, ILogger logger)
     {
@@ -116,6 +120,29 @@ public sealed partial class Scene : IDisposable
         NeedsDraw = true;
     }
 
+    /// <summary>Where the nodes that are drawn again only whole lie in this frame, in the window's pixels.</summary>
+    internal List<SKRectI> DrawnWhole { get; } = [];
+
+    /// <summary>Where shown nodes paint opaque in this frame, in the window's pixels, so the ground need not be laid.</summary>
+    internal List<SKRectI> Opaque { get; } = [];
+
+    /// <summary>Widens the region to each such node that it reaches, until it cuts across none.</summary>
+    void TakeInWhole(SKRegion region)
+    {
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var area in DrawnWhole)
+            {
+                if (region.Intersects(area) && !region.Contains(area))
+                {
+                    region.Op(area, SKRegionOperation.Union);
+                    grew = true;
+                }
+            }
+        }
+    }
+
     /// <summary>Notes where a node that is no longer shown was drawn, since that part must be drawn again.</summary>
     internal void Forget(Node node) => node.Vanish(vanished);
 
@@ -128,13 +155,17 @@ public sealed partial class Scene : IDisposable
         var place = canvas.TotalMatrix;
         var whole = SKRectI.Ceiling(place.MapRect(SKRect.Create(CanvasSize)), outwards: true);
         using var redrawn = new SKRegion(whole);
+        bool heldLastFrame = drawnPlace == place;
 
         // A picture for someone else leaves the window's account of what changed for the window's next frame.
         if (background != null)
         {
             redrawn.SetEmpty();
-            stage.Survey(place, mayBeCovered: true, redrawn: false, redrawn);
+            DrawnWhole.Clear();
+            Opaque.Clear();
+            stage.Survey(place, mayBeCovered: true, redrawn: false, redrawn, whole, solid: true);
             redrawn.Op(vanished, SKRegionOperation.Union);
+            TakeInWhole(redrawn);
             redrawn.Op(whole, SKRegionOperation.Intersect);
             if (drawnPlace != place)
                 redrawn.SetRect(whole);
@@ -149,6 +180,10 @@ public sealed partial class Scene : IDisposable
         if (redrawn.IsEmpty)
             return default;
         bool all = redrawn.IsRect && redrawn.Bounds == whole;
+        // A frame drawn in part says nothing of whether all beneath a cover stood still.
+        if (background != null && !all)
+            DropBeneath();
+        var under = background != null && all ? Under(canvas, place, whole, heldLastFrame) : null;
 
         canvas.ClipRect(SKRect.Create(CanvasSize));
         if (background is { } clear)
@@ -157,15 +192,21 @@ public sealed partial class Scene : IDisposable
 
             // An opaque ground or cover leaves none of the background in sight, and clearing a whole window costs as
             // much as filling it.
-            if (!stage.HoldsCover() && !Root.GroundCovers(whole, scale))
+            if (under is not { Skipping: true } && !stage.HoldsCover() && !Root.GroundCovers(whole, scale))
                 canvas.Clear(clear);
         }
 
+        // The ground is not laid where a node paints opaque anyway, which spares a pass over much of a partial frame.
+        using var hidden = background != null && Opaque.Count > 0 ? new SKRegion() : null;
+        foreach (var area in hidden == null ? [] : Opaque)
+            hidden!.Add(area);
         using var painter = new Painter(canvas, scale, sprites)
         {
             Redrawn = all ? null : redrawn,
             Whole = whole,
             KeepsLayers = background != null,
+            Beneath = under,
+            Hidden = hidden,
         };
 
         // What comes into sight is baked on several threads at once, not one sprite after another as it is drawn.
@@ -193,8 +234,57 @@ public sealed partial class Scene : IDisposable
         }
     }
 
+    /// <summary>
+    /// Has a frame in which a full-screen cover fades over a still screen copy that screen's pixels, kept from an
+    /// earlier frame or still in the window, rather than draw it again: at large sizes drawing it costs several copies.
+    /// </summary>
+    /// <returns>What the frame does with the pixels beneath, or null if it draws them as usual.</returns>
+    Beneath? Under(SKCanvas canvas, SKMatrix place, SKRectI whole, bool heldLastFrame)
+    {
+        var cover = canvas.Surface == null ? null : stage.FadingCover();
+        bool nothingAbove = false, still = cover != null && cover.BeneathStill(out nothingAbove);
+        if (!still || beneath is { } known && (known.Cover != cover || known.Place != place || known.Whole != whole))
+            DropBeneath();
+        if (cover == null)
+            return null;
+
+        if (still && beneath is { Image: { } image })
+        {
+            var matrix = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            canvas.DrawImage(image, whole.Left, whole.Top, SKSamplingOptions.Default, copy);
+            canvas.SetMatrix(matrix);
+            beneath.Skipping = true;
+            return beneath;
+        }
+
+        // What has just changed, as a screen does when a cover that hid it begins to fade out, is taken once it has stood
+        // still for a frame: taking it at once would lengthen the frame that draws it all anew, the slowest of a fade.
+        DropBeneath();
+        if (!still)
+            return null;
+        beneath = new Beneath(cover, whole) { Place = place };
+
+        // The window still shows the frame before, which the cover was not part of: that is all there is beneath it.
+        if (still && heldLastFrame && nothingAbove && !cover.WasShown)
+        {
+            beneath.Take(canvas);
+            beneath.Skipping = beneath.Image != null;
+        }
+
+        return beneath;
+    }
+
+    void DropBeneath()
+    {
+        beneath?.Dispose();
+        beneath = null;
+    }
+
     public void Dispose()
     {
+        DropBeneath();
         Ended?.Invoke();
         Ended = null;
         sprites.Dispose();

@@ -12,6 +12,8 @@ public class Slider(SKColor fill, SKColor track) : Node
     /// <summary>The width of a gap where the fill ends, for a bar that shows two sides against each other.</summary>
     public float Notch { get; init; }
 
+    protected override bool DrawnWhole => true;
+
     protected override void Draw(Painter painter)
     {
         var bar = ContentRect;

@@ -167,6 +167,27 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ABarThatAChangeReachesIsDrawnAgainWhole()
+    {
+        var field = ShowInCorner(new Field(), 400, 400);
+        var bar = new Slider(SKColors.Gold, SKColors.Gray) { Value = 0.4f };
+        ShowInCorner(new Node(bar.Sized(300, 8).At(Anchor.TopLeft).With(node => node.Position = new SKPoint(60, -96))), 400, 400);
+        field.MoveDot(new SKPoint(355, 200));
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        // The dot passes over the bar's right end only, and the bar's round ends come out as in a whole frame.
+        field.MoveDot(new SKPoint(355, 100));
+        SKRectI redrawn;
+        using (var canvas = new SKCanvas(window))
+            redrawn = Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        Assert.True(redrawn.Contains(SKRectI.Ceiling(bar.Bounds, outwards: true)));
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    [Fact]
     public void ABareInputBlockerComesAndGoesWithoutDrawingAnything()
     {
         Stage.Show(Kit.Body("under"));
@@ -250,11 +271,53 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("still", 1)]
+    [InlineData("changing beneath", 3)]
+    [InlineData("shown above", 3)]
+    [InlineData("fading out", 3)]
+    public void AScreenBeneathAFadingCoverIsCopiedWhileItStandsStillAndShowsWhatAWholeFrameShows(string how, int drawsBeneath)
+    {
+        Stage.Scene.Root.Background = new Ground();
+        var screen = ShowInCorner(new CountedNode().On(new Surface(SKColors.Red)), 300, 200);
+        var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
+        var badge = ShowInCorner(new Node().On(new Surface(SKColors.Gold)), 60, 60).Hidden();
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        int draws = 0;
+        for (int frame = 0; frame <= 12; frame++)
+        {
+            cover.Alpha = how == "fading out" ? Math.Clamp(1.5f - frame / 8f, 0, 1) : Math.Min(1, frame / 10f);
+            if (how == "changing beneath" && frame == 5)
+                screen.Background = new Surface(SKColors.Green);
+            badge.Active = how == "shown above" && frame is >= 3 and < 6;
+
+            // As the desktop's window does, the scene draws on a surface, whose pixels it may read.
+            int before = screen.Paints;
+            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
+                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
+            draws += screen.Paints - before;
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+
+        // Drawn before the cover shows, then copied; drawn again in a frame where it changed, where what lies over the
+        // cover took a node away, or where the cover begins to lift, and in the frame after, which takes it again.
+        Assert.Equal(drawsBeneath, draws);
+    }
+
     sealed class CountedNode : Node
     {
         public int Draws { get; private set; }
 
-        protected override void Draw(Painter painter) => Draws++;
+        /// <summary>The draws that put pixels somewhere, not those that only have sprites baked.</summary>
+        public int Paints { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            if (!painter.BakesAhead)
+                Paints++;
+        }
     }
 
     [Theory]
@@ -288,6 +351,31 @@ public class DrawingTests : StageTest
         Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(1, true)]
+    public void TheGroundIsLeftOutOnlyWhereANodeShowsOpaque(float alpha, bool cutOff)
+    {
+        Stage.Scene.Root.Background = new Ground();
+        var holder = ShowInCorner(new Node(new Tile().Sized(200, 120).At(Anchor.TopLeft)) { Alpha = alpha }, cutOff ? 100 : 300, 300);
+        holder.Clips = cutOff;
+        using var window = new SKBitmap((int)(Scene.CanvasSize.Width * 1.5f), (int)(Scene.CanvasSize.Height * 1.5f));
+        window.Erase(SKColors.Magenta);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1.5f, Theme.Ground);
+        using var whole = Stage.Render(1.5f);
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    /// <summary>Paints all of itself opaque, and says so.</summary>
+    sealed class Tile : Node
+    {
+        protected override SKRect OpaqueArea => ContentRect;
+
+        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(ContentRect, painter.Fill(SKColors.Navy));
+    }
+
     [Fact]
     public void ATurnedSpriteWithClearMarginsLooksAsIfTurnedWhole()
     {
@@ -308,6 +396,54 @@ public class DrawingTests : StageTest
         }
 
         Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1.5f, 1)]
+    [InlineData(2, 0.5f)]
+    public void AGroundCopiedWhereItIsOpaqueLooksAsIfBlended(float scale, float alpha)
+    {
+        // Put on a fraction of a unit, over something that shows through the ground's rounded corners.
+        Stage.Show(new Node().Sized(300, 200).At(Anchor.TopLeft).On(new Surface(SKColors.Red)));
+        var grounds = new[] { new GroundNode(copied: false), new GroundNode(copied: true) };
+        var pictures = grounds.Select(ground =>
+        {
+            var holder = ShowInCorner(new Node(ground.Sized(240.3f, 150.7f).At(Anchor.TopLeft)) { Alpha = alpha }, 300, 200);
+            holder.Position = new SKPoint(10.4f, -7.7f);
+            var picture = Stage.Render(scale);
+            holder.Active = false;
+            return picture;
+        }).ToArray();
+
+        Assert.True(pictures[0].GetPixelSpan().SequenceEqual(pictures[1].GetPixelSpan()));
+        Assert.NotEqual(pictures[0].GetPixel(12, 9), pictures[0].GetPixel(100, 80));
+        Array.ForEach(pictures, picture => picture.Dispose());
+    }
+
+    /// <summary>Lays a ground with round corners, blended as any sprite or copied where it is opaque.</summary>
+    sealed class GroundNode(bool copied) : Node
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (copied)
+                painter.Ground(new RoundGround(), ContentRect, SKRect.Inflate(ContentRect, -RoundGround.Radius, -RoundGround.Radius));
+            else
+                painter.Sprite(new RoundGround(), ContentRect);
+        }
+    }
+
+    sealed record RoundGround : Sprite
+    {
+        public const float Radius = 24;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = SKShader.CreateLinearGradient(default, new SKPoint(size.Width, size.Height),
+                [SKColors.DarkGreen, SKColors.SteelBlue], SKShaderTileMode.Clamp);
+            canvas.DrawRoundRect(SKRect.Create(size), Radius * size.Width / 240.3f, Radius * size.Width / 240.3f, paint);
+        }
     }
 
     sealed record Corner : Sprite

@@ -26,6 +26,54 @@ public sealed class MatchScreenTests
         Assert.Equal(shown, clock.label.Text);
     }
 
+    /// <summary>The map copies its ground where it is opaque and lays a route's light only where it has ink, so a
+    /// change to either picture that broke those bounds would show wrong pixels.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheMapsGroundIsOpaqueWithinItsCornersAndARoutesLightStaysInItsArea(int scale)
+    {
+        var size = new SKSizeI((int)Battlefield.Width * scale, (int)Battlefield.Height * scale);
+        using (var ground = Paint(new GroundSprite()))
+        {
+            for (int y = (int)Theme.Corner * scale; y < size.Height - Theme.Corner * scale; y++)
+            {
+                for (int x = (int)Theme.Corner * scale; x < size.Width - Theme.Corner * scale; x++)
+                    Assert.Equal(255, ground.GetPixel(x, y).Alpha);
+            }
+        }
+
+        foreach (var route in Battlefield.Lanes.Append(Battlefield.River))
+        {
+            using var light = Paint(new RouteLight(route));
+            using var area = new SKRegion();
+            foreach (var box in MatchMap.LitArea(route))
+                area.Op(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(box), outwards: true), SKRegionOperation.Union);
+            int inked = 0;
+            for (int y = 0; y < size.Height; y++)
+            {
+                for (int x = 0; x < size.Width; x++)
+                {
+                    if (light.GetPixel(x, y).Alpha == 0)
+                        continue;
+                    inked++;
+                    Assert.True(area.Contains(x, y), $"The light of {route} has ink at {x}, {y}");
+                }
+            }
+
+            Assert.InRange(inked, 1, size.Width * size.Height / 3);
+        }
+
+        SKBitmap Paint(Sprite sprite)
+        {
+            var bitmap = new SKBitmap(size.Width, size.Height);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            sprite.Paint(canvas, size);
+            return bitmap;
+        }
+    }
+
     [Fact]
     public void TheScreenTellsWhatTheEngineDecidedAndNothingAfterTheEnd()
     {

@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "hub panels", "match", "back from a match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -22,7 +22,7 @@ public sealed class RedrawTests
     public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch, string language)
     {
         using var game = GameDriver.WithCareer(language: language);
-        using var window = new Window(game, scale: 1);
+        using var window = new Window(game, scale: stretch == "match at twice the size" ? 2 : 1);
         window.Frames(0.5f);
         switch (stretch)
         {
@@ -65,6 +65,7 @@ public sealed class RedrawTests
 
                 break;
             case "match":
+            case "match at twice the size":
                 // The whole match, so that the map's lights, bursts and falling towers are each drawn where they went.
                 MainBtn.instance.BtnAdvance();
                 for (int second = 0; !Ingame.instance.AwaitsContinue && second < GameDriver.LongestMatch; second++)
@@ -87,7 +88,13 @@ public sealed class RedrawTests
                 // The stage's first two frames: its kept picture is painted as it comes into sight, then copied.
                 window.Frames(1f / Scene.StepsPerSecond);
                 window.Frames(1f / Scene.StepsPerSecond);
-                window.Frames(4.5f);
+
+                // The shop beneath the fading stage is copied from the window's pixels instead of drawn, both ways.
+                window.Frames(0.4f, everyFrame: true);
+                window.Frames(4.1f);
+                window.DrawUntil(() => game.CanPress(BoxUI.instance.btnOK));
+                game.Tap(BoxUI.instance.btnOK);
+                window.Frames(1.1f, everyFrame: true);
                 break;
             case "resize":
                 MainBtn.instance.BtnAdvance();
@@ -112,8 +119,7 @@ public sealed class RedrawTests
             for (int left = Math.Max(1, (int)MathF.Round(seconds * Scene.StepsPerSecond)); left > 0; left--)
             {
                 game.Step();
-                using (var canvas = new SKCanvas(pixels))
-                    game.Scene.DrawChanges(canvas, scale, Theme.Ground);
+                Draw();
                 if (++frame % FramesBetweenChecks == 0 || left == 1 || everyFrame)
                     AssertWhole();
             }
@@ -125,9 +131,15 @@ public sealed class RedrawTests
             while (!reached())
             {
                 game.Step();
-                using var canvas = new SKCanvas(pixels);
-                game.Scene.DrawChanges(canvas, scale, Theme.Ground);
+                Draw();
             }
+        }
+
+        /// <summary>Draws on a surface over the pixels, as the desktop's window does, which the scene may read back.</summary>
+        void Draw()
+        {
+            using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            game.Scene.DrawChanges(surface.Canvas, scale, Theme.Ground);
         }
 
         /// <summary>A window of another size gets new pixels, which hold nothing.</summary>

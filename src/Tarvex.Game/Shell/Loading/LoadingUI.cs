@@ -116,6 +116,10 @@ public sealed partial class LoadingUI : SceneView<LoadingUI>
         var startUp = GoogleLogin.instance;
         yield return Wait.Until(() => BarIsFull && startUp.loadingSwap != LoadingDec.Idle);
         var next = startUp.loadingSwap == LoadingDec.MainSwap ? SceneManger.Scenes.Main : SceneManger.Scenes.Tutorial;
+
+        // All that the start built lives on, and the first collections after it would carry it up the generations in
+        // pauses of 20 ms or more, in the middle of a screen. Here the bar stands full and still while that is done.
+        GC.Collect();
         SceneManger.instance.SwtingScene(SceneManger.Scenes.Loading, next);
         FrontMenu.instance.FirstMenuOn();
         checkBar = true;

@@ -14,8 +14,10 @@ public sealed partial class MatchMap
     /// <remarks>Measured as the screen is built, since the first match's first action has enough to do.</remarks>
     readonly SKRect[] lanes = [.. Battlefield.Lanes.SelectMany(lane => Along(lane, DotReach))];
 
-    readonly Dictionary<string, SKRect[]> routes =
-        Battlefield.Lanes.Append(Battlefield.River).ToDictionary(route => route, route => Along(route, LightReach));
+    readonly Dictionary<string, SKRect[]> routes = Battlefield.Lanes.Append(Battlefield.River).ToDictionary(route => route, LitArea);
+
+    /// <summary>Boxes that hold all the ink of a route's light, which is drawn again, and laid, only within them.</summary>
+    public static SKRect[] LitArea(string route) => Along(route, LightReach);
 
     /// <summary>Where the markers, the bursts and the spotlight's rings were drawn in the last frame.</summary>
     List<SKRect> moving = [], wasMoving = [];
@@ -36,16 +38,20 @@ public sealed partial class MatchMap
         foreach (var burst in bursts)
             moving.Add(SKRect.Inflate(BurstBox(burst), 2, 2));
 
+        // The rings follow the rolling score while the route's light stays as it was, so that is drawn again only when
+        // it changes itself.
         var lit = (Rings: Rings(), Route: light.Strength > 0 ? RouteOf(light.Action) : null, light.Strength);
-        if (lit.Strength != wasLit.Strength || lit.Route != wasLit.Route || !lit.Rings.AsSpan().SequenceEqual(wasLit.Rings))
+        bool relit = lit.Strength != wasLit.Strength || lit.Route != wasLit.Route;
+        if (relit || !lit.Rings.AsSpan().SequenceEqual(wasLit.Rings))
         {
             InvalidateAll(wasLit.Rings);
             InvalidateAll(lit.Rings);
-            if (wasLit.Route is { } was)
-                InvalidateAll(routes[was]);
-            if (lit.Route is { } route)
-                InvalidateAll(routes[route]);
         }
+
+        if (relit && wasLit.Route is { } was)
+            InvalidateAll(routes[was]);
+        if (relit && lit.Route is { } route)
+            InvalidateAll(routes[route]);
 
         wasLit = lit;
         InvalidateAll(lanes);

@@ -8,11 +8,14 @@ public sealed partial class MatchMap
     /// <summary>How far a burst's sparks fly, as a share of its ring.</summary>
     const float SparkReach = 1.3f;
 
+    /// <summary>Within its round corners the ground is opaque, and the map always lays it whole.</summary>
+    protected override SKRect OpaqueArea => SKRect.Inflate(ContentRect, -Theme.Corner, -Theme.Corner);
+
     protected override void Draw(Painter painter)
     {
-        painter.Sprite(new GroundSprite(), ContentRect);
+        painter.Ground(new GroundSprite(), ContentRect, OpaqueArea);
         if (light.Strength > 0)
-            painter.Sprite(new RouteLight(RouteOf(light.Action)), ContentRect, light.Strength);
+            DrawRouteLight(painter, RouteOf(light.Action));
 
         DrawTerritory(painter);
         foreach (var tower in towers)
@@ -37,6 +40,20 @@ public sealed partial class MatchMap
             painter.Sprite(new RouteLight(route), ContentRect);
         foreach (var tower in towers)
             painter.Sprite(new TowerSprite(tower.Side, tower.IsBase, Fallen: true), Box(tower.Place, tower.IsBase ? BaseSize : TowerSize));
+    }
+
+    /// <summary>The light is as large as the map but has ink only along its route, so it is laid there alone, which
+    /// spares blending it over the rest of the map.</summary>
+    void DrawRouteLight(Painter painter, string route)
+    {
+        var canvas = painter.Canvas;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var along = new SKRegion();
+        var place = canvas.TotalMatrix;
+        foreach (var box in routes[route])
+            along.Op(SKRectI.Ceiling(place.MapRect(box), outwards: true), SKRegionOperation.Union);
+        canvas.ClipRegion(along);
+        painter.Sprite(new RouteLight(route), ContentRect, light.Strength);
     }
 
     static SKRect Box(SKPoint middle, float size) => SKRect.Create(middle.X - size / 2, middle.Y - size / 2, size, size);
