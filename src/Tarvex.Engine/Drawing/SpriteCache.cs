@@ -4,7 +4,7 @@ namespace Tarvex.Engine;
 sealed class SpriteCache : IDisposable
 {
     /// <summary>The budget, in screenfuls at the current scale.</summary>
-    const int Screens = 10;
+    const int Screens = 12;
 
     readonly Dictionary<Key, LinkedListNode<Entry>> entries = [];
     readonly LinkedList<Entry> byLastUse = new();

@@ -86,19 +86,46 @@ public class DrawingTests : StageTest
         Assert.Equal([new(100, 50)], painted);
     }
 
-    [Fact]
-    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups(bool controlsToo)
     {
-        List<SKSize> panel = [], popup = [];
+        // A page's list takes input as a popup does, but unlike a closed popup it is there as soon as its page is.
+        List<SKSize> panel = [], control = [], popup = [];
         var screen = Stage.Show(new Node(
-            new Node(new Node().On(new CountedSprite(panel)).Sized(100, 50)).Hidden(),
+            new Node(
+                new Node().On(new CountedSprite(panel)).Sized(100, 50),
+                new Node().On(new CountedSprite(control)).Sized(60, 30).Blocking()).Hidden(),
             new Node().On(new CountedSprite(popup)).Blocking().Hidden()).Hidden());
         Stage.Render().Dispose();
 
-        screen.BakeAll();
-        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0, TimeSpan.FromSeconds(30)));
+        screen.BakeAll(controlsToo);
+        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0 && control.Count == (controlsToo ? 1 : 0), TimeSpan.FromSeconds(30)));
         Assert.Equal([new(100, 50)], panel);
+        Assert.Equal(controlsToo ? [new(60, 30)] : [], control);
         Assert.Empty(popup);
+    }
+
+    [Fact]
+    public void AFrameThatShowsANodeLooksForNewSpritesInItAlone()
+    {
+        var standing = new CountedNode().Sized(100, 50).At(Anchor.TopLeft);
+        List<SKSize> painted = [];
+        var coming = new Node().On(new CountedSprite(painted)).Sized(80, 40).At(Anchor.BottomRight).Hidden();
+        Stage.Show(new Node(standing, coming));
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        int before = standing.Draws;
+        coming.Active = true;
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        Assert.Equal(before, standing.Draws);
+        Assert.Equal([new(80, 40)], painted);
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
     [Fact]
