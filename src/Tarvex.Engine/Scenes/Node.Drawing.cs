@@ -181,7 +181,7 @@ public partial class Node
                     beneath.Take(painter.Canvas);
                 beneath.Skipping = false;
             }
-            else if (beneath.Skipping && !Holds(beneath.Cover))
+            else if (beneath.Skipping && !IsAncestorOf(beneath.Cover))
             {
                 return;
             }

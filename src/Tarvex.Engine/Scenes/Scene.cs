@@ -33,7 +33,6 @@ public sealed partial class Scene : IDisposable
     /// <summary>The window's pixels beneath the cover that fades now, while they stand still.</summary>
     Beneath? beneath;
 
-
     /// <summary>Creates an empty scene and makes it the current one.</summary>
     public Scene(ulong seed, ILogger logger)
     {
@@ -267,7 +266,7 @@ public sealed partial class Scene : IDisposable
         beneath = new Beneath(cover, whole) { Place = place };
 
         // The window still shows the frame before, which the cover was not part of: that is all there is beneath it.
-        if (still && heldLastFrame && nothingAbove && !cover.WasShown)
+        if (heldLastFrame && nothingAbove && !cover.WasShown)
         {
             beneath.Take(canvas);
             beneath.Skipping = beneath.Image != null;
