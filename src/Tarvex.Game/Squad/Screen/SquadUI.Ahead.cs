@@ -12,7 +12,8 @@ public sealed partial class SquadUI
     /// </summary>
     public void ExpectVisit()
     {
-        if (IsShown || Parent?.Parent?.Children.FirstOrDefault(panel => panel.IsShown) is not { } shownPanel)
+        // Before the hub has been laid out there is no room to lay the panel out in, nor a scale to paint at.
+        if (IsShown || Parent?.Parent?.Children.FirstOrDefault(panel => panel.IsShown) is not { Size.IsEmpty: false } shownPanel)
             return;
 
         // The line-up's page is laid out as opening the tab shows it, in the room that the shown panel has.
