@@ -330,6 +330,12 @@ public sealed partial class Scene : IDisposable
         walksAll = false;
     }
 
+    /// <summary>
+    /// How many sprites have been given to be painted since the scene began: what a frame adds to it is what it found
+    /// not baked ahead.
+    /// </summary>
+    public long SpritesBegun => sprites.Begun;
+
     /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
     internal bool CanBake => sprites.Scale != 0;
 

@@ -88,6 +88,7 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         if (to == Scenes.Main)
         {
             this[Scenes.IngameScene].BakeAll();
+            SquadUI.instance.ExpectVisit();
             _ = MatchCode.CompileAhead();
         }
 
