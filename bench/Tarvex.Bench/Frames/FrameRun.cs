@@ -28,13 +28,15 @@ static class FrameRun
 
         var play = new Argument<string>("play");
         var scale = new Argument<int>("scale");
+        var each = new Option<bool>("--each") { Description = "Also prints every frame's time, step and whether it drew" };
         var one = new Command("frames-one", "Plays one stretch in this process and prints its frames' times")
         {
             play,
             scale,
+            each,
         };
         one.Hidden = true;
-        one.SetAction(parsed => PlayOne(parsed.GetRequiredValue(play), parsed.GetRequiredValue(scale)));
+        one.SetAction(parsed => PlayOne(parsed.GetRequiredValue(play), parsed.GetRequiredValue(scale), parsed.GetValue(each)));
         yield return one;
     }
 
@@ -90,9 +92,9 @@ static class FrameRun
         return [.. lines.Where(line => line.StartsWith('@')).Select(Times.Parse)];
     }
 
-    static void PlayOne(string play, int scale)
+    static void PlayOne(string play, int scale, bool each)
     {
-        using var player = new FramePlayer(scale);
+        using var player = new FramePlayer(scale) { PrintsEach = each };
         switch (play)
         {
             case "match":
@@ -149,6 +151,9 @@ static class FrameRun
         readonly SKSurface window;
         readonly int scale;
         readonly List<(double, double, bool)> frames = [];
+
+        /// <summary>For each frame, the oldest generation that the garbage collector went through during it, or -1.</summary>
+        readonly List<int> collections = [];
 
         public FramePlayer(int scale)
         {
@@ -243,6 +248,9 @@ static class FrameRun
             Report("hub pages");
         }
 
+        /// <summary>Whether the report of a part lists its frames one by one before the summary.</summary>
+        public bool PrintsEach { get; init; }
+
         public void Dispose()
         {
             window.Dispose();
@@ -264,6 +272,7 @@ static class FrameRun
             }
 
             frames.Clear();
+            collections.Clear();
         }
 
         void Frames(float seconds)
@@ -287,6 +296,7 @@ static class FrameRun
         {
             game.Clock.Now += TimeSpan.FromSeconds(1) / Scene.StepsPerSecond;
             var scene = game.Scene;
+            int[] before = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
             long start = Stopwatch.GetTimestamp();
             scene.Step();
             double stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -294,6 +304,7 @@ static class FrameRun
             if (drawn)
                 scene.DrawChanges(window.Canvas, scale, SKColors.Black);
             frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepMs, drawn));
+            collections.Add(Enumerable.Range(0, 3).LastOrDefault(gen => GC.CollectionCount(gen) != before[gen], -1));
 
             // A frame played at once would run the game's clock ahead of pictures that it waits for on other threads,
             // where the window would wait for the display's next refresh: that wait is not the frame's own time.
@@ -333,8 +344,20 @@ static class FrameRun
 
         void Report(string part)
         {
+            if (PrintsEach)
+            {
+                for (int i = 0; i < frames.Count; i++)
+                {
+                    var (ms, step, drawn) = frames[i];
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                        $"{part} {i,4} {ms,8:0.00} ms  step {step,6:0.00}{(drawn ? "" : "  (nothing drawn)")}" +
+                        $"{(collections[i] >= 0 ? $"  collection of generation {collections[i]}" : "")}"));
+                }
+            }
+
             Console.WriteLine(Times.Of(frames).Line(part));
             frames.Clear();
+            collections.Clear();
         }
     }
 }

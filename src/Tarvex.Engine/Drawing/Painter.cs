@@ -33,6 +33,9 @@ public sealed class Painter : IDisposable
     /// <summary>Reaches hidden and transparent nodes too, so that a screen is baked before anything on it is shown.</summary>
     internal bool BakesHidden { get; init; }
 
+    /// <summary>Reaches hidden nodes that take input, such as a hidden page's list, but for those hidden themselves.</summary>
+    internal bool BakesControls { get; init; }
+
     /// <summary>The painter's one paint, set to fill. It is valid until the next call on the painter.</summary>
     public SKPaint Fill(SKColor color)
     {

@@ -4,12 +4,15 @@ namespace Tarvex.Engine;
 sealed class SpriteCache : IDisposable
 {
     /// <summary>The budget, in screenfuls at the current scale.</summary>
-    const int Screens = 10;
+    const int Screens = 12;
 
     readonly Dictionary<Key, LinkedListNode<Entry>> entries = [];
     readonly LinkedList<Entry> byLastUse = new();
     readonly Dictionary<SKImage, SKRectI> inks = [];
     long pixels;
+
+    /// <summary>How many sprites have been given to be painted, at any size, since the cache was made.</summary>
+    public long Begun { get; private set; }
 
     /// <summary>The pixels to a unit at which the scene was last drawn, or 0 before that.</summary>
     public float Scale { get; private set; }
@@ -90,6 +93,7 @@ sealed class SpriteCache : IDisposable
         TrimTo((long)(Screens * Scene.CanvasSize.Width * Scene.CanvasSize.Height * scale * scale));
         int area = (size.Width + 2 * bleed) * (size.Height + 2 * bleed);
         var entry = new Entry(key, new(() => Bake(sprite, size, bleed, scale)), area);
+        Begun++;
         entries[key] = byLastUse.AddLast(entry);
         pixels += entry.Pixels;
         return entry.Image;

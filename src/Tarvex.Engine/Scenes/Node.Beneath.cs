@@ -68,7 +68,7 @@ public partial class Node
     /// <summary>A node that only places its children, drawn as they are, which can be skipped down to one of them.</summary>
     bool PassesThrough => Alpha >= 1 && Scale == 1 && Rotation == 0 && !Clips && ClipRadius == 0;
 
-    bool Holds(Node node)
+    bool IsAncestorOf(Node node)
     {
         for (var above = node.Parent; above != null; above = above.Parent)
         {

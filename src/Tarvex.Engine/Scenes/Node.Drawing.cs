@@ -129,14 +129,17 @@ public partial class Node
     /// Bakes on other threads the sprites of this node and of all below it, hidden or transparent ones too, as they are
     /// now: the way to have a screen ready before it is shown. Hidden popups are left until they open.
     /// </summary>
-    public void BakeAll()
+    /// <param name="controlsToo">Whether what takes input is baked too, but for what is itself hidden: for a page whose
+    /// lists and buttons are there as soon as it is. In a screen most of what takes input lies in popups, which are left
+    /// out, since most visits never open them and their dimmed screens are large.</param>
+    public void BakeAll(bool controlsToo = false)
     {
         // Until the first frame there is no scale to bake at, and no reason to lay out what is hidden.
         if (!Scene.CanBake)
             return;
         if (!arranged && Parent is { StacksChildren: true } parent)
             ArrangeWithin(parent.ContentRect);
-        Scene.BakeAhead(this, hiddenToo: true);
+        Scene.BakeAhead(this, hiddenToo: true, controlsToo: controlsToo);
     }
 
     /// <summary>Draws the node's own content, over its background and under its children, from its top left corner.</summary>
@@ -154,7 +157,7 @@ public partial class Node
             return;
         store = value;
         if (value is Sprite && IsShown)
-            Scene.SpritesMayBeNew = true;
+            Scene.MayHoldNewSprites(this);
         Invalidate();
     }
 
@@ -178,7 +181,7 @@ public partial class Node
                     beneath.Take(painter.Canvas);
                 beneath.Skipping = false;
             }
-            else if (beneath.Skipping && !Holds(beneath.Cover))
+            else if (beneath.Skipping && !IsAncestorOf(beneath.Cover))
             {
                 return;
             }
@@ -413,12 +416,13 @@ public partial class Node
             {
                 still &= child.drawnArea.IsNone();
                 child.wasShown = !child.drawnArea.IsNone();
+                (child.wasBlank, child.blank) = (child.blank, true);
                 child.Vanish(region);
                 continue;
             }
 
             bool childFaded = child.faded;
-            var part = child.Survey(place, i == cover, whole, region, inner, solid);
+            var part = child.Survey(place, i == cover, whole, region, inner, solid && ClipRadius == 0);
             still &= child.contentStill && !childFaded;
             coversAtFull |= child.coversAtFull;
             blank &= child.blank;
@@ -467,7 +471,7 @@ public partial class Node
         foreach (var child in children)
         {
             // A hidden popup is left until it opens: most visits never see it, and its dimmed screen is large.
-            if (child.BlocksInput && !child.IsShown)
+            if (child.BlocksInput && !(painter.BakesControls ? child.Active : child.IsShown))
                 continue;
 
             // A hidden child has its place only from the last time it was shown, if ever.
@@ -477,6 +481,36 @@ public partial class Node
         }
 
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// Whether a frame's walk from the stage would reach this shown node, and whether it would look below it for a cover,
+    /// as <see cref="DrawTree"/> does: nothing under a transparent node or beneath a cover is reached.
+    /// </summary>
+    internal bool ReachedFromStage(out bool mayBeCovered)
+    {
+        mayBeCovered = true;
+        List<Node> path = [];
+        for (var node = this; node != null; node = node.Parent)
+        {
+            if (node.Alpha <= 0)
+                return false;
+            path.Add(node);
+        }
+
+        for (int i = path.Count - 1; i > 0; i--)
+        {
+            if (!mayBeCovered)
+                return true;
+            var (parent, child) = (path[i], path[i - 1]);
+            int cover = parent.children.FindLastIndex(sibling => sibling.HoldsCover());
+            int at = parent.children.IndexOf(child);
+            if (at < cover)
+                return false;
+            mayBeCovered = at == cover;
+        }
+
+        return true;
     }
 
     /// <summary>A plain node with no ground and nothing in it paints no pixels of its own.</summary>

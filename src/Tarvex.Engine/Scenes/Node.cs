@@ -145,7 +145,7 @@ public partial class Node
 
         if (shown)
         {
-            Scene.SpritesMayBeNew = true;
+            Scene.MayHoldNewSprites(this);
             OnShown();
             return;
         }

@@ -17,6 +17,12 @@ public sealed partial class Scene : IDisposable
     readonly Queue<Action> starts = new();
     readonly SpriteCache sprites = new();
 
+    /// <summary>How many nodes shown between two frames are walked one by one, beyond which the whole screen is.</summary>
+    const int MostNewNodes = 512;
+
+    readonly List<Node> mayBeNew = [];
+    bool walksAll = true;
+
     /// <summary>Where in the window nodes went that have since been hidden or taken away.</summary>
     readonly SKRegion vanished = new();
 
@@ -26,7 +32,6 @@ public sealed partial class Scene : IDisposable
 
     /// <summary>The window's pixels beneath the cover that fades now, while they stand still.</summary>
     Beneath? beneath;
-
 
     /// <summary>Creates an empty scene and makes it the current one.</summary>
     public Scene(ulong seed, ILogger logger)
@@ -200,14 +205,14 @@ public sealed partial class Scene : IDisposable
             Whole = whole,
             KeepsLayers = background != null,
             Beneath = under,
-            Hidden = hidden,
+            Hidden = under == null ? hidden : null,
         };
 
         // What comes into sight is baked on several threads at once, not one sprite after another as it is drawn.
         if (SpritesMayBeNew)
         {
             SpritesMayBeNew = false;
-            BakeAhead(stage, mayBeCovered: true);
+            BakeNewSprites();
         }
 
         stage.DrawTree(painter, mayBeCovered: true);
@@ -261,7 +266,7 @@ public sealed partial class Scene : IDisposable
         beneath = new Beneath(cover, whole) { Place = place };
 
         // The window still shows the frame before, which the cover was not part of: that is all there is beneath it.
-        if (still && heldLastFrame && nothingAbove && !cover.WasShown)
+        if (heldLastFrame && nothingAbove && !cover.WasShown)
         {
             beneath.Take(canvas);
             beneath.Skipping = beneath.Image != null;
@@ -288,12 +293,57 @@ public sealed partial class Scene : IDisposable
     /// <summary>Whether a sprite has been set or a node shown since the last frame, which may want sprites not yet baked.</summary>
     internal bool SpritesMayBeNew { get; set; } = true;
 
+    /// <summary>Notes a node that has been shown or given a sprite since the last frame, whose sprites may be new.</summary>
+    internal void MayHoldNewSprites(Node node)
+    {
+        SpritesMayBeNew = true;
+        if (mayBeNew.Count < MostNewNodes)
+            mayBeNew.Add(node);
+        else
+            walksAll = true;
+    }
+
+    /// <summary>
+    /// Orders the sprites of what has been shown or given a sprite since the last frame, walking only those parts of the
+    /// screen: a frame that opens a page need not walk the rest for sprites that are all known.
+    /// </summary>
+    void BakeNewSprites()
+    {
+        if (walksAll || !CanBake)
+        {
+            BakeAhead(stage, mayBeCovered: true);
+        }
+        else
+        {
+            var marked = mayBeNew.ToHashSet();
+            foreach (var node in marked)
+            {
+                // A node below another that is walked is walked with it.
+                if (!node.IsShown || node.Parent?.Lineage().Any(marked.Contains) == true)
+                    continue;
+                if (node.ReachedFromStage(out bool mayBeCovered))
+                    BakeAhead(node, mayBeCovered: mayBeCovered);
+            }
+        }
+
+        mayBeNew.Clear();
+        walksAll = false;
+    }
+
+    /// <summary>
+    /// How many sprites have been given to be painted since the scene began: what a frame adds to it is what it found
+    /// not baked ahead.
+    /// </summary>
+    public long SpritesBegun => sprites.Begun;
+
     /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
     internal bool CanBake => sprites.Scale != 0;
 
     /// <returns>What ends once every sprite is painted; at once before the first frame, which bakes nothing.</returns>
     /// <param name="awaited">Whether the caller waits for the painting, which is otherwise not followed.</param>
-    internal Task BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false, bool awaited = false)
+    /// <param name="controlsToo">Whether hidden nodes that take input are baked as well, but for those hidden themselves.</param>
+    internal Task BakeAhead(Node node, bool hiddenToo = false, bool mayBeCovered = false, bool awaited = false,
+        bool controlsToo = false)
     {
         if (!CanBake)
             return Task.CompletedTask;
@@ -303,6 +353,7 @@ public sealed partial class Scene : IDisposable
         {
             BakesAhead = true,
             BakesHidden = hiddenToo,
+            BakesControls = controlsToo,
             Orders = orders,
         };
         node.DrawTree(painter, mayBeCovered);

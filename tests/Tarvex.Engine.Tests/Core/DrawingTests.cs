@@ -86,19 +86,46 @@ public class DrawingTests : StageTest
         Assert.Equal([new(100, 50)], painted);
     }
 
-    [Fact]
-    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHiddenScreenIsBakedWithItsHiddenPanelsButWithoutItsPopups(bool controlsToo)
     {
-        List<SKSize> panel = [], popup = [];
+        // A page's list takes input as a popup does, but unlike a closed popup it is there as soon as its page is.
+        List<SKSize> panel = [], control = [], popup = [];
         var screen = Stage.Show(new Node(
-            new Node(new Node().On(new CountedSprite(panel)).Sized(100, 50)).Hidden(),
+            new Node(
+                new Node().On(new CountedSprite(panel)).Sized(100, 50),
+                new Node().On(new CountedSprite(control)).Sized(60, 30).Blocking()).Hidden(),
             new Node().On(new CountedSprite(popup)).Blocking().Hidden()).Hidden());
         Stage.Render().Dispose();
 
-        screen.BakeAll();
-        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0, TimeSpan.FromSeconds(30)));
+        screen.BakeAll(controlsToo);
+        Assert.True(SpinWait.SpinUntil(() => panel.Count > 0 && control.Count == (controlsToo ? 1 : 0), TimeSpan.FromSeconds(30)));
         Assert.Equal([new(100, 50)], panel);
+        Assert.Equal(controlsToo ? [new(60, 30)] : [], control);
         Assert.Empty(popup);
+    }
+
+    [Fact]
+    public void AFrameThatShowsANodeLooksForNewSpritesInItAlone()
+    {
+        var standing = new CountedNode().Sized(100, 50).At(Anchor.TopLeft);
+        List<SKSize> painted = [];
+        var coming = new Node().On(new CountedSprite(painted)).Sized(80, 40).At(Anchor.BottomRight).Hidden();
+        Stage.Show(new Node(standing, coming));
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+
+        int before = standing.Draws;
+        coming.Active = true;
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        Assert.Equal(before, standing.Draws);
+        Assert.Equal([new(80, 40)], painted);
+        using var whole = Stage.Render();
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
     }
 
     [Fact]
@@ -339,6 +366,64 @@ public class DrawingTests : StageTest
             Stage.Scene.DrawChanges(canvas, 1.5f, Theme.Ground);
         using var whole = Stage.Render(1.5f);
         Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void TheGroundIsLaidWhereARoundedClipCutsTheCornersOffANodeThatShowsOpaque()
+    {
+        // The holder rounds its corners off the tile, so the tile does not paint them though it promises to.
+        Stage.Scene.Root.Background = new Ground();
+        var holder = ShowInCorner(new Node(new Tile().Sized(200, 120).At(Anchor.TopLeft)), 200, 120);
+        holder.ClipRadius = 30;
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        window.Erase(SKColors.Magenta);
+        using (var canvas = new SKCanvas(window))
+            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var whole = Stage.Render();
+        Assert.Equal(whole.GetPixel(1, 1), window.GetPixel(1, 1));
+        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void ANodeHiddenAsACoverBeginsToFadeInIsNotKeptBeneathIt()
+    {
+        // The popup shows a badge for one frame only, and turns transparent as the cover first shows.
+        Stage.Scene.Root.Background = new Ground();
+        ShowInCorner(new Node().On(new Surface(SKColors.Red)), 300, 200);
+        var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
+        var badge = new Node().On(new Surface(SKColors.Gold));
+        var popup = ShowInCorner(new Node(badge.Sized(60, 60).At(Anchor.TopLeft)), 60, 60);
+        badge.Active = false;
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        for (int frame = 0; frame <= 6; frame++)
+        {
+            badge.Active = frame == 1;
+            popup.Alpha = frame < 2 ? 1 : 0;
+            cover.Alpha = frame < 2 ? 0 : frame / 10f;
+            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
+                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
+    }
+
+    [Fact]
+    public void AnOpaqueNodeAboveAFadingCoverLeavesNoHoleInWhatIsKeptBeneathIt()
+    {
+        // Only the ground lies where the tile is, and the tile goes while the cover fades.
+        Stage.Scene.Root.Background = new Ground();
+        var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
+        var tile = ShowInCorner(new Tile(), 200, 120);
+        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        for (int frame = 0; frame <= 5; frame++)
+        {
+            cover.Alpha = frame / 10f;
+            tile.Alpha = frame < 3 ? 1 : 0;
+            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
+                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
+            using var whole = Stage.Render();
+            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+        }
     }
 
     /// <summary>Paints all of itself opaque, and says so.</summary>

@@ -30,6 +30,25 @@ public sealed class LeaguePageTests
         Assert.False(Hub.preview.seriesMarks.Active);
     }
 
+    [Fact]
+    public void PagesFilledAheadWhileTheHubStandsStillLeaveTheSeasonsTableAlone()
+    {
+        // The preview reads the season's table, which only opening the standings ranks anew.
+        using var game = GameDriver.WithCareer();
+        game.PlayGames(2, win: true);
+        game.Render().Dispose();
+        Hub.ShowPreview();
+        var table = game.Season.rankList;
+        game.Run(1);
+        Assert.Same(table, game.Season.rankList);
+        Assert.NotEmpty(Hub.rankList.Cells);
+        Assert.NotEmpty(Hub.scheduleList.Cells);
+
+        game.Tap(Hub.rankTab);
+        var ours = Hub.rankList.Cells.Single(row => row.myTeam.Active);
+        Assert.Equal(("2", "0"), (ours.winText.Text, ours.lossText.Text));
+    }
+
     [Theory]
     [InlineData("KR", false)]
     [InlineData("EU", true)]

@@ -36,11 +36,13 @@ public sealed class MatchScreenTests
         var size = new SKSizeI((int)Battlefield.Width * scale, (int)Battlefield.Height * scale);
         using (var ground = Paint(new GroundSprite()))
         {
-            for (int y = (int)Theme.Corner * scale; y < size.Height - Theme.Corner * scale; y++)
-            {
-                for (int x = (int)Theme.Corner * scale; x < size.Width - Theme.Corner * scale; x++)
-                    Assert.Equal(255, ground.GetPixel(x, y).Alpha);
-            }
+            var pixels = ground.Pixels;
+            int corner = (int)Theme.Corner * scale;
+            var seeThrough = from y in Enumerable.Range(corner, size.Height - 2 * corner)
+                             from x in Enumerable.Range(corner, size.Width - 2 * corner)
+                             where pixels[y * size.Width + x].Alpha != 255
+                             select (x, y);
+            Assert.Empty(seeThrough.Take(5));
         }
 
         foreach (var route in Battlefield.Lanes.Append(Battlefield.River))
@@ -49,19 +51,13 @@ public sealed class MatchScreenTests
             using var area = new SKRegion();
             foreach (var box in MatchMap.LitArea(route))
                 area.Op(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(box), outwards: true), SKRegionOperation.Union);
-            int inked = 0;
-            for (int y = 0; y < size.Height; y++)
-            {
-                for (int x = 0; x < size.Width; x++)
-                {
-                    if (light.GetPixel(x, y).Alpha == 0)
-                        continue;
-                    inked++;
-                    Assert.True(area.Contains(x, y), $"The light of {route} has ink at {x}, {y}");
-                }
-            }
-
-            Assert.InRange(inked, 1, size.Width * size.Height / 3);
+            var pixels = light.Pixels;
+            var inked = (from y in Enumerable.Range(0, size.Height)
+                         from x in Enumerable.Range(0, size.Width)
+                         where pixels[y * size.Width + x].Alpha != 0
+                         select (x, y)).ToList();
+            Assert.Empty(inked.Where(pixel => !area.Contains(pixel.x, pixel.y)).Select(pixel => $"{route} at {pixel}").Take(5));
+            Assert.InRange(inked.Count, 1, size.Width * size.Height / 3);
         }
 
         SKBitmap Paint(Sprite sprite)

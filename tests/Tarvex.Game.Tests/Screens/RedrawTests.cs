@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "hub tabs", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "squad baked ahead", "hub tabs", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -45,6 +45,15 @@ public sealed class RedrawTests
                     window.Frames(1f / Scene.StepsPerSecond);
                 }
 
+                break;
+            case "squad baked ahead":
+                // The panel, laid out and baked while hidden, must draw each frame of its first opening as a whole one.
+                for (int i = 0; i < 40; i++)
+                    game.Bench.Add(new Player(game.Data.playerList[i]));
+                SquadUI.instance.ExpectVisit();
+                window.Frames(0.5f);
+                MainBtn.instance.ToggleBtn(MainBtn.Scene.Squad);
+                window.Frames(0.3f, everyFrame: true);
                 break;
             case "hub tabs":
                 // Each page fades in over its list, drawn from a kept picture once it stands still.

@@ -5,8 +5,13 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
 {
     public enum Type { Preview, Schedule, Rank, Setting, Playoffs }
 
+    /// <summary>How long the panel stands still before the pages that its tabs lead to are baked.</summary>
+    const float PagesAheadDelay = 0.5f;
+
     static DataManager Data => DataManager.instance;
     static LeagueData Season => LeagueData.instance;
+
+    RoutineSlot? bakingPages;
 
     public void BtnPreview() => OpenTab(Type.Preview, ShowPreview);
 
@@ -38,7 +43,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
         ShowPage(Type.Rank).FadeIn();
         AdvanceTutorial();
         var league = Season.LeagueInPlay;
-        int index = Data.worlds ? league.ReturnTeamGroup(Team.UserID) : Data.selLeague;
+        int index = UsersGroup();
         groupTabs.Active = worldsPoster.Active = Data.worlds;
         if (Data.worlds)
             groupTabs.OnToggle(index);
@@ -49,9 +54,15 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     /// <param name="index">A group of the international tournament while that runs, and otherwise a league.</param>
     public void LeagueRankScrollRefill(int index)
     {
-        Season.RankingRecord(Data.worlds ? Season.LeagueInPlay.leagueGroups[index] : Data.leagueList[index].MainGroup);
+        Season.RankingRecord(StandingsGroup(index));
         rankList.Refill(Season.rankList.Count);
     }
+
+    static LeagueGroup StandingsGroup(int index) =>
+        Data.worlds ? Season.LeagueInPlay.leagueGroups[index] : Data.leagueList[index].MainGroup;
+
+    /// <summary>The group whose table the standings open on.</summary>
+    static int UsersGroup() => Data.worlds ? Season.LeagueInPlay.ReturnTeamGroup(Team.UserID) : Data.selLeague;
 
     public void ToggleLeagueGroup(int index)
     {
@@ -87,6 +98,38 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     {
         leagueObjs.ShowOnly(leagueObjs[(int)page]);
         tabs[(int)page].SetWithoutNotify(true);
+        (bakingPages ??= new RoutineSlot(this)).Start(BakePagesAhead());
         return leagueObjs[(int)page].Fade;
+    }
+
+    /// <summary>
+    /// Once the panel has stood still a moment, has the hidden pages' cards, rows and crests painted on other threads,
+    /// so that a tab's first frame finds them ready. The lists are filled as their tabs would fill them.
+    /// </summary>
+    Routine BakePagesAhead()
+    {
+        yield return Wait.Seconds(PagesAheadDelay);
+        if (!leagueObjs[(int)Type.Schedule].Active)
+            scheduleList.Refill(Data.playerTeamVsList.Count);
+
+        // The table's rows are filled from a ranking of their own, since the season's, which other screens read, is only
+        // ranked anew as the standings open. Its height, and so its card's, depends on the groups' tabs and poster.
+        if (!leagueObjs[(int)Type.Rank].Active)
+        {
+            groupTabs.Active = worldsPoster.Active = Data.worlds;
+            var ranked = Season.rankList;
+            Season.rankList = Season.ReturnRankingRecord(StandingsGroup(UsersGroup()));
+            rankList.Refill(Season.rankList.Count);
+            Season.rankList = ranked;
+        }
+
+        // One page a frame, so that no frame's step takes the walk through all of them.
+        foreach (var page in leagueObjs)
+        {
+            if (page.Active)
+                continue;
+            page.BakeAll(controlsToo: true);
+            yield return Wait.Frame;
+        }
     }
 }

@@ -91,6 +91,7 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         if (to == Scenes.Main)
         {
             this[Scenes.IngameScene].BakeAll();
+            SquadUI.instance.ExpectVisit();
             var compiled = MatchCode.CompileAhead();
             if (!collectedInHub)
                 this[Scenes.Main].StartRoutine(CollectWhenCompiled(compiled));

@@ -1,0 +1,53 @@
+using static Tarvex.Game.SortingStat;
+
+namespace Tarvex.Game;
+
+public sealed partial class SquadUI
+{
+    /// <summary>
+    /// Has the pictures that opening the line-up first meets painted on other threads while the hub stands still: the
+    /// panel as the line-up lays it out, its starters, and the bench rows of the list's first screen. The rows are
+    /// stand-ins filled as the tab fills its own, so that they ask for the very same pictures; the list, the line-up
+    /// and the modes are left as they are.
+    /// </summary>
+    public void ExpectVisit()
+    {
+        // Before the hub has been laid out there is no room to lay the panel out in, nor a scale to paint at.
+        if (IsShown || Parent?.Parent?.Children.FirstOrDefault(panel => panel.IsShown) is not { Size.IsEmpty: false } shownPanel)
+            return;
+
+        // The line-up's page is laid out as opening the tab shows it, in the room that the shown panel has.
+        var page = sqaudObj[(int)Squad.SquadType.SquadUI];
+        var (active, alpha) = (page.Active, page.Alpha);
+        (page.Active, page.Alpha) = (true, 1);
+        try
+        {
+            Parent.Arrange(SKRect.Create(shownPanel.Size));
+            BakeAhead(Size);
+            var list = scrollObj.scroll;
+            var row = new SKSize(list.Size.Width, Theme.RowHeight);
+            foreach (var card in StrongestFirst().Take(list.RowsInView + 1))
+            {
+                var standIn = new PlayerSlot(PlayerSlot.Role.Bench);
+                standIn.Addplayer(card);
+                standIn.BakeAhead(row);
+            }
+
+            int chemistry = Squad.instance.totalTeamChamValue();
+            foreach (var (starter, place) in Data.playerTeam.Starters.Zip(starterCards))
+            {
+                var standIn = new PlayerSlot(PlayerSlot.Role.Starter) { playerNumber = place.playerNumber };
+                standIn.AddStartPlayer(starter, chemistry);
+                standIn.BakeAhead(place.Size);
+            }
+        }
+        finally
+        {
+            (page.Active, page.Alpha) = (active, alpha);
+        }
+    }
+
+    /// <summary>The bench in the order that opening the tab sorts it into, without sorting it.</summary>
+    static IEnumerable<Player> StrongestFirst() => Data.subplayerList.OrderBy(card => card, Comparer<Player>.Create((x, y) =>
+        SortingStat.instance.SortingBaseStat(1, StatType.totalPower, x, y)));
+}
