@@ -16,6 +16,9 @@ public sealed partial class SceneManger : SceneView<SceneManger>
 
     readonly Queue<(Scenes From, Scenes To)> waiting = new();
 
+    /// <summary>Whether the hub has carried what the start built into the oldest generation, as it does once.</summary>
+    bool collectedInHub;
+
     /// <param name="popups">What lies over the screens and under the tutorial, which must be able to point into it.</param>
     public SceneManger(Node popups)
     {
@@ -89,10 +92,29 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         {
             this[Scenes.IngameScene].BakeAll();
             SquadUI.instance.ExpectVisit();
-            _ = MatchCode.CompileAhead();
+            var compiled = MatchCode.CompileAhead();
+            if (!collectedInHub)
+                this[Scenes.Main].StartRoutine(CollectWhenCompiled(compiled));
         }
 
         EndSwitch();
+    }
+
+    /// <summary>
+    /// The hub, the match screen's pictures and what compiling ahead left all live on, and the first match's first
+    /// collection of the middle generation would carry them up in a pause of 12 to 25 ms. The hub, standing still while
+    /// the player looks at it, pays that pause instead; a player who moves on first is not held up by it.
+    /// </summary>
+    Routine CollectWhenCompiled(Task compiled)
+    {
+        // After the switch has ended, and for at most half a second of compiling ahead.
+        int frames = 0;
+        yield return Wait.Frame;
+        yield return Wait.Until(() => compiled.IsCompleted || ++frames > Scene.StepsPerSecond / 2);
+        if (collectedInHub || IsSwitching || !this[Scenes.Main].Active)
+            yield break;
+        collectedInHub = true;
+        GC.Collect(1);
     }
 
     void EndSwitch()
