@@ -3,7 +3,7 @@ namespace Tarvex.Engine;
 /// <summary>What a node draws with during one frame: baked sprites, and plain shapes for what changes all the time.</summary>
 public sealed class Painter : IDisposable
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Plain = new(SKFilterMode.Nearest);
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SpriteCache sprites;
@@ -84,7 +84,40 @@ public sealed class Painter : IDisposable
             float toUnits = whole.Width / image.Width;
             var target = new SKRect(whole.Left + source.Left * toUnits, whole.Top + source.Top * toUnits,
                 whole.Left + source.Right * toUnits, whole.Top + source.Bottom * toUnits);
-            Canvas.DrawImage(image, source, target, Smooth, tint);
+            // Only the band with sharp edges is blended; within and beyond it the nearest pixel looks the same. The band
+            // is laid on whole pixels of the window, so that the three parts meet with no pixel drawn twice or missed.
+            var (outer, inner) = (SKRect.Empty, SKRect.Empty);
+            if (matrix.SkewX == 0 && matrix.SkewY == 0 && sprite.SharpBand(box.Size) is var (outside, inside))
+            {
+                outside.Offset(box.Location);
+                inside.Offset(box.Location);
+                var (outerAt, innerAt) = (matrix.MapRect(outside), matrix.MapRect(inside));
+                outer = new SKRect(MathF.Floor(outerAt.Left), MathF.Floor(outerAt.Top), MathF.Ceiling(outerAt.Right), MathF.Ceiling(outerAt.Bottom));
+                inner = new SKRect(MathF.Ceiling(innerAt.Left), MathF.Ceiling(innerAt.Top), MathF.Floor(innerAt.Right), MathF.Floor(innerAt.Bottom));
+            }
+
+            if (inner.IsEmpty)
+            {
+                Canvas.DrawImage(image, source, target, Smooth, tint);
+                return;
+            }
+
+            DrawWithin(inner, SKRect.Empty, Plain);
+            DrawWithin(SKRect.Empty, outer, Plain);
+            DrawWithin(outer, inner, Smooth);
+
+            void DrawWithin(SKRect within, SKRect without, SKSamplingOptions sampling)
+            {
+                using var restore = new SKAutoCanvasRestore(Canvas);
+                Canvas.ResetMatrix();
+                if (!within.IsEmpty)
+                    Canvas.ClipRect(within);
+                if (!without.IsEmpty)
+                    Canvas.ClipRect(without, SKClipOperation.Difference);
+                Canvas.SetMatrix(matrix);
+                Canvas.DrawImage(image, source, target, sampling, tint);
+            }
+
             return;
         }
 

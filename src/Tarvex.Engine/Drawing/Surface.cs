@@ -17,6 +17,18 @@ public sealed record Surface(SKColor Color, float Radius = 0) : Sprite
 
     public override float Bleed => Glow.Alpha > 0 ? GlowSize * 3 : 0;
 
+    public override (SKRect Outside, SKRect Inside)? SharpBand(SKSize size)
+    {
+        // The rounded corners cross a diagonal at three tenths of the radius in; a unit more inside, and two outside, keep
+        // the smoothed edges, the border's included, and the pixels that blend with them within the band, with only the
+        // glow's and the fill's gentle slopes beyond it.
+        var box = SKRect.Create(size);
+        float radius = Math.Min(Radius, Math.Min(size.Width, size.Height) / 2);
+        float inset = 0.3f * radius + (Border.Alpha > 0 ? BorderWidth : 0) + 1;
+        var inside = SKRect.Inflate(box, -inset, -inset);
+        return inside.IsEmpty ? null : (SKRect.Inflate(box, 2, 2), inside);
+    }
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var box = SKRect.Create(size);

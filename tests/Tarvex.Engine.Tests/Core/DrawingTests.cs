@@ -479,6 +479,57 @@ public class DrawingTests : StageTest
         Array.ForEach(pictures, picture => picture.Dispose());
     }
 
+    [Theory]
+    [InlineData(0.63f, 2)]
+    [InlineData(1.08f, 2)]
+    [InlineData(0.9f, 1)]
+    public void AScaledSurfaceLooksAsIfBlendedWholeThoughOnlyItsEdgesAre(float nodeScale, float scale)
+    {
+        // A card's frame: a fill that darkens downwards, a border and a wide soft glow, on a fraction of a unit.
+        var frame = new Surface(new SKColor(0x3a, 0x22, 0x52), 20)
+        {
+            To = new SKColor(0x14, 0x12, 0x1e),
+            Border = SKColors.Orchid,
+            BorderWidth = 3,
+            Glow = SKColors.Orchid.WithAlpha(0x26),
+            GlowSize = 8,
+        };
+        var pictures = new Sprite[] { frame, new Blended(frame) }.Select(sprite =>
+        {
+            var card = ShowInCorner(new Node { Scale = nodeScale }.On(sprite), 216, 330);
+            card.Position = new SKPoint(60.3f, 40.6f);
+            var picture = Stage.Render(scale);
+            card.Active = false;
+            return picture;
+        }).ToArray();
+
+        // Taking the nearest pixel of a gentle slope differs from blending by a step or two; a clip's edge near the
+        // border may tip its outermost smoothed pixels a little, one column at most. A sharp edge left out of the band
+        // would differ by far more, and all along it.
+        var banded = pictures[0].GetPixelSpan();
+        var blended = pictures[1].GetPixelSpan();
+        int worst = 0, off = 0;
+        for (int i = 0; i < banded.Length; i++)
+        {
+            int difference = Math.Abs(banded[i] - blended[i]);
+            worst = Math.Max(worst, difference);
+            off += difference > 3 ? 1 : 0;
+        }
+
+        Assert.InRange(worst, 0, 16);
+        Assert.InRange(off, 0, 3 * 330 * scale);
+        Assert.NotEqual(pictures[0].GetPixel(2, 2), pictures[0].GetPixel((int)(170 * scale), (int)(205 * scale)));
+        Array.ForEach(pictures, picture => picture.Dispose());
+    }
+
+    /// <summary>The same picture, with no word on where its sharp edges are, so that all of it is blended when scaled.</summary>
+    sealed record Blended(Sprite Inner) : Sprite
+    {
+        public override float Bleed => Inner.Bleed;
+
+        public override void Paint(SKCanvas canvas, SKSize size) => Inner.Paint(canvas, size);
+    }
+
     /// <summary>Lays a ground with round corners, blended as any sprite or copied where it is opaque.</summary>
     sealed class GroundNode(bool copied) : Node
     {
