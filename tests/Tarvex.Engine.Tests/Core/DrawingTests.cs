@@ -114,18 +114,15 @@ public class DrawingTests : StageTest
         List<SKSize> painted = [];
         var coming = new Node().On(new CountedSprite(painted)).Sized(80, 40).At(Anchor.BottomRight).Hidden();
         Stage.Show(new Node(standing, coming));
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var window = new Window(Stage);
+        window.Draw();
 
         int before = standing.Draws;
         coming.Active = true;
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        window.Draw();
         Assert.Equal(before, standing.Draws);
         Assert.Equal([new(80, 40)], painted);
-        using var whole = Stage.Render();
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        Assert.True(window.ShowsAWholeFrame());
     }
 
     [Fact]
@@ -133,32 +130,24 @@ public class DrawingTests : StageTest
     {
         var (name, box) = (Kit.Body("short"), new Node().Sized(40, 40).On(new Surface(SKColors.Red)));
         ShowInCorner(Layout.Row(gap: 12, name, box), 600, 40);
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var window = new Window(Stage);
+        window.Draw();
 
         name.Text = "a great deal longer";
-        using (var canvas = new SKCanvas(window))
-            Assert.False(Stage.Scene.DrawChanges(canvas, 1, Theme.Ground).IsEmpty);
-        using var whole = Stage.Render();
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        Assert.False(window.Draw().IsEmpty);
+        Assert.True(window.ShowsAWholeFrame());
     }
 
     [Fact]
     public void APartThatChangedIsDrawnAgainAloneAndAsAWholeFrameShowsIt()
     {
         var field = ShowInCorner(new Field(), 400, 400);
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var window = new Window(Stage);
+        window.Draw();
 
         field.MoveDot(new SKPoint(300, 250));
-        SKRectI redrawn;
-        using (var canvas = new SKCanvas(window))
-            redrawn = Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
-        using var whole = Stage.Render();
-
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        var redrawn = window.Draw();
+        Assert.True(window.ShowsAWholeFrame());
         var (from, to) = (Field.Box(new SKPoint(50, 50)), Field.Box(new SKPoint(300, 250)));
         Assert.Equal(SKRectI.Ceiling(SKRect.Union(from, to), outwards: true), redrawn with
         {
@@ -173,18 +162,14 @@ public class DrawingTests : StageTest
         var bar = new Slider(SKColors.Gold, SKColors.Gray) { Value = 0.4f };
         ShowInCorner(new Node(bar.Sized(300, 8).At(Anchor.TopLeft).With(node => node.Position = new SKPoint(60, -96))), 400, 400);
         field.MoveDot(new SKPoint(355, 200));
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var window = new Window(Stage);
+        window.Draw();
 
         // The dot passes over the bar's right end only, and the bar's round ends come out as in a whole frame.
         field.MoveDot(new SKPoint(355, 100));
-        SKRectI redrawn;
-        using (var canvas = new SKCanvas(window))
-            redrawn = Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        var redrawn = window.Draw();
         Assert.True(redrawn.Contains(SKRectI.Ceiling(bar.Bounds, outwards: true)));
-        using var whole = Stage.Render();
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        Assert.True(window.ShowsAWholeFrame());
     }
 
     [Fact]
@@ -192,14 +177,13 @@ public class DrawingTests : StageTest
     {
         Stage.Show(Kit.Body("under"));
         var blocker = Stage.Show(new Node().Blocking().Hidden());
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        using var canvas = new SKCanvas(window);
-        Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var window = new Window(Stage);
+        window.Draw();
 
         foreach (bool shown in (bool[])[true, false])
         {
             blocker.Active = shown;
-            Assert.True(Stage.Scene.DrawChanges(canvas, 1, Theme.Ground).IsEmpty);
+            Assert.True(window.Draw().IsEmpty);
         }
     }
 
@@ -212,7 +196,7 @@ public class DrawingTests : StageTest
         var child = new Node().On(new Surface(SKColors.Red)).Sized(60, 60).At(Anchor.TopLeft);
         var other = new Node().On(new Surface(SKColors.Green)).Sized(60, 60).At(Anchor.BottomRight);
         var parent = ShowInCorner(new Node(child, other) { Alpha = 0.5f }.On(new Surface(SKColors.Blue)), 300, 200);
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var window = new Window(Stage);
         for (int frame = 1; frame <= 8; frame++)
         {
             if (frame == 5 && how == "hidden")
@@ -221,10 +205,8 @@ public class DrawingTests : StageTest
                 parent.Remove(child);
             else if (frame == 5)
                 child.Alpha = 0;
-            using (var canvas = new SKCanvas(window))
-                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
-            using var whole = Stage.Render();
-            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
         }
     }
 
@@ -235,17 +217,15 @@ public class DrawingTests : StageTest
         var rows = new CountedNode().On(new Surface(SKColors.Red));
         var page = new Node(new Node(rows) { Clips = true }.Sized(200, 100), Kit.Body("Schedule")) { Alpha = 0.1f };
         var panel = ShowInCorner(new Node(page, new Node().Hidden()) { Alpha = 0.1f }, 300, 200);
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var window = new Window(Stage);
         int painted = 0;
         for (int frame = 1; frame <= 10; frame++)
         {
             (panel.Alpha, page.Alpha) = (frame / 10f, frame / 10f);
             int before = rows.Draws;
-            using (var canvas = new SKCanvas(window))
-                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+            window.Draw();
             painted += rows.Draws - before;
-            using var whole = Stage.Render();
-            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
         }
 
         // The first frame bakes the page's sprites and paints its picture; the last draws it straight on the window.
@@ -260,14 +240,12 @@ public class DrawingTests : StageTest
         var outer = new Node(inner) { Alpha = 0.5f }.On(new Surface(SKColors.Blue)).Sized(300, 200).At(Anchor.TopLeft);
         ShowInCorner(new Node(outer).Pad(150, 90, 0, 0), 450, 290);
         inner.Alpha = 0.5f;
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var window = new Window(Stage);
         for (int frame = 1; frame <= 3; frame++)
         {
             outer.Alpha = 0.5f + frame / 10f;
-            using (var canvas = new SKCanvas(window))
-                Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
-            using var whole = Stage.Render();
-            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
         }
     }
 
@@ -282,7 +260,7 @@ public class DrawingTests : StageTest
         var screen = ShowInCorner(new CountedNode().On(new Surface(SKColors.Red)), 300, 200);
         var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
         var badge = ShowInCorner(new Node().On(new Surface(SKColors.Gold)), 60, 60).Hidden();
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var window = new Window(Stage, readable: true);
         int draws = 0;
         for (int frame = 0; frame <= 12; frame++)
         {
@@ -291,13 +269,10 @@ public class DrawingTests : StageTest
                 screen.Background = new Surface(SKColors.Green);
             badge.Active = how == "shown above" && frame is >= 3 and < 6;
 
-            // As the desktop's window does, the scene draws on a surface, whose pixels it may read.
             int before = screen.Paints;
-            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
-                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
+            window.Draw();
             draws += screen.Paints - before;
-            using var whole = Stage.Render();
-            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
         }
 
         // Drawn before the cover shows, then copied; drawn again in a frame where it changed, where what lies over the
@@ -343,12 +318,10 @@ public class DrawingTests : StageTest
             Stage.Scene.Root.Background = new Ground();
         Stage.Show(new Node().Sized(80, 80).On(new Surface(SKColors.Red)));
         Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = alpha });
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        window.Erase(SKColors.Magenta);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
-        using var whole = Stage.Render();
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        using var window = new Window(Stage);
+        window.Pixels.Erase(SKColors.Magenta);
+        window.Draw();
+        Assert.True(window.ShowsAWholeFrame());
     }
 
     [Theory]
@@ -360,12 +333,10 @@ public class DrawingTests : StageTest
         Stage.Scene.Root.Background = new Ground();
         var holder = ShowInCorner(new Node(new Tile().Sized(200, 120).At(Anchor.TopLeft)) { Alpha = alpha }, cutOff ? 100 : 300, 300);
         holder.Clips = cutOff;
-        using var window = new SKBitmap((int)(Scene.CanvasSize.Width * 1.5f), (int)(Scene.CanvasSize.Height * 1.5f));
-        window.Erase(SKColors.Magenta);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1.5f, Theme.Ground);
-        using var whole = Stage.Render(1.5f);
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        using var window = new Window(Stage, scale: 1.5f);
+        window.Pixels.Erase(SKColors.Magenta);
+        window.Draw();
+        Assert.True(window.ShowsAWholeFrame());
     }
 
     [Fact]
@@ -375,13 +346,12 @@ public class DrawingTests : StageTest
         Stage.Scene.Root.Background = new Ground();
         var holder = ShowInCorner(new Node(new Tile().Sized(200, 120).At(Anchor.TopLeft)), 200, 120);
         holder.ClipRadius = 30;
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
-        window.Erase(SKColors.Magenta);
-        using (var canvas = new SKCanvas(window))
-            Stage.Scene.DrawChanges(canvas, 1, Theme.Ground);
+        using var window = new Window(Stage);
+        window.Pixels.Erase(SKColors.Magenta);
+        window.Draw();
         using var whole = Stage.Render();
-        Assert.Equal(whole.GetPixel(1, 1), window.GetPixel(1, 1));
-        Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+        Assert.Equal(whole.GetPixel(1, 1), window.Pixels.GetPixel(1, 1));
+        Assert.True(window.ShowsAWholeFrame());
     }
 
     [Fact]
@@ -394,16 +364,14 @@ public class DrawingTests : StageTest
         var badge = new Node().On(new Surface(SKColors.Gold));
         var popup = ShowInCorner(new Node(badge.Sized(60, 60).At(Anchor.TopLeft)), 60, 60);
         badge.Active = false;
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var window = new Window(Stage, readable: true);
         for (int frame = 0; frame <= 6; frame++)
         {
             badge.Active = frame == 1;
             popup.Alpha = frame < 2 ? 1 : 0;
             cover.Alpha = frame < 2 ? 0 : frame / 10f;
-            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
-                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
-            using var whole = Stage.Render();
-            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
         }
     }
 
@@ -414,16 +382,42 @@ public class DrawingTests : StageTest
         Stage.Scene.Root.Background = new Ground();
         var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy))) { Alpha = 0 });
         var tile = ShowInCorner(new Tile(), 200, 120);
-        using var window = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        using var window = new Window(Stage, readable: true);
         for (int frame = 0; frame <= 5; frame++)
         {
             cover.Alpha = frame / 10f;
             tile.Alpha = frame < 3 ? 1 : 0;
-            using (var surface = SKSurface.Create(window.Info, window.GetPixels(), window.RowBytes))
-                Stage.Scene.DrawChanges(surface.Canvas, 1, Theme.Ground);
-            using var whole = Stage.Render();
-            Assert.True(window.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frame} differs from a whole one");
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
         }
+    }
+
+    /// <summary>A window's worth of pixels that keeps what each frame left, drawn only where a frame changed.</summary>
+    /// <param name="readable">Whether the scene draws on a surface whose pixels it may read, as the desktop's window.</param>
+    sealed class Window(StageDriver stage, float scale = 1, bool readable = false) : IDisposable
+    {
+        public SKBitmap Pixels { get; } = new((int)(Scene.CanvasSize.Width * scale), (int)(Scene.CanvasSize.Height * scale));
+
+        public SKRectI Draw()
+        {
+            if (!readable)
+            {
+                using var canvas = new SKCanvas(Pixels);
+                return stage.Scene.DrawChanges(canvas, scale, Theme.Ground);
+            }
+
+            using var surface = SKSurface.Create(Pixels.Info, Pixels.GetPixels(), Pixels.RowBytes);
+            return stage.Scene.DrawChanges(surface.Canvas, scale, Theme.Ground);
+        }
+
+        /// <summary>Whether the pixels are those of the whole frame drawn afresh.</summary>
+        public bool ShowsAWholeFrame()
+        {
+            using var whole = stage.Render(scale);
+            return Pixels.GetPixelSpan().SequenceEqual(whole.GetPixelSpan());
+        }
+
+        public void Dispose() => Pixels.Dispose();
     }
 
     /// <summary>Paints all of itself opaque, and says so.</summary>
