@@ -304,14 +304,15 @@ public partial class Node
         if (painter.Beneath is not { Skipping: true })
         {
             var outerReach = painter.BeginReach();
-            if (Background != null && cover < 0 && this == Scene.Root && painter.Hidden is { } hidden)
+            if (Background != null && cover < 0)
             {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.ClipRegion(hidden, SKClipOperation.Difference);
+                // The scene's ground is left out where a node above promises to paint opaque.
+                var hidden = this == Scene.Root ? painter.Hidden : null;
+                using var restore = hidden != null ? new SKAutoCanvasRestore(canvas) : null;
+                if (hidden != null)
+                    canvas.ClipRegion(hidden, SKClipOperation.Difference);
                 painter.Sprite(Background, area);
             }
-            else if (Background != null && cover < 0)
-                painter.Sprite(Background, area);
             if (Clips)
                 canvas.ClipRect(area);
             Draw(painter);
