@@ -336,6 +336,14 @@ public sealed partial class Scene : IDisposable
     /// </summary>
     public long SpritesBegun => sprites.Begun;
 
+    /// <summary>The pixels of the pictures that hidden nodes hold, or are having painted, for their next fade in.</summary>
+    internal long PixelsAhead { get; set; }
+
+    /// <summary>A painter for a hidden node's picture, at the scale of the last frame.</summary>
+    /// <param name="at">The window's pixel that the picture's first pixel shows.</param>
+    internal Painter PainterAhead(SKCanvas canvas, SKPointI at) =>
+        new(canvas, sprites.Scale, sprites) { PaintsAhead = true, Offset = at };
+
     /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
     internal bool CanBake => sprites.Scale != 0;
 
