@@ -23,24 +23,34 @@ public partial class Node
     /// fades in, so that the fade's first frame copies a picture instead of painting one. Any change below the node
     /// lets the picture go, and the first frame then paints as it otherwise would.
     /// </summary>
+    /// <remarks>Its sprites, those of what takes input too, are baked as <see cref="BakeAll"/> has them baked, even where
+    /// no picture can be painted, as under a hidden or unseen parent.</remarks>
     public void PaintAhead()
     {
-        if (IsShown || ahead != null || aheadPainting != null || !Scene.CanBake || Parent is not { IsShown: true } parent
-            || parent.drawnArea.IsNone())
+        if (IsShown || !Scene.CanBake)
             return;
-        if (!arranged && parent.StacksChildren)
-            ArrangeWithin(parent.ContentRect);
-        if (!arranged)
-            return;
+        if (!arranged && Parent is { StacksChildren: true } stack)
+            ArrangeWithin(stack.ContentRect);
+        var baked = Scene.BakeAhead(this, hiddenToo: true, controlsToo: true, awaited: true);
 
         // A fading group that holds one shown node is drawn as that node faded, and that node's picture is the one kept.
         var target = this;
         while (target.SoleChild() is { } sole)
             target = sole;
+        if (target.ahead != null || target.aheadPainting != null || !arranged || Parent is not { IsShown: true } parent
+            || parent.drawnArea.IsNone())
+            return;
         var token = target.aheadPainting = new object();
-        var baked = Scene.BakeAhead(this, hiddenToo: true, controlsToo: true, awaited: true);
+        target.aheadFor = this;
+        Scene.HoldAhead(target);
         Scene.WhenBaked(baked, () => target.Record(token, this));
     }
+
+    /// <summary>The hidden node whose fade in the picture painted ahead is for: this one, or a group around it.</summary>
+    Node? aheadFor;
+
+    /// <summary>Whether the picture painted ahead can still be shown, as it cannot once its node's parent is hidden.</summary>
+    internal bool MayShowAhead => aheadFor is { Parent.IsShown: true } && (ahead != null || aheadPainting != null);
 
     /// <summary>Records the picture once its sprites are painted, and has another thread lay it on pixels.</summary>
     void Record(object token, Node asked)
@@ -112,9 +122,10 @@ public partial class Node
     }
 
     /// <summary>Lets go of the picture painted ahead, or of the one being painted.</summary>
-    void DropAhead()
+    internal void DropAhead()
     {
         aheadPainting = null;
+        aheadFor = null;
         ahead?.Dispose();
         ahead = null;
         Scene.PixelsAhead -= aheadPixels;
