@@ -59,7 +59,7 @@ public partial class Node
             return;
         if (asked.IsShown || asked.Parent is not { IsShown: true } parent || parent.drawnArea.IsNone() || !arranged)
         {
-            aheadPainting = null;
+            DropAhead();
             return;
         }
 
@@ -71,7 +71,7 @@ public partial class Node
             whole);
         if (bounds.IsNone())
         {
-            aheadPainting = null;
+            DropAhead();
             return;
         }
 
