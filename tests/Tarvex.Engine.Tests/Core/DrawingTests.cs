@@ -267,6 +267,23 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void APictureAheadIsLetGoOnceThePanelThatHoldsItsPageIsHidden()
+    {
+        var (panel, shown, page, rows, _, window) = PanelWithAPagePaintedAhead();
+        using var _ = window;
+        panel.Active = false;
+        window.Draw();
+        panel.Active = true;
+        window.Draw();
+        shown.Active = false;
+        page.Active = true;
+        page.Alpha = 0.3f;
+        window.Draw();
+        Assert.Equal(2, rows.Paints);
+        Assert.True(window.ShowsAWholeFrame());
+    }
+
     [Theory]
     [InlineData("look")]
     [InlineData("text")]
