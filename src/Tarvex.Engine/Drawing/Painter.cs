@@ -30,6 +30,10 @@ public sealed class Painter : IDisposable
     /// <summary>The window's pixels where shown nodes paint opaque, so that the scene's ground is not laid there.</summary>
     internal SKRegion? Hidden { get; init; }
 
+    /// <summary>Paints a hidden node's picture ahead of the frame that shows it, which tells nothing of how nodes are drawn in
+    /// the window.</summary>
+    internal bool PaintsAhead { get; init; }
+
     /// <summary>Reaches hidden and transparent nodes too, so that a screen is baked before anything on it is shown.</summary>
     internal bool BakesHidden { get; init; }
 

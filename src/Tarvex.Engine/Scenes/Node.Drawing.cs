@@ -52,6 +52,7 @@ public partial class Node
             if (field == value)
                 return;
             field = value;
+            ChangedAt(Parent);
             if (!IsShown)
                 return;
             Scene.NeedsDraw = true;
@@ -96,6 +97,12 @@ public partial class Node
     /// <summary>Asks for the node and all below it to be drawn again.</summary>
     public void Invalidate()
     {
+        ChangedAt(this);
+        MarkChanged();
+    }
+
+    void MarkChanged()
+    {
         if (!IsShown)
             return;
         Scene.NeedsDraw = true;
@@ -108,6 +115,7 @@ public partial class Node
     /// </summary>
     public void Invalidate(SKRect part)
     {
+        ChangedAt(this);
         if (!IsShown)
             return;
         Scene.NeedsDraw = true;
@@ -202,6 +210,7 @@ public partial class Node
             if (SoleChild() is { } sole)
             {
                 DropKept();
+                DropAhead();
                 sole.DrawTree(painter, mayBeCovered && sole.HoldsCover(), alpha);
                 canvas.RestoreToCount(depth);
                 return;
@@ -220,7 +229,10 @@ public partial class Node
             DropKept();
         }
 
-        if (!painter.BakesAhead)
+        // A node drawn straight onto the window has no use for a picture painted ahead.
+        if (painter.KeepsLayers && aheadPixels != 0)
+            DropAhead();
+        if (!painter.BakesAhead && !painter.PaintsAhead)
             fresh = false;
         DrawContent(painter, mayBeCovered, area);
         canvas.RestoreToCount(depth);
@@ -270,6 +282,13 @@ public partial class Node
         if (kept == null || keptPlace != place || !contentStill)
         {
             DropKept();
+            if (wasFresh && !mayBeCovered && TakeAhead(place))
+            {
+                painter.DrawKept(kept!, keptAt, alpha);
+                return true;
+            }
+
+            DropAhead();
             var bounds = Areas.Within(drawnArea, painter.Whole);
             if (bounds.IsNone())
                 return true;
@@ -361,11 +380,7 @@ public partial class Node
     {
         var area = SKRect.Create(Size);
         wasShown = !drawnArea.IsNone();
-        place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
-        if (Scale != 1)
-            place = place.PreConcat(SKMatrix.CreateScale(Scale, Scale, area.MidX, area.MidY));
-        if (Rotation != 0)
-            place = place.PreConcat(SKMatrix.CreateRotationDegrees(Rotation, area.MidX, area.MidY));
+        placed = place = PlaceIn(place);
 
         var own = SKRect.Inflate(area, InkMargin, InkMargin);
         if (Background != null)

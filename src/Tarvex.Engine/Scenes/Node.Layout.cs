@@ -93,6 +93,8 @@ public partial class Node
         {
             node.measuredFor = float.NaN;
             node.arranged = false;
+            if (node.aheadPixels != 0)
+                node.DropAhead();
         }
 
         if (redraw)

@@ -26,10 +26,11 @@ public partial class Node
                 return;
             field = value;
 
-            // Only this node comes or goes: the others that the new layout moves are found by where they are drawn.
+            // Only this node comes or goes: the others that the new layout moves are found by where they are drawn. What
+            // it shows itself is the same, so a picture of it painted ahead still holds.
             Parent?.InvalidateLayout(redraw: false);
             UpdateShown();
-            Invalidate();
+            MarkChanged();
         }
     } = true;
 

@@ -170,6 +170,7 @@ public sealed partial class Scene : IDisposable
                 redrawn.SetRect(whole);
             drawnPlace = place;
             vanished.SetEmpty();
+            LetGoOfUnseenAhead();
         }
         else if (drawnPlace == null)
         {
@@ -335,6 +336,35 @@ public sealed partial class Scene : IDisposable
     /// not baked ahead.
     /// </summary>
     public long SpritesBegun => sprites.Begun;
+
+    /// <summary>The pixels of the pictures that hidden nodes hold, or are having painted, for their next fade in.</summary>
+    internal long PixelsAhead { get; set; }
+
+    /// <summary>The nodes that hold a picture painted ahead, or are having one painted.</summary>
+    readonly List<Node> holdingAhead = [];
+
+    internal void HoldAhead(Node node)
+    {
+        if (!holdingAhead.Contains(node))
+            holdingAhead.Add(node);
+    }
+
+    /// <summary>Lets go of the pictures painted ahead that can no longer be shown, as under a screen that has gone.</summary>
+    void LetGoOfUnseenAhead()
+    {
+        foreach (var node in holdingAhead)
+        {
+            if (!node.MayShowAhead)
+                node.DropAhead();
+        }
+
+        holdingAhead.RemoveAll(node => !node.MayShowAhead);
+    }
+
+    /// <summary>A painter for a hidden node's picture, at the scale of the last frame.</summary>
+    /// <param name="at">The window's pixel that the picture's first pixel shows.</param>
+    internal Painter PainterAhead(SKCanvas canvas, SKPointI at) =>
+        new(canvas, sprites.Scale, sprites) { PaintsAhead = true, Offset = at };
 
     /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
     internal bool CanBake => sprites.Scale != 0;

@@ -232,6 +232,98 @@ public class DrawingTests : StageTest
         Assert.Equal(3, painted);
     }
 
+    /// <summary>A hub's panel of two pages, the second hidden and painted ahead, its picture ready.</summary>
+    (Node Panel, Node Shown, Node Page, CountedNode Rows, Label Title, Window Window) PanelWithAPagePaintedAhead()
+    {
+        var rows = new CountedNode().On(new Surface(SKColors.Red));
+        var title = Kit.Body("Schedule");
+        var badge = new Node().On(new Surface(SKColors.Gold, Radius: 6)).Sized(40, 20).At(Anchor.TopRight);
+        var page = new Node(new Node(rows, badge) { Clips = true }.Sized(200, 100), title).Hidden();
+        var shown = new Node().On(new Surface(SKColors.Blue)).Sized(120, 80);
+        var panel = ShowInCorner(new Node(shown, page).Pad(20, 10, 0, 0), 300, 200);
+        var window = new Window(Stage, scale: 1.5f);
+        window.Draw();
+        page.PaintAhead();
+        for (int frame = 0; frame < 3; frame++)
+            Stage.Step();
+        Assert.Equal(1, rows.Paints);
+        return (panel, shown, page, rows, title, window);
+    }
+
+    [Fact]
+    public void APagePaintedAheadIsCopiedInItsFirstFrameAndShowsWhatAWholeFrameShows()
+    {
+        var (_, shown, page, rows, _, window) = PanelWithAPagePaintedAhead();
+        using var _ = window;
+        shown.Active = false;
+        page.Active = true;
+        for (int frame = 1; frame <= 5; frame++)
+        {
+            page.Alpha = frame / 5f;
+            window.Draw();
+            if (frame == 1)
+                Assert.Equal(1, rows.Paints);
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
+        }
+    }
+
+    [Fact]
+    public void APictureAheadIsLetGoOnceThePanelThatHoldsItsPageIsHidden()
+    {
+        var (panel, shown, page, rows, _, window) = PanelWithAPagePaintedAhead();
+        using var _ = window;
+        panel.Active = false;
+        window.Draw();
+        panel.Active = true;
+        window.Draw();
+        shown.Active = false;
+        page.Active = true;
+        page.Alpha = 0.3f;
+        window.Draw();
+        Assert.Equal(2, rows.Paints);
+        Assert.True(window.ShowsAWholeFrame());
+    }
+
+    [Theory]
+    [InlineData("look")]
+    [InlineData("text")]
+    [InlineData("child added")]
+    [InlineData("child removed")]
+    [InlineData("child hidden")]
+    [InlineData("moved")]
+    [InlineData("resized")]
+    [InlineData("alpha of a descendant")]
+    [InlineData("panel moved")]
+    [InlineData("changed once shown")]
+    public void AChangeToAPageAfterItWasPaintedAheadShowsInItsFirstFrame(string change)
+    {
+        var (panel, shown, page, rows, title, window) = PanelWithAPagePaintedAhead();
+        using var _ = window;
+        var list = rows.Parent!;
+        Action act = change switch
+        {
+            "text" => () => title.Text = "Standings",
+            "child added" => () => list.Add(new Node().On(new Surface(SKColors.White)).Sized(30, 30).At(Anchor.BottomRight)),
+            "child removed" => () => list.Remove(list.Children[1]),
+            "child hidden" => () => list.Children[1].Active = false,
+            "moved" => () => list.Children[1].Position = new SKPoint(-50, -30),
+            "resized" => () => list.FixedWidth = 150,
+            "alpha of a descendant" => () => list.Children[1].Alpha = 0.4f,
+            "panel moved" => () => panel.Position = new SKPoint(10, -6),
+            _ => () => rows.Background = new Surface(SKColors.Green),
+        };
+        bool onceShown = change == "changed once shown";
+        if (!onceShown)
+            act();
+        shown.Active = false;
+        page.Active = true;
+        if (onceShown)
+            act();
+        page.Alpha = 0.3f;
+        window.Draw();
+        Assert.True(window.ShowsAWholeFrame());
+    }
+
     [Fact]
     public void ATranslucentNodeInAnotherIsKeptWhereItIs()
     {

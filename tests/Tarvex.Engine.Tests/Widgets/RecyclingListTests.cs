@@ -45,6 +45,20 @@ public class RecyclingListTests : StageTest
         Assert.Empty(asked);
     }
 
+    [Theory]
+    [InlineData(100, 0, false)]
+    [InlineData(101, 0, true)]
+    [InlineData(100, 3, true)]
+    public void ARefillThatPutsTheSameRowsInTheSamePlacesAsksForNoFrame(int count, int firstRow, bool drawn)
+    {
+        Open(100);
+        Stage.Render().Dispose();
+        list.Refill(count, firstRow);
+        Assert.Equal(drawn, Stage.Scene.NeedsDraw);
+        Stage.Render().Dispose();
+        Assert.All(Stage.Visible<Cell>(), cell => Assert.Equal(cell.Index * (double)RowHeight - list.Offset, cell.Bounds.Top, 0.01));
+    }
+
     [Fact]
     public void AListThatGrowsTallerFillsTheNewRowsInTheNextStep()
     {

@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "squad baked ahead", "hub tabs", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "squad baked ahead", "hub tabs", "hub tabs painted ahead", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -61,6 +61,17 @@ public sealed class RedrawTests
                 {
                     tab();
                     window.Frames(0.4f);
+                }
+
+                break;
+            case "hub tabs painted ahead":
+                // Each page stands hidden long enough for its picture to be painted ahead, which its first frames copy.
+                foreach (var tab in (Action[])[LeagueUI.instance.BtnSchedul, LeagueUI.instance.BtnRank, LeagueUI.instance.BtnSetting,
+                             LeagueUI.instance.BtnPreview])
+                {
+                    window.Frames(1);
+                    tab();
+                    window.Frames(0.2f, everyFrame: true);
                 }
 
                 break;

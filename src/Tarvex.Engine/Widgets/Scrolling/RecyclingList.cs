@@ -13,6 +13,9 @@ public class RecyclingList<TCell>(float cellSize, Func<TCell> createCell, Axis a
     readonly Stack<TCell> spares = new();
     bool cleared;
 
+    /// <summary>The first row, the number of cells and the length that the cells were last laid out for.</summary>
+    (int First, int Cells, double Length) laidOutFor = (-1, 0, 0);
+
     public float Gap { get; init; }
 
     /// <summary>The colour of a line between the rows.</summary>
@@ -102,6 +105,7 @@ public class RecyclingList<TCell>(float cellSize, Func<TCell> createCell, Axis a
             Scene.Post(OnScrolled);
         for (int i = 0; i < cells.Count; i++)
             cells[i].Arrange(Axis.Slice(view, StartOf(FirstIndex + i), cellSize));
+        laidOutFor = (FirstIndex, cells.Count, ContentLength);
     }
 
     protected override void Draw(Painter painter)
@@ -156,7 +160,10 @@ public class RecyclingList<TCell>(float cellSize, Func<TCell> createCell, Axis a
         if (cells.Count == 0)
             FirstIndex = start;
         Placeholder?.Active = TotalCount == 0 && !cleared;
-        InvalidateLayout();
+
+        // A refill that leaves the rows where they were, as one of a page that shows again, changes nothing to be seen.
+        if ((FirstIndex, cells.Count, ContentLength) != laidOutFor)
+            InvalidateLayout();
     }
 
     void PutAside(int place)

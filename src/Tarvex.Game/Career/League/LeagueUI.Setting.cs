@@ -11,11 +11,20 @@ public sealed partial class LeagueUI
     public void ShowLeagueSettingUI()
     {
         ShowPage(Type.Setting);
-        leagueDropdown.Options = Data.leagueList.ConvertAll(league => league.leagueName);
+        FillSetting();
+        AdvanceTutorial();
+    }
+
+    /// <summary>Fills the page with the season as it is, as the tab does and as the page is filled ahead.</summary>
+    void FillSetting()
+    {
+        // Set again only when they differ, since setting them shows the first league for a moment, a change to be drawn.
+        var leagues = Data.leagueList.ConvertAll(league => league.leagueName);
+        if (!leagues.SequenceEqual(leagueDropdown.Options))
+            leagueDropdown.Options = leagues;
         leagueDropdown.SetWithoutNotify(Data.selLeague);
         difficultyDropdown.SetWithoutNotify(Math.Max(0, Tuning.Season.Difficulties.IndexOf(Data.selLeagueDiffcult)));
         DropdownDifficultyChange();
-        AdvanceTutorial();
     }
 
     /// <summary>Shows the strongest team of a league, as it would be at the selected difficulty.</summary>

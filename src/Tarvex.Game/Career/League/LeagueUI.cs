@@ -104,7 +104,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
 
     /// <summary>
     /// Once the panel has stood still a moment, has the hidden pages' cards, rows and crests painted on other threads,
-    /// so that a tab's first frame finds them ready. The lists are filled as their tabs would fill them.
+    /// and then the pages' pictures, so that a tab's first frame finds them ready. The lists are filled as their tabs would fill them.
     /// </summary>
     Routine BakePagesAhead()
     {
@@ -121,15 +121,33 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
             Season.rankList = Season.ReturnRankingRecord(StandingsGroup(UsersGroup()));
             rankList.Refill(Season.rankList.Count);
             Season.rankList = ranked;
+            qualifyingText.Text = LeagueWords.Qualifying.With(Season.LeagueInPlay.PlayoffPlaces);
         }
 
-        // One page a frame, so that no frame's step takes the walk through all of them.
+        if (!leagueObjs[(int)Type.Setting].Active)
+            FillSetting();
+
+        // One page a frame, so that no frame's step takes the walk through all of them. Each page's picture is painted
+        // too, on another thread, so that its tab's first frame copies it instead of painting it.
         foreach (var page in leagueObjs)
         {
             if (page.Active)
                 continue;
-            page.BakeAll(controlsToo: true);
+            TranslateAhead(page);
+            page.PaintAhead();
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>
+    /// Gives a hidden page's fixed texts the words that they would take as it is first shown, which they keep, since the
+    /// language only changes with a restart: its picture painted ahead then shows them, and showing it changes nothing.
+    /// </summary>
+    static void TranslateAhead(Node node)
+    {
+        if (node is LanguageText text)
+            text.LanguageTxtUpdate();
+        foreach (var child in node.Children)
+            TranslateAhead(child);
     }
 }

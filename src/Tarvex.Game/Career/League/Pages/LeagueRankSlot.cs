@@ -32,12 +32,19 @@ public sealed class LeagueRankSlot : Node, IScrollCell
 
     public void AddSlot(Team team)
     {
-        AddEndingSlot(team);
+        ShowTeam(team);
         winText.Show(team.leagueWin);
         lossText.Show(team.leagueLose);
     }
 
     public void AddEndingSlot(Team team)
+    {
+        ShowTeam(team);
+        winText.Text = lossText.Text = "";
+    }
+
+    /// <summary>Fills all but the wins and losses, which a refill of the same table then leaves as they were.</summary>
+    void ShowTeam(Team team)
     {
         myTeam.Active = team.teamID == Team.UserID;
 
@@ -46,7 +53,6 @@ public sealed class LeagueRankSlot : Node, IScrollCell
         crest.Show(teamText.Text);
         rankText.Show(team.rank);
         rankText.Color = team.rank == 1 ? Theme.Gold : Theme.Text;
-        winText.Text = lossText.Text = "";
     }
 
     static RowNode Columns(params ReadOnlySpan<Node> cells) => Row(gap: Theme.Gap, cells).Pad(10, 0, 16, 0);
