@@ -81,6 +81,10 @@ public partial class Node
     /// background too, need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
+    /// <summary>Promises that the node's children never paint over one another, so that a fade of the node may be handed
+    /// down to each of them instead of drawn through a layer of its own, one picture fewer to paint and lay a frame.</summary>
+    public bool ChildrenApart { get; set; }
+
     /// <summary>
     /// Has the node drawn again whole whenever any of it is, for one that draws smoothed shapes as it changes: under a
     /// clip that cuts across it their edges are smoothed otherwise, and would differ from a whole frame's.
@@ -207,6 +211,16 @@ public partial class Node
                 return;
             }
 
+            // Children that never overlap look the same faded one by one as faded as a group, but for rounding.
+            if (ChildrenApart && DrawsNothingOfItsOwn)
+            {
+                DropKept();
+                foreach (var child in children)
+                    child.DrawTree(painter, mayBeCovered && child.HoldsCover(), alpha);
+                canvas.RestoreToCount(depth);
+                return;
+            }
+
             if (painter.KeepsLayers && DrawKept(painter, mayBeCovered, area, alpha))
             {
                 canvas.RestoreToCount(depth);
@@ -229,9 +243,7 @@ public partial class Node
     /// <summary>The one child that is drawn, when the node draws nothing itself and cuts nothing off.</summary>
     Node? SoleChild()
     {
-        if (Background != null || Clips || ClipRadius > 0)
-            return null;
-        if (DrawsItself)
+        if (!DrawsNothingOfItsOwn)
             return null;
 
         Node? sole = null;
@@ -246,6 +258,9 @@ public partial class Node
 
         return sole;
     }
+
+    /// <summary>Whether the node neither paints nor cuts off anything itself, so that only its children show.</summary>
+    bool DrawsNothingOfItsOwn => Background == null && !Clips && ClipRadius <= 0 && !DrawsItself;
 
     /// <summary>Whether the node's type draws anything of its own.</summary>
     bool DrawsItself => drawsItself ??=

@@ -233,6 +233,29 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AGroupWhoseChildrenLieApartFadesThemOneByOne()
+    {
+        // As the squad's page and list fade in with the hub's panel: each child is laid faded once, with no layer of the
+        // group's own, so it shows as it would faded alone by the product of both transparencies.
+        var left = new Node().On(new Surface(SKColors.Orange)).Sized(120, 100).At(Anchor.TopLeft);
+        var right = new Node(Kit.Body("Bench")).On(new Surface(SKColors.Teal)).Sized(120, 100).At(Anchor.TopRight);
+        var group = ShowInCorner(new Node(left, right) { ChildrenApart = true }, 300, 100);
+        using var window = new Window(Stage);
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            (group.Alpha, left.Alpha, right.Alpha) = (frame / 7f, frame / 7f, frame / 7f);
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
+
+            float faded = frame / 7f * (frame / 7f);
+            (group.Alpha, left.Alpha, right.Alpha) = (1, faded, faded);
+            using var alone = Stage.Render();
+            Assert.True(window.Pixels.GetPixelSpan().SequenceEqual(alone.GetPixelSpan()), $"Frame {frame} differs from its children faded alone");
+            (group.Alpha, left.Alpha, right.Alpha) = (frame / 7f, frame / 7f, frame / 7f);
+        }
+    }
+
+    [Fact]
     public void ATranslucentNodeInAnotherIsKeptWhereItIs()
     {
         // Both are drawn from kept pictures, the inner one painted on the outer one's.
