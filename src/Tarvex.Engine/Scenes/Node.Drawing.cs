@@ -387,8 +387,9 @@ public partial class Node
             own = Areas.Join(own, SKRect.Inflate(area, Background.Bleed, Background.Bleed));
         own = Areas.Join(own, spriteReach);
 
-        // A bare node, such as an input blocker, paints nothing, so its coming and going changes no pixel.
-        var ownNow = IsBare ? default : SKRectI.Ceiling(place.MapRect(own), outwards: true);
+        // A bare node, such as an input blocker, paints nothing, so its coming and going changes no pixel. What a clip
+        // above cuts off is never seen either: a row scrolled half out of a list changes only the pixels inside it.
+        var ownNow = IsBare ? default : Areas.Within(SKRectI.Ceiling(place.MapRect(own), outwards: true), within);
 
         var subtree = ownNow;
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);

@@ -156,6 +156,21 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ANodeMovedHalfOutOfAClipIsDrawnAgainOnlyWithinIt()
+    {
+        // As a list's row scrolls past its edge: what lies above the list is left alone.
+        var row = new Node(Kit.Body("Row")).On(new Surface(SKColors.Red)).Sized(200, 60).At(Anchor.TopLeft);
+        var list = new Node(row) { Clips = true }.Sized(200, 100).At(Anchor.TopLeft);
+        ShowInCorner(new Node(list).Pad(0, 100, 0, 0), 300, 200);
+        using var window = new Window(Stage);
+        window.Draw();
+        row.Position = new SKPoint(0, 40);
+        var redrawn = window.Draw();
+        Assert.Equal(100, redrawn.Top);
+        Assert.True(window.ShowsAWholeFrame());
+    }
+
+    [Fact]
     public void ABarThatAChangeReachesIsDrawnAgainWhole()
     {
         var field = ShowInCorner(new Field(), 400, 400);
