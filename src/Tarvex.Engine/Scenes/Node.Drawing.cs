@@ -82,6 +82,10 @@ public partial class Node
     /// background too, need not be drawn.</summary>
     public bool CoversScreen { get; init; }
 
+    /// <summary>Promises that the node's children never paint over one another, so that a fade of the node may be handed
+    /// down to each of them instead of drawn through a layer of its own, one picture fewer to paint and lay a frame.</summary>
+    public bool ChildrenApart { get; set; }
+
     /// <summary>
     /// Has the node drawn again whole whenever any of it is, for one that draws smoothed shapes as it changes: under a
     /// clip that cuts across it their edges are smoothed otherwise, and would differ from a whole frame's.
@@ -216,6 +220,16 @@ public partial class Node
                 return;
             }
 
+            // Children that never overlap look the same faded one by one as faded as a group, but for rounding.
+            if (ChildrenApart && DrawsNothingOfItsOwn)
+            {
+                DropKept();
+                foreach (var child in children)
+                    child.DrawTree(painter, mayBeCovered && child.HoldsCover(), alpha);
+                canvas.RestoreToCount(depth);
+                return;
+            }
+
             if (painter.KeepsLayers && DrawKept(painter, mayBeCovered, area, alpha))
             {
                 canvas.RestoreToCount(depth);
@@ -241,9 +255,7 @@ public partial class Node
     /// <summary>The one child that is drawn, when the node draws nothing itself and cuts nothing off.</summary>
     Node? SoleChild()
     {
-        if (Background != null || Clips || ClipRadius > 0)
-            return null;
-        if (DrawsItself)
+        if (!DrawsNothingOfItsOwn)
             return null;
 
         Node? sole = null;
@@ -258,6 +270,9 @@ public partial class Node
 
         return sole;
     }
+
+    /// <summary>Whether the node neither paints nor cuts off anything itself, so that only its children show.</summary>
+    bool DrawsNothingOfItsOwn => Background == null && !Clips && ClipRadius <= 0 && !DrawsItself;
 
     /// <summary>Whether the node's type draws anything of its own.</summary>
     bool DrawsItself => drawsItself ??=
@@ -387,8 +402,9 @@ public partial class Node
             own = Areas.Join(own, SKRect.Inflate(area, Background.Bleed, Background.Bleed));
         own = Areas.Join(own, spriteReach);
 
-        // A bare node, such as an input blocker, paints nothing, so its coming and going changes no pixel.
-        var ownNow = IsBare ? default : SKRectI.Ceiling(place.MapRect(own), outwards: true);
+        // A bare node, such as an input blocker, paints nothing, so its coming and going changes no pixel. What a clip
+        // above cuts off is never seen either: a row scrolled half out of a list changes only the pixels inside it.
+        var ownNow = IsBare ? default : Areas.Within(SKRectI.Ceiling(place.MapRect(own), outwards: true), within);
 
         var subtree = ownNow;
         var clip = SKRectI.Ceiling(place.MapRect(area), outwards: true);

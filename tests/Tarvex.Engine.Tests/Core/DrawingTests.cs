@@ -156,6 +156,21 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ANodeMovedHalfOutOfAClipIsDrawnAgainOnlyWithinIt()
+    {
+        // As a list's row scrolls past its edge: what lies above the list is left alone.
+        var row = new Node(Kit.Body("Row")).On(new Surface(SKColors.Red)).Sized(200, 60).At(Anchor.TopLeft);
+        var list = new Node(row) { Clips = true }.Sized(200, 100).At(Anchor.TopLeft);
+        ShowInCorner(new Node(list).Pad(0, 100, 0, 0), 300, 200);
+        using var window = new Window(Stage);
+        window.Draw();
+        row.Position = new SKPoint(0, 40);
+        var redrawn = window.Draw();
+        Assert.Equal(100, redrawn.Top);
+        Assert.True(window.ShowsAWholeFrame());
+    }
+
+    [Fact]
     public void ABarThatAChangeReachesIsDrawnAgainWhole()
     {
         var field = ShowInCorner(new Field(), 400, 400);
@@ -322,6 +337,29 @@ public class DrawingTests : StageTest
         page.Alpha = 0.3f;
         window.Draw();
         Assert.True(window.ShowsAWholeFrame());
+    }
+
+    [Fact]
+    public void AGroupWhoseChildrenLieApartFadesThemOneByOne()
+    {
+        // As the squad's page and list fade in with the hub's panel: each child is laid faded once, with no layer of the
+        // group's own, so it shows as it would faded alone by the product of both transparencies.
+        var left = new Node().On(new Surface(SKColors.Orange)).Sized(120, 100).At(Anchor.TopLeft);
+        var right = new Node(Kit.Body("Bench")).On(new Surface(SKColors.Teal)).Sized(120, 100).At(Anchor.TopRight);
+        var group = ShowInCorner(new Node(left, right) { ChildrenApart = true }, 300, 100);
+        using var window = new Window(Stage);
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            (group.Alpha, left.Alpha, right.Alpha) = (frame / 7f, frame / 7f, frame / 7f);
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
+
+            float faded = frame / 7f * (frame / 7f);
+            (group.Alpha, left.Alpha, right.Alpha) = (1, faded, faded);
+            using var alone = Stage.Render();
+            Assert.True(window.Pixels.GetPixelSpan().SequenceEqual(alone.GetPixelSpan()), $"Frame {frame} differs from its children faded alone");
+            (group.Alpha, left.Alpha, right.Alpha) = (frame / 7f, frame / 7f, frame / 7f);
+        }
     }
 
     [Fact]

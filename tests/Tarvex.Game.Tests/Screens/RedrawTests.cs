@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "squad baked ahead", "hub tabs", "hub tabs painted ahead", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "scrolled list at twice the size", "squad baked ahead", "hub tabs", "hub tabs painted ahead", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -22,7 +22,7 @@ public sealed class RedrawTests
     public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch, string language)
     {
         using var game = GameDriver.WithCareer(language: language);
-        using var window = new Window(game, scale: stretch == "match at twice the size" ? 2 : 1);
+        using var window = new Window(game, scale: stretch.EndsWith("at twice the size", StringComparison.Ordinal) ? 2 : 1);
         window.Frames(0.5f);
         switch (stretch)
         {
@@ -35,14 +35,19 @@ public sealed class RedrawTests
                 window.Frames(0.5f);
                 break;
             case "scrolled list":
+            case "scrolled list at twice the size":
+                // Both ways, at steps that put the rows between the window's pixels, and each frame compared.
                 for (int i = 0; i < 40; i++)
                     game.Bench.Add(new Player(game.Data.playerList[i]));
                 var list = game.OpenSquad().scrollObj.scroll;
                 window.Frames(0.3f);
-                for (int frame = 0; frame < 40; frame++)
+                foreach (double step in (double[])[37.5, -23.3])
                 {
-                    list.Offset = Math.Min(list.MaxOffset, list.Offset + 37.5);
-                    window.Frames(1f / Scene.StepsPerSecond);
+                    for (int frame = 0; frame < 30; frame++)
+                    {
+                        list.Offset = Math.Clamp(list.Offset + step, 0, list.MaxOffset);
+                        window.Frames(1f / Scene.StepsPerSecond, everyFrame: true);
+                    }
                 }
 
                 break;

@@ -61,7 +61,8 @@ public sealed partial class SquadUI
         ];
         scrollObj = new CardList(ToggleTagsGroup.DataType.SubList, reinforceBtn, recomBtn).Grow();
         listFade = new Fade(scrollObj, Tuning.Fades.Panel);
-        Add(Column(gap: Theme.Gap, [.. sqaudObj, scrollObj]));
+        // The page and the list fade in with the hub's panel, and lie apart, so each fades alone in one picture.
+        Add(Column(gap: Theme.Gap, [.. sqaudObj, scrollObj]).With(column => column.ChildrenApart = true));
     }
 
     static PlayerSlot[] StarterRows() => Repeat(Team.Size, place => new PlayerSlot(Role.Starter) { playerNumber = place });
