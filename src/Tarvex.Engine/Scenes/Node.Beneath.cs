@@ -68,7 +68,7 @@ public partial class Node
     /// <summary>A node that only places its children, drawn as they are, which can be skipped down to one of them.</summary>
     bool PassesThrough => Alpha >= 1 && Scale == 1 && Rotation == 0 && !Clips && ClipRadius == 0;
 
-    bool IsAncestorOf(Node node)
+    internal bool IsAncestorOf(Node node)
     {
         for (var above = node.Parent; above != null; above = above.Parent)
         {
@@ -105,6 +105,13 @@ sealed class Beneath(Node cover, SKRectI whole) : IDisposable
             Image.Dispose();
             Image = null;
         }
+    }
+
+    /// <summary>Takes pixels painted elsewhere as those beneath the cover.</summary>
+    public void Use(SKImage image)
+    {
+        Image?.Dispose();
+        Image = image;
     }
 
     public void Dispose() => Image?.Dispose();

@@ -55,6 +55,7 @@ public partial class Node
             if (!IsShown)
                 return;
             Scene.NeedsDraw = true;
+            Scene.Touched(this);
             faded = true;
         }
     } = 1;
@@ -99,6 +100,7 @@ public partial class Node
         if (!IsShown)
             return;
         Scene.NeedsDraw = true;
+        Scene.Touched(this);
         changed = true;
     }
 
@@ -111,6 +113,7 @@ public partial class Node
         if (!IsShown)
             return;
         Scene.NeedsDraw = true;
+        Scene.Touched(this);
         changedParts.Add(part);
     }
 
@@ -173,6 +176,14 @@ public partial class Node
 
         if (!Active || Alpha <= 0 || (painter.Redrawn is { } redrawn && !redrawn.Intersects(drawnArea)))
             return;
+
+        // A picture of what lies beneath a cover ends where the cover begins.
+        if (painter.Until != null && (painter.PastUntil || painter.Until == this))
+        {
+            painter.PastUntil = true;
+            return;
+        }
+
         if (painter.Beneath is { } beneath)
         {
             if (beneath.Cover == this)
@@ -298,7 +309,7 @@ public partial class Node
     void DrawContent(Painter painter, bool mayBeCovered, SKRect area)
     {
         var canvas = painter.Canvas;
-        int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
+        int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover() && !painter.Leads(child)) : -1;
 
         // A node around a fading cover whose pixels beneath are already in place draws only the cover and what follows.
         if (painter.Beneath is not { Skipping: true })
@@ -327,7 +338,7 @@ public partial class Node
             if (ClipRadius > 0 && child.ReachesACorner(area, ClipRadius))
                 child.DrawRounded(painter, area, ClipRadius);
             else
-                child.DrawTree(painter, mayBeCovered: i == cover);
+                child.DrawTree(painter, mayBeCovered: i == cover || (mayBeCovered && painter.Leads(child)));
         }
     }
 

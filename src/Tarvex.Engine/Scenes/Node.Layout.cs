@@ -98,7 +98,10 @@ public partial class Node
         if (redraw)
             Invalidate();
         else if (IsShown)
+        {
             Scene.NeedsDraw = true;
+            Scene.Touched(this);
+        }
     }
 
     /// <summary>Stores a value that sizes or places something.</summary>
