@@ -102,6 +102,9 @@ public sealed class RedrawTests
                 window.Frames(0.4f, everyFrame: true);
                 window.Frames(4.1f);
                 window.DrawUntil(() => game.CanPress(BoxUI.instance.btnOK));
+
+                // The shop is painted ahead while the cards stand still, and copied from the fade out's first frame.
+                window.Frames(0.2f);
                 game.Tap(BoxUI.instance.btnOK);
                 window.Frames(1.1f, everyFrame: true);
                 break;
