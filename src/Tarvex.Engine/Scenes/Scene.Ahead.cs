@@ -32,7 +32,8 @@ public sealed partial class Scene
         var canvas = surface.Canvas;
         canvas.SetMatrix(SKMatrix.CreateTranslation(-whole.Left, -whole.Top).PreConcat(place));
         canvas.ClipRect(SKRect.Create(CanvasSize));
-        canvas.Clear(background);
+        if (!Root.GroundCovers(whole, sprites.Scale))
+            canvas.Clear(background);
         using (var painter = new Painter(canvas, sprites.Scale, sprites) { Whole = whole, Until = cover })
             stage.DrawTree(painter, mayBeCovered: true);
         ahead = new Beneath(cover, whole) { Place = place };
