@@ -204,6 +204,9 @@ public sealed class Painter : IDisposable
     /// <summary>The cover at which a picture of what lies beneath it stops: neither it nor anything after it is drawn.</summary>
     internal Node? Until { get; init; }
 
+    /// <summary>The nodes that a picture of what lies beneath a cover drew, whose places it depends on.</summary>
+    internal List<Node>? Placed { get; init; }
+
     /// <summary>Whether the walk has come to <see cref="Until"/>.</summary>
     internal bool PastUntil { get; set; }
 

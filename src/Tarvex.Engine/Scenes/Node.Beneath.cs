@@ -62,6 +62,34 @@ public partial class Node
         return still;
     }
 
+    /// <summary>Whether the node is the cover, lies within it, or is drawn after it, over it: none of which changes
+    /// what lies beneath the cover.</summary>
+    internal bool DrawnOver(Node cover)
+    {
+        for (var node = this; node.Parent is { } parent; node = parent)
+        {
+            if (node == cover)
+                return true;
+            if (parent.IsAncestorOf(cover))
+                return parent.children.IndexOf(node) > parent.children.FindIndex(child => child == cover || child.IsAncestorOf(cover));
+        }
+
+        return false;
+    }
+
+    /// <summary>From the node's top left corner to the stage's, as a frame draws it.</summary>
+    internal SKMatrix PlaceOnStage()
+    {
+        var area = SKRect.Create(Size);
+        var place = Parent?.PlaceOnStage() ?? SKMatrix.Identity;
+        place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
+        if (Scale != 1)
+            place = place.PreConcat(SKMatrix.CreateScale(Scale, Scale, area.MidX, area.MidY));
+        if (Rotation != 0)
+            place = place.PreConcat(SKMatrix.CreateRotationDegrees(Rotation, area.MidX, area.MidY));
+        return place;
+    }
+
     /// <summary>Whether this node was drawn in the frame before.</summary>
     internal bool WasShown => wasShown;
 

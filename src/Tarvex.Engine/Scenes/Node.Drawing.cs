@@ -184,6 +184,8 @@ public partial class Node
             return;
         }
 
+        painter.Placed?.Add(this);
+
         if (painter.Beneath is { } beneath)
         {
             if (beneath.Cover == this)

@@ -98,10 +98,7 @@ public partial class Node
         if (redraw)
             Invalidate();
         else if (IsShown)
-        {
             Scene.NeedsDraw = true;
-            Scene.Touched(this);
-        }
     }
 
     /// <summary>Stores a value that sizes or places something.</summary>

@@ -5,6 +5,10 @@ public sealed partial class Scene
     /// <summary>What lies beneath a cover that stands opaque, painted ahead for the first frame of its fade out.</summary>
     Beneath? ahead;
 
+    /// <summary>Where each node that the picture beneath the cover shows was placed, since a new layout may move a node
+    /// without changing it.</summary>
+    List<(Node Node, SKMatrix Place, SKSize Size)> aheadPlaces = [];
+
     /// <summary>The window's background and its pixels' kind at the last frame drawn on it, which a picture painted
     /// ahead for it must match.</summary>
     (SKColor Background, SKImageInfo Info)? window;
@@ -34,25 +38,28 @@ public sealed partial class Scene
         canvas.ClipRect(SKRect.Create(CanvasSize));
         if (!Root.GroundCovers(whole, sprites.Scale))
             canvas.Clear(background);
-        using (var painter = new Painter(canvas, sprites.Scale, sprites) { Whole = whole, Until = cover })
+        List<Node> placed = [];
+        using (var painter = new Painter(canvas, sprites.Scale, sprites) { Whole = whole, Until = cover, Placed = placed })
             stage.DrawTree(painter, mayBeCovered: true);
+        aheadPlaces = [.. placed.Select(node => (node, node.PlaceOnStage(), node.Size))];
         ahead = new Beneath(cover, whole) { Place = place };
         ahead.Use(surface.Snapshot());
     }
 
     /// <summary>Notes a change to a node, which the picture painted ahead beneath a cover no longer shows unless the
-    /// node lies within that cover.</summary>
-    /// <param name="gone">Whether the node leaves the screen, which the cover itself may not do either.</param>
+    /// node lies within that cover or over it, as an input blocker does.</summary>
+    /// <param name="gone">Whether the node leaves the screen, which the cover itself may not do.</param>
     internal void Touched(Node node, bool gone = false)
     {
-        if (ahead is { } known && !known.Cover.IsAncestorOf(node) && (gone || node != known.Cover))
+        if (ahead is { } known && (!node.DrawnOver(known.Cover) || (gone && node == known.Cover)))
             DropAhead();
     }
 
     /// <summary>The picture painted ahead beneath the cover that now begins to fade, taken out to be copied.</summary>
     Beneath? TakeAhead(Node cover, SKMatrix place, SKRectI whole)
     {
-        if (ahead is not { } known || known.Cover != cover || known.Place != place || known.Whole != whole)
+        if (ahead is not { } known || known.Cover != cover || known.Place != place || known.Whole != whole ||
+            !aheadPlaces.TrueForAll(node => node.Place == node.Node.PlaceOnStage() && node.Size == node.Node.Size))
             return null;
         ahead = null;
         return known;
@@ -62,5 +69,6 @@ public sealed partial class Scene
     {
         ahead?.Dispose();
         ahead = null;
+        aheadPlaces = [];
     }
 }

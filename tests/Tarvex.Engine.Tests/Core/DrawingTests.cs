@@ -285,12 +285,14 @@ public class DrawingTests : StageTest
     [InlineData("changing beneath", 3)]
     [InlineData("moved beneath", 3)]
     [InlineData("changing within the cover", 1)]
+    [InlineData("shown above", 1)]
     public void AScreenPaintedAheadBeneathAnOpaqueCoverIsCopiedAsTheCoverFadesOutAndShowsWhatAWholeFrameShows(string how, int paints)
     {
         Stage.Scene.Root.Background = new Ground();
         var screen = ShowInCorner(new CountedNode().On(new Surface(SKColors.Red)), 300, 200);
         var inside = new Node().Sized(100, 100).On(new Surface(SKColors.Teal));
         var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy)), inside));
+        var badge = ShowInCorner(new Node().On(new Surface(SKColors.Gold)), 60, 60).Hidden();
         using var window = new Window(Stage, readable: true);
         window.Draw();
         Stage.Scene.PaintBeneathAhead(cover);
@@ -300,6 +302,7 @@ public class DrawingTests : StageTest
             inside.Background = new Surface(SKColors.Orange);
         if (how == "moved beneath")
             screen.Position = new SKPoint(40, 40);
+        badge.Active = how == "shown above";
         window.Draw();
         int paintedAhead = screen.Paints, draws = 0;
         for (int frame = 0; frame <= 6; frame++)
