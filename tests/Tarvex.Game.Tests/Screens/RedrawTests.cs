@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "squad baked ahead", "hub tabs", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "squad baked ahead", "hub tabs", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "reveal at twice the size", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -22,7 +22,7 @@ public sealed class RedrawTests
     public void AFrameDrawnWhereItChangedIsTheWholeFrame(string stretch, string language)
     {
         using var game = GameDriver.WithCareer(language: language);
-        using var window = new Window(game, scale: stretch == "match at twice the size" ? 2 : 1);
+        using var window = new Window(game, scale: stretch.EndsWith("at twice the size", StringComparison.Ordinal) ? 2 : 1);
         window.Frames(0.5f);
         switch (stretch)
         {
@@ -89,10 +89,11 @@ public sealed class RedrawTests
                 window.DrawUntil(() => game.StandsOn(SceneManger.Scenes.Main));
                 window.Frames(1, everyFrame: true);
                 break;
-            case "reveal":
+            case "reveal" or "reveal at twice the size":
+                // At the large size a full page, whose five cards spring in one after another.
                 game.InShop();
                 window.Frames(0.3f);
-                BoxUI.instance.ShowBoxPackage([.. game.Data.playerList.Take(3)]);
+                BoxUI.instance.ShowBoxPackage([.. game.Data.playerList.Take(stretch == "reveal" ? 3 : 5)]);
 
                 // The stage's first two frames: its kept picture is painted as it comes into sight, then copied.
                 window.Frames(1f / Scene.StepsPerSecond);
