@@ -26,6 +26,8 @@ static class Program
 
     static void Run(string? inviteLink)
     {
+        // Window-sized pictures come and go with every fade; their memory is better kept than mapped afresh.
+        FreedMemory.Keep();
         WarmUp.LoadLibraries();
 
         // In this order, a copy that cannot start leaves the log and the career as they were.

@@ -94,6 +94,8 @@ static class FrameRun
 
     static void PlayOne(string play, int scale, bool each)
     {
+        // As the window does, so that the pictures of a fade reuse the memory of the fade before.
+        FreedMemory.Keep();
         using var player = new FramePlayer(scale) { PrintsEach = each };
         switch (play)
         {

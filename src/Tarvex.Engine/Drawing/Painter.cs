@@ -205,6 +205,18 @@ public sealed class Painter : IDisposable
         return inner;
     }
 
+    /// <summary>The cover at which a picture of what lies beneath it stops: neither it nor anything after it is drawn.</summary>
+    internal Node? Until { get; init; }
+
+    /// <summary>The nodes that a picture of what lies beneath a cover drew, whose places it depends on.</summary>
+    internal List<Node>? Placed { get; init; }
+
+    /// <summary>Whether the walk has come to <see cref="Until"/>.</summary>
+    internal bool PastUntil { get; set; }
+
+    /// <summary>Whether the node is the cover that the picture stops at, or holds it.</summary>
+    internal bool Leads(Node node) => Until != null && (node == Until || node.IsAncestorOf(Until));
+
     /// <summary>The pixels beneath a fading cover that this frame keeps or copies, if any.</summary>
     internal Beneath? Beneath { get; init; }
 

@@ -62,13 +62,41 @@ public partial class Node
         return still;
     }
 
+    /// <summary>Whether the node is the cover, lies within it, or is drawn after it, over it: none of which changes
+    /// what lies beneath the cover.</summary>
+    internal bool DrawnOver(Node cover)
+    {
+        for (var node = this; node.Parent is { } parent; node = parent)
+        {
+            if (node == cover)
+                return true;
+            if (parent.IsAncestorOf(cover))
+                return parent.children.IndexOf(node) > parent.children.FindIndex(child => child == cover || child.IsAncestorOf(cover));
+        }
+
+        return false;
+    }
+
+    /// <summary>From the node's top left corner to the stage's, as a frame draws it.</summary>
+    internal SKMatrix PlaceOnStage()
+    {
+        var area = SKRect.Create(Size);
+        var place = Parent?.PlaceOnStage() ?? SKMatrix.Identity;
+        place = place.PreConcat(SKMatrix.CreateTranslation(Origin.X, Origin.Y));
+        if (Scale != 1)
+            place = place.PreConcat(SKMatrix.CreateScale(Scale, Scale, area.MidX, area.MidY));
+        if (Rotation != 0)
+            place = place.PreConcat(SKMatrix.CreateRotationDegrees(Rotation, area.MidX, area.MidY));
+        return place;
+    }
+
     /// <summary>Whether this node was drawn in the frame before.</summary>
     internal bool WasShown => wasShown;
 
     /// <summary>A node that only places its children, drawn as they are, which can be skipped down to one of them.</summary>
     bool PassesThrough => Alpha >= 1 && Scale == 1 && Rotation == 0 && !Clips && ClipRadius == 0;
 
-    bool IsAncestorOf(Node node)
+    internal bool IsAncestorOf(Node node)
     {
         for (var above = node.Parent; above != null; above = above.Parent)
         {
@@ -105,6 +133,13 @@ sealed class Beneath(Node cover, SKRectI whole) : IDisposable
             Image.Dispose();
             Image = null;
         }
+    }
+
+    /// <summary>Takes pixels painted elsewhere as those beneath the cover.</summary>
+    public void Use(SKImage image)
+    {
+        Image?.Dispose();
+        Image = image;
     }
 
     public void Dispose() => Image?.Dispose();

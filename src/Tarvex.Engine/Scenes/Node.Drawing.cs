@@ -56,6 +56,7 @@ public partial class Node
             if (!IsShown)
                 return;
             Scene.NeedsDraw = true;
+            Scene.Touched(this);
             faded = true;
         }
     } = 1;
@@ -110,6 +111,7 @@ public partial class Node
         if (!IsShown)
             return;
         Scene.NeedsDraw = true;
+        Scene.Touched(this);
         changed = true;
     }
 
@@ -123,6 +125,7 @@ public partial class Node
         if (!IsShown)
             return;
         Scene.NeedsDraw = true;
+        Scene.Touched(this);
         changedParts.Add(part);
     }
 
@@ -185,6 +188,16 @@ public partial class Node
 
         if (!Active || Alpha <= 0 || (painter.Redrawn is { } redrawn && !redrawn.Intersects(drawnArea)))
             return;
+
+        // A picture of what lies beneath a cover ends where the cover begins.
+        if (painter.Until != null && (painter.PastUntil || painter.Until == this))
+        {
+            painter.PastUntil = true;
+            return;
+        }
+
+        painter.Placed?.Add(this);
+
         if (painter.Beneath is { } beneath)
         {
             if (beneath.Cover == this)
@@ -332,7 +345,7 @@ public partial class Node
     void DrawContent(Painter painter, bool mayBeCovered, SKRect area)
     {
         var canvas = painter.Canvas;
-        int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
+        int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover() && !painter.Leads(child)) : -1;
 
         // A node around a fading cover whose pixels beneath are already in place draws only the cover and what follows.
         if (painter.Beneath is not { Skipping: true })
@@ -361,7 +374,7 @@ public partial class Node
             if (ClipRadius > 0 && child.ReachesACorner(area, ClipRadius))
                 child.DrawRounded(painter, area, ClipRadius);
             else
-                child.DrawTree(painter, mayBeCovered: i == cover);
+                child.DrawTree(painter, mayBeCovered: i == cover || (mayBeCovered && painter.Leads(child)));
         }
     }
 

@@ -143,7 +143,11 @@ public sealed partial class Scene : IDisposable
     }
 
     /// <summary>Notes where a node that is no longer shown was drawn, since that part must be drawn again.</summary>
-    internal void Forget(Node node) => node.Vanish(vanished);
+    internal void Forget(Node node)
+    {
+        Touched(node, gone: true);
+        node.Vanish(vanished);
+    }
 
     SKRectI Draw(SKCanvas canvas, float scale, SKColor? background)
     {
@@ -184,6 +188,11 @@ public sealed partial class Scene : IDisposable
         if (background != null && !all)
             DropBeneath();
         var under = background != null && all ? Under(canvas, place, whole, heldLastFrame) : null;
+        if (background is { } shown && canvas.Surface?.PeekPixels() is { } pixels)
+        {
+            window = (shown, pixels.Info);
+            pixels.Dispose();
+        }
 
         canvas.ClipRect(SKRect.Create(CanvasSize));
         if (background is { } clear)
@@ -243,6 +252,18 @@ public sealed partial class Scene : IDisposable
     {
         var cover = canvas.Surface == null ? null : stage.FadingCover();
         bool nothingAbove = false, still = cover != null && cover.BeneathStill(out nothingAbove);
+
+        // A screen painted ahead beneath a cover that now begins to fade shows what drawing it afresh would.
+        if (cover != null)
+        {
+            var painted = TakeAhead(cover, place, whole);
+            DropAhead();
+            if (painted != null)
+            {
+                DropBeneath();
+                (beneath, still) = (painted, true);
+            }
+        }
         if (!still || beneath is { } known && (known.Cover != cover || known.Place != place || known.Whole != whole))
             DropBeneath();
         if (cover == null)
@@ -285,6 +306,7 @@ public sealed partial class Scene : IDisposable
     public void Dispose()
     {
         DropBeneath();
+        DropAhead();
         Ended?.Invoke();
         Ended = null;
         sprites.Dispose();
@@ -297,6 +319,7 @@ public sealed partial class Scene : IDisposable
     /// <summary>Notes a node that has been shown or given a sprite since the last frame, whose sprites may be new.</summary>
     internal void MayHoldNewSprites(Node node)
     {
+        Touched(node);
         SpritesMayBeNew = true;
         if (mayBeNew.Count < MostNewNodes)
             mayBeNew.Add(node);

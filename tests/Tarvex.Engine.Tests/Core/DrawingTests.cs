@@ -410,6 +410,45 @@ public class DrawingTests : StageTest
         Assert.Equal(drawsBeneath, draws);
     }
 
+    [Theory]
+    [InlineData("still", 1)]
+    [InlineData("changing beneath", 3)]
+    [InlineData("moved beneath", 3)]
+    [InlineData("changing within the cover", 1)]
+    [InlineData("shown above", 1)]
+    public void AScreenPaintedAheadBeneathAnOpaqueCoverIsCopiedAsTheCoverFadesOutAndShowsWhatAWholeFrameShows(string how, int paints)
+    {
+        Stage.Scene.Root.Background = new Ground();
+        var screen = ShowInCorner(new CountedNode().On(new Surface(SKColors.Red)), 300, 200);
+        var inside = new Node().Sized(100, 100).On(new Surface(SKColors.Teal));
+        var cover = Stage.Show(new Node(new Node { CoversScreen = true }.On(new Surface(SKColors.Navy)), inside));
+        var badge = ShowInCorner(new Node().On(new Surface(SKColors.Gold)), 60, 60).Hidden();
+        using var window = new Window(Stage, readable: true);
+        window.Draw();
+        Stage.Scene.PaintBeneathAhead(cover);
+        if (how == "changing beneath")
+            screen.Background = new Surface(SKColors.Green);
+        if (how == "changing within the cover")
+            inside.Background = new Surface(SKColors.Orange);
+        if (how == "moved beneath")
+            screen.Position = new SKPoint(40, 40);
+        badge.Active = how == "shown above";
+        window.Draw();
+        int paintedAhead = screen.Paints, draws = 0;
+        for (int frame = 0; frame <= 6; frame++)
+        {
+            cover.Alpha = 1 - frame / 8f;
+            int before = screen.Paints;
+            window.Draw();
+            draws += screen.Paints - before;
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
+        }
+
+        // Painted ahead only, and copied as the cover lifts; what changed beneath since is drawn afresh in the fade's
+        // first frame instead, and again in its second, which takes its pixels.
+        Assert.Equal(paints, paintedAhead + draws);
+    }
+
     sealed class CountedNode : Node
     {
         public int Draws { get; private set; }

@@ -8,7 +8,7 @@ public sealed class RedrawTests
         get
         {
             var stretches = new TheoryData<string, string>();
-            foreach (var stretch in (string[])["popup", "scrolled list", "scrolled list at twice the size", "squad baked ahead", "hub tabs", "hub tabs painted ahead", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "resize"])
+            foreach (var stretch in (string[])["popup", "scrolled list", "scrolled list at twice the size", "squad baked ahead", "hub tabs", "hub tabs painted ahead", "hub panels", "match", "match at twice the size", "back from a match", "reveal", "reveal at twice the size", "resize"])
             {
                 stretches.Add(stretch, GameDriver.English);
                 stretches.Add(stretch, GameDriver.Korean);
@@ -105,10 +105,11 @@ public sealed class RedrawTests
                 window.DrawUntil(() => game.StandsOn(SceneManger.Scenes.Main));
                 window.Frames(1, everyFrame: true);
                 break;
-            case "reveal":
+            case "reveal" or "reveal at twice the size":
+                // At the large size a full page, whose five cards spring in one after another.
                 game.InShop();
                 window.Frames(0.3f);
-                BoxUI.instance.ShowBoxPackage([.. game.Data.playerList.Take(3)]);
+                BoxUI.instance.ShowBoxPackage([.. game.Data.playerList.Take(stretch == "reveal" ? 3 : 5)]);
 
                 // The stage's first two frames: its kept picture is painted as it comes into sight, then copied.
                 window.Frames(1f / Scene.StepsPerSecond);
@@ -118,6 +119,9 @@ public sealed class RedrawTests
                 window.Frames(0.4f, everyFrame: true);
                 window.Frames(4.1f);
                 window.DrawUntil(() => game.CanPress(BoxUI.instance.btnOK));
+
+                // The shop is painted ahead while the cards stand still, and copied from the fade out's first frame.
+                window.Frames(0.2f);
                 game.Tap(BoxUI.instance.btnOK);
                 window.Frames(1.1f, everyFrame: true);
                 break;

@@ -229,6 +229,10 @@ public sealed partial class BoxUI : SceneView<BoxUI>
         btnOK.Active = true;
         okFade.FadeIn();
         yield return BlockFor(SecondsToUnblock);
+
+        // While the cards stand still, the screen that the stage's fade out uncovers is painted for its first frame,
+        // which would otherwise draw it afresh beside the stage's own picture.
+        Scene.PaintBeneathAhead(boxUI);
     }
 
     Routine TurnPage(List<Player> players)
