@@ -216,6 +216,7 @@ public sealed partial class Scene : IDisposable
         }
 
         stage.DrawTree(painter, mayBeCovered: true);
+        CopiedInBands += painter.CopiedInBands;
         return redrawn.Bounds;
     }
 
@@ -335,6 +336,9 @@ public sealed partial class Scene : IDisposable
     /// not baked ahead.
     /// </summary>
     public long SpritesBegun => sprites.Begun;
+
+    /// <summary>How many large pictures frames have copied onto the window in bands, on several threads at once.</summary>
+    public long CopiedInBands { get; private set; }
 
     /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
     internal bool CanBake => sprites.Scale != 0;
