@@ -6,8 +6,11 @@ namespace Tarvex.Engine;
 /// </summary>
 static class Bands
 {
-    /// <summary>Below this many pixels the threads cost more than they spare.</summary>
-    const long SmallestCopy = 400_000;
+    /// <summary>
+    /// Below this many pixels the threads cost more than they spare on a busy machine: a whole window of 720 x 1280 is
+    /// copied in well under a millisecond, and a helper held up for a moment costs more than that.
+    /// </summary>
+    const long SmallestCopy = 1_500_000;
 
     /// <summary>More bands than threads, so that a thread held up by other work leaves less for the rest to wait on.</summary>
     const int BandsPerThread = 3;
