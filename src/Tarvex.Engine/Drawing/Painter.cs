@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
     readonly float scale;
     SKRect reach;
 
+    /// <summary>The canvas's save count under each layer that this painter began, some perhaps ended since.</summary>
+    readonly Stack<int> layers = [];
+
     internal Painter(SKCanvas canvas, float scale, SpriteCache sprites)
     {
         (Canvas, this.scale, this.sprites) = (canvas, scale, sprites);
@@ -128,7 +131,9 @@ public sealed class Painter : IDisposable
         // Copied pixel for pixel, the sprite stays sharp and costs next to nothing.
         var corner = matrix.MapPoint(box.Location);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(corner.X) - bleed, MathF.Round(corner.Y) - bleed, SKSamplingOptions.Default, tint);
+        var (x, y) = ((int)MathF.Round(corner.X) - bleed, (int)MathF.Round(corner.Y) - bleed);
+        if (!CopyInBands(image, x, y, alpha))
+            Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, tint);
         Canvas.SetMatrix(matrix);
     }
 
@@ -243,11 +248,38 @@ public sealed class Painter : IDisposable
     {
         var matrix = Canvas.TotalMatrix;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, at.X - Offset.X, at.Y - Offset.Y, SKSamplingOptions.Default, Fill(SKColors.White.Faded(alpha)));
+        if (!CopyInBands(image, at.X - Offset.X, at.Y - Offset.Y, alpha))
+            Canvas.DrawImage(image, at.X - Offset.X, at.Y - Offset.Y, SKSamplingOptions.Default, Fill(SKColors.White.Faded(alpha)));
         Canvas.SetMatrix(matrix);
     }
 
-    internal void BeginLayer(SKRect extent, float alpha) => Canvas.SaveLayer(extent, Fill(SKColors.White.Faded(alpha)));
+    internal void BeginLayer(SKRect extent, float alpha)
+    {
+        layers.Push(Canvas.SaveCount);
+        Canvas.SaveLayer(extent, Fill(SKColors.White.Faded(alpha)));
+    }
+
+    /// <summary>How many pictures this painter has copied in bands on several threads.</summary>
+    internal int CopiedInBands { get; private set; }
+
+    bool CopyInBands(SKImage image, int x, int y, float alpha)
+    {
+        if (!Bands.Copy(Canvas, InLayer, image, x, y, SKColors.White.Faded(alpha)))
+            return false;
+        CopiedInBands++;
+        return true;
+    }
+
+    /// <summary>Whether a layer may be open, so that the window's pixels are not what the canvas draws on.</summary>
+    bool InLayer
+    {
+        get
+        {
+            while (layers.TryPeek(out int under) && under >= Canvas.SaveCount)
+                layers.Pop();
+            return layers.Count > 0;
+        }
+    }
 
     /// <summary>Rounds a length up from a little under a half, so that rounding noise never gives one box two sizes.</summary>
     int Pixels(float units) => (int)(units * scale + 0.51f);

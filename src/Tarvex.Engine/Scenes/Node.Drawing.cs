@@ -446,11 +446,8 @@ public partial class Node
         coversAtFull = CoversScreen;
         (wasBlank, blank) = (blank, Background == null && !CoversScreen && !DrawsItself);
         (changed, faded, lostChild) = (false, false, false);
-        if (!whole && ownNow == ownArea)
-        {
-            foreach (var part in changedParts)
-                region.Add(Areas.Within(SKRectI.Ceiling(place.MapRect(part), outwards: true), ownNow));
-        }
+        if (!whole && ownNow == ownArea && changedParts.Count > 0)
+            AddParts(region, place, ownNow);
 
         changedParts.Clear();
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
@@ -489,6 +486,27 @@ public partial class Node
         calm = contentStill && !fadedNow;
         (ownArea, drawnArea) = (ownNow, subtree);
         return subtree;
+    }
+
+    /// <summary>
+    /// Adds the parts that changed to the region in one union: a large node may name a few hundred in a frame, and one
+    /// union of them all costs a fraction of as many unions of one box each.
+    /// </summary>
+    void AddParts(SKRegion region, SKMatrix place, SKRectI within)
+    {
+        var boxes = new List<SKRectI>(changedParts.Count);
+        foreach (var part in changedParts)
+        {
+            var box = Areas.Within(SKRectI.Ceiling(place.MapRect(part), outwards: true), within);
+            if (!box.IsNone())
+                boxes.Add(box);
+        }
+
+        if (boxes.Count == 0)
+            return;
+        using var parts = new SKRegion();
+        parts.SetRects([.. boxes]);
+        region.Op(parts, SKRegionOperation.Union);
     }
 
     /// <summary>Gives up the node's place in the window, which must be drawn again without it.</summary>

@@ -226,6 +226,7 @@ public sealed partial class Scene : IDisposable
         }
 
         stage.DrawTree(painter, mayBeCovered: true);
+        CopiedInBands += painter.CopiedInBands;
         return redrawn.Bounds;
     }
 
@@ -388,6 +389,9 @@ public sealed partial class Scene : IDisposable
     /// <param name="at">The window's pixel that the picture's first pixel shows.</param>
     internal Painter PainterAhead(SKCanvas canvas, SKPointI at) =>
         new(canvas, sprites.Scale, sprites) { PaintsAhead = true, Offset = at };
+
+    /// <summary>How many large pictures frames have copied onto the window in bands, on several threads at once.</summary>
+    public long CopiedInBands { get; private set; }
 
     /// <summary>Whether a frame has been drawn, which gives the scale that sprites are baked at.</summary>
     internal bool CanBake => sprites.Scale != 0;

@@ -620,6 +620,47 @@ public class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData("fading", true)]
+    [InlineData("inside a layer", false)]
+    public void ALargePictureCopiedInBandsShowsWhatAWholeFrameShows(string how, bool inBands)
+    {
+        // A picture whose every row differs, over a ground that does too, so that a band out of place would show.
+        var picture = new Node().On(new RoundGround());
+        Node? moving = null;
+        if (how == "fading")
+        {
+            Stage.Scene.Root.Background = new Sky();
+            Stage.Show(picture);
+        }
+        else
+        {
+            // A group whose content moves fades through a layer, which the still picture inside it is copied into.
+            moving = new Node().Sized(600, 600).On(new Surface(SKColors.Gold.Faded(0.5f)));
+            Stage.Show(new Node(picture, moving) { Alpha = 0.7f });
+            picture.Alpha = 0.5f;
+        }
+
+        using var window = new Window(Stage, scale: 2, readable: true);
+        long copied = 0;
+        for (int frame = 0; frame <= 8; frame++)
+        {
+            if (moving == null)
+                picture.Alpha = frame / 8f;
+            else
+                moving.Position = new SKPoint(frame * 7, 0);
+
+            // The group is kept as a picture until its content has moved twice running.
+            if (frame == 3)
+                copied = Stage.Scene.CopiedInBands;
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
+        }
+
+        if (Environment.ProcessorCount > 1)
+            Assert.Equal(inBands, Stage.Scene.CopiedInBands > copied);
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(1.5f, 1)]
     [InlineData(2, 0.5f)]
@@ -760,6 +801,20 @@ public class DrawingTests : StageTest
         {
             Gate.Wait(TimeSpan.FromSeconds(30));
             Painted.Add(size);
+        }
+    }
+
+    /// <summary>An opaque ground that is lighter at the top.</summary>
+    sealed record Sky : Sprite
+    {
+        public override bool IsOpaque => true;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint();
+            paint.Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Height), [SKColors.Navy, SKColors.Black],
+                SKShaderTileMode.Clamp);
+            canvas.DrawPaint(paint);
         }
     }
 

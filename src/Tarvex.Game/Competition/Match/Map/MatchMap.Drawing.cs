@@ -50,8 +50,8 @@ public sealed partial class MatchMap
         using var restore = new SKAutoCanvasRestore(canvas);
         using var along = new SKRegion();
         var place = canvas.TotalMatrix;
-        foreach (var box in routes[route])
-            along.Op(SKRectI.Ceiling(place.MapRect(box), outwards: true), SKRegionOperation.Union);
+        // One union of all the boxes costs a fraction of one union a box, in each frame that lays the light.
+        along.SetRects([.. routes[route].Select(box => SKRectI.Ceiling(place.MapRect(box), outwards: true))]);
         canvas.ClipRegion(along);
         painter.Sprite(new RouteLight(route), ContentRect, light.Strength);
     }
