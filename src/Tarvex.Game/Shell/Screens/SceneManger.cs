@@ -102,14 +102,18 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         EndSwitch();
     }
 
+    const int FillAheadAfterFrames = 2;
+
     /// <summary>
     /// Fills the league page that the way back from a match shows while the match screen fades out, so that its picture
     /// can be painted on another thread; the arrival fills it again with the same, and finds the picture still standing.
     /// </summary>
     Routine FillHubAhead()
     {
-        // A step later, once the match that asked for the switch has been recorded.
-        yield return Wait.Frame;
+        // Once the match that asked for the switch has been recorded, and past the fade's first two frames, which
+        // cost the most.
+        for (int frame = 0; frame < FillAheadAfterFrames; frame++)
+            yield return Wait.Frame;
         var hub = this[Scenes.Main];
         if (swapScene[Arriving] == Scenes.Main && !hub.Active && Ingame.Kind == MatchKind.Season)
             Scene.Guard(() => MainBtn.instance.FillLeagueAhead(hub));
