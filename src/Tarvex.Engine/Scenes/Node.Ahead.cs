@@ -25,7 +25,9 @@ public partial class Node
     /// </summary>
     /// <remarks>Its sprites, those of what takes input too, are baked as <see cref="BakeAll"/> has them baked, even where
     /// no picture can be painted, as under a hidden or unseen parent.</remarks>
-    public void PaintAhead()
+    /// <param name="shownWith">A hidden node above this one, under a shown parent, whose showing shows this one too, as a
+    /// screen whose page is filled before the screen comes back; by default the node itself.</param>
+    public void PaintAhead(Node? shownWith = null)
     {
         if (IsShown || !Scene.CanBake)
             return;
@@ -37,27 +39,30 @@ public partial class Node
         var target = this;
         while (target.SoleChild() is { } sole)
             target = sole;
-        if (target.ahead != null || target.aheadPainting != null || !arranged || Parent is not { IsShown: true } parent
-            || parent.drawnArea.IsNone())
+        var opener = shownWith ?? this;
+        if (target.ahead != null || target.aheadPainting != null || !arranged || opener.Parent is not { IsShown: true } parent
+            || parent.drawnArea.IsNone() || !opener.IsAncestorOf(this) && opener != this)
             return;
         var token = target.aheadPainting = new object();
-        target.aheadFor = this;
+        target.aheadOpener = opener;
         Scene.HoldAhead(target);
         Scene.WhenBaked(baked, () => target.Record(token, this));
     }
 
-    /// <summary>The hidden node whose fade in the picture painted ahead is for: this one, or a group around it.</summary>
-    Node? aheadFor;
+    /// <summary>The hidden node whose showing brings the picture's node into sight: the node asked, a group around it, or
+    /// a node further up.</summary>
+    Node? aheadOpener;
 
     /// <summary>Whether the picture painted ahead can still be shown, as it cannot once its node's parent is hidden.</summary>
-    internal bool MayShowAhead => aheadFor is { Parent.IsShown: true } && (ahead != null || aheadPainting != null);
+    internal bool MayShowAhead => aheadOpener is { Parent.IsShown: true } && (ahead != null || aheadPainting != null);
 
     /// <summary>Records the picture once its sprites are painted, and has another thread lay it on pixels.</summary>
     void Record(object token, Node asked)
     {
         if (aheadPainting != token)
             return;
-        if (asked.IsShown || asked.Parent is not { IsShown: true } parent || parent.drawnArea.IsNone() || !arranged)
+        if (asked.IsShown || aheadOpener is not { IsShown: false, Parent: { IsShown: true } parent } || parent.drawnArea.IsNone()
+            || !arranged)
         {
             DropAhead();
             return;
@@ -117,6 +122,7 @@ public partial class Node
             return false;
         (kept, keptPlace, keptAt) = (ahead, place, aheadAt);
         ahead = null;
+        Scene.PicturesAheadUsed++;
         DropAhead();
         return true;
     }
@@ -125,7 +131,7 @@ public partial class Node
     internal void DropAhead()
     {
         aheadPainting = null;
-        aheadFor = null;
+        aheadOpener = null;
         ahead?.Dispose();
         ahead = null;
         Scene.PixelsAhead -= aheadPixels;

@@ -339,6 +339,34 @@ public class DrawingTests : StageTest
         Assert.True(window.ShowsAWholeFrame());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APagePaintedAheadUnderAHiddenScreenIsCopiedAsTheScreenComesBackUnlessItChanged(bool changed)
+    {
+        var rows = new CountedNode().On(new Surface(SKColors.Red));
+        var page = new Node(new Node(rows, Kit.Body("Preview")).Sized(200, 100));
+        var screen = ShowInCorner(new Node(page).Pad(20, 10, 0, 0), 300, 200);
+        using var window = new Window(Stage, scale: 1.5f);
+        window.Draw();
+        screen.Active = false;
+        window.Draw();
+        page.PaintAhead(shownWith: screen);
+        for (int frame = 0; frame < 3; frame++)
+            Stage.Step();
+        if (changed)
+            rows.Background = new Surface(SKColors.Green);
+
+        int paints = rows.Paints;
+        long used = Stage.Scene.PicturesAheadUsed;
+        screen.Active = true;
+        page.Alpha = 0.3f;
+        window.Draw();
+        Assert.Equal(changed ? 1 : 0, rows.Paints - paints);
+        Assert.Equal(changed ? 0 : 1, Stage.Scene.PicturesAheadUsed - used);
+        Assert.True(window.ShowsAWholeFrame());
+    }
+
     [Fact]
     public void AGroupWhoseChildrenLieApartFadesThemOneByOne()
     {

@@ -101,8 +101,14 @@ public sealed class RedrawTests
                 MainBtn.instance.BtnAdvance();
                 window.Frames(0.5f);
                 game.WatchMatch();
+
+                // The league's preview is filled while the match screen fades out, and the hub's first frame copies its
+                // picture painted ahead, which must show what a whole frame shows.
+                long used = game.Scene.PicturesAheadUsed;
                 Ingame.instance.BtnContinue();
                 window.DrawUntil(() => game.StandsOn(SceneManger.Scenes.Main));
+                window.AssertWhole();
+                Assert.Equal(used + 1, game.Scene.PicturesAheadUsed);
                 window.Frames(1, everyFrame: true);
                 break;
             case "reveal" or "reveal at twice the size":
@@ -180,7 +186,7 @@ public sealed class RedrawTests
 
         public void Dispose() => pixels.Dispose();
 
-        void AssertWhole()
+        public void AssertWhole()
         {
             using var whole = game.Render(scale);
             var kept = pixels.GetPixelSpan();

@@ -74,6 +74,19 @@ public sealed partial class MainBtn : SceneView<MainBtn>
             AdvanceTutorial();
     }
 
+    /// <summary>
+    /// While the hub is hidden, shows its league panel alone and fills its preview as <see cref="MainUp"/> will, and has
+    /// the preview's picture painted ahead for the hub's fade in.
+    /// </summary>
+    public void FillLeagueAhead(Node hub)
+    {
+        foreach (var panel in popupObjs)
+            panel.Active = panel == popupObjs[(int)Scene.League];
+        popupObj.Active = true;
+        LeagueUI.instance.ShowPreview();
+        LeagueUI.instance.leagueObjs[(int)LeagueUI.Type.Preview].PaintAhead(shownWith: hub);
+    }
+
     void ShowPanel(Scene tab, Action fill)
     {
         Log.Debug($"Hub panel {tab}");

@@ -69,6 +69,8 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         // The hub's panels come and go within it, and are baked as each opens.
         if (to != Scenes.Main)
             this[to].BakeAll();
+        else if (from == Scenes.IngameScene)
+            StartRoutine(FillHubAhead());
         yield return Wait.Seconds(this[from].Fade.animTime);
 
         // The actions are guarded because a fault in one must not leave the blocker up for good.
@@ -98,6 +100,23 @@ public sealed partial class SceneManger : SceneView<SceneManger>
         }
 
         EndSwitch();
+    }
+
+    const int FillAheadAfterFrames = 2;
+
+    /// <summary>
+    /// Fills the league page that the way back from a match shows while the match screen fades out, so that its picture
+    /// can be painted on another thread; the arrival fills it again with the same, and finds the picture still standing.
+    /// </summary>
+    Routine FillHubAhead()
+    {
+        // Once the match that asked for the switch has been recorded, and past the fade's first two frames, which
+        // cost the most.
+        for (int frame = 0; frame < FillAheadAfterFrames; frame++)
+            yield return Wait.Frame;
+        var hub = this[Scenes.Main];
+        if (swapScene[Arriving] == Scenes.Main && !hub.Active && Ingame.Kind == MatchKind.Season)
+            Scene.Guard(() => MainBtn.instance.FillLeagueAhead(hub));
     }
 
     /// <summary>
