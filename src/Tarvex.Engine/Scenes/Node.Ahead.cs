@@ -82,36 +82,29 @@ public partial class Node
 
         // Placed as a kept picture is, on an even pixel, so that its sprites fall where a frame would put them.
         bounds = new SKRectI(bounds.Left & ~1, bounds.Top & ~1, bounds.Right, bounds.Bottom);
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height));
-        canvas.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top).PreConcat(place));
-        using (var painter = Scene.PainterAhead(canvas, bounds.Location))
-            DrawContent(painter, mayBeCovered: false, SKRect.Create(Size));
-        var picture = recorder.EndRecording();
         var size = new SKSizeI(bounds.Width, bounds.Height);
-        var painting = Task.Run(() =>
+        var painting = PaintedLater.Paint(new SKImageInfo(size.Width, size.Height), canvas =>
         {
-            using (picture)
-            {
-                using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-                surface.Canvas.DrawPicture(picture);
-                return surface.Snapshot();
-            }
+            canvas.SetMatrix(SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top).PreConcat(place));
+            using var painter = Scene.PainterAhead(canvas, bounds.Location);
+            DrawContent(painter, mayBeCovered: false, SKRect.Create(Size));
         });
 
         aheadPixels = (long)size.Width * size.Height;
         Scene.PixelsAhead += aheadPixels;
         Scene.WhenBaked(painting, () =>
         {
-            if (aheadPainting != token || !painting.IsCompletedSuccessfully)
+            var image = painting.IsCompletedSuccessfully ? painting.Result : null;
+            if (aheadPainting != token || image == null)
             {
-                if (painting.IsCompletedSuccessfully)
-                    painting.Result.Dispose();
+                image?.Dispose();
+                if (aheadPainting == token)
+                    DropAhead();
                 return;
             }
 
             aheadPainting = null;
-            (ahead, aheadPlace, aheadAt, aheadSize) = (painting.Result, place, bounds.Location, Size);
+            (ahead, aheadPlace, aheadAt, aheadSize) = (image, place, bounds.Location, Size);
         });
     }
 

@@ -32,6 +32,9 @@ public partial class Node
     /// <summary>Whether a child has left the screen since the node was last surveyed, which its kept picture still shows.</summary>
     bool lostChild;
 
+    /// <summary>Whether the node or one shown below it was scaled or turned at the last survey.</summary>
+    bool resampled;
+
     /// <summary>Whether the node's type draws anything of its own, found out the first time that it matters.</summary>
     bool? drawsItself;
 
@@ -450,6 +453,7 @@ public partial class Node
             AddParts(region, place, ownNow);
 
         changedParts.Clear();
+        resampled = Scale != 1 || Rotation != 0;
         int cover = mayBeCovered ? children.FindLastIndex(child => child.HoldsCover()) : -1;
         for (int i = 0; i < children.Count; i++)
         {
@@ -466,6 +470,7 @@ public partial class Node
             bool childFaded = child.faded;
             var part = child.Survey(place, i == cover, whole, region, inner, solid && ClipRadius == 0);
             still &= child.contentStill && !childFaded;
+            resampled |= child.resampled;
             coversAtFull |= child.coversAtFull;
             blank &= child.blank;
             subtree = Areas.Join(subtree, Clips ? Areas.Within(part, clip) : part);
@@ -480,6 +485,16 @@ public partial class Node
         {
             region.Add(ownArea);
             region.Add(ownNow);
+        }
+
+        // What is scaled or turned inside a layer is resampled from where the layer begins, by a step or so of
+        // rounding: a layer cut short by the part of the window drawn again would then differ from a whole frame's.
+        if (resampled && Alpha < 1 && !subtree.IsNone())
+        {
+            var layer = Areas.Within(SKRectI.Ceiling(place.MapRect(SKRect.Inflate(Extent(), LayerMargin, LayerMargin)), outwards: true),
+                within);
+            if (!layer.IsNone())
+                Scene.DrawnWhole.Add(layer);
         }
 
         (wasStill, contentStill) = (contentStill, still && subtree == drawnArea);

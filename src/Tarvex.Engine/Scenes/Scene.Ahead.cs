@@ -5,6 +5,9 @@ public sealed partial class Scene
     /// <summary>What lies beneath a cover that stands opaque, painted ahead for the first frame of its fade out.</summary>
     Beneath? ahead;
 
+    /// <summary>The picture beneath a cover that is being laid on pixels, given its pixels once they are ready.</summary>
+    Beneath? aheadPainting;
+
     /// <summary>Where each node that the picture beneath the cover shows was placed, since a new layout may move a node
     /// without changing it.</summary>
     List<(Node Node, SKMatrix Place, SKSize Size)> aheadPlaces = [];
@@ -16,7 +19,8 @@ public sealed partial class Scene
     /// <summary>
     /// Paints, in a frame that draws little, what the window would show were this opaque cover gone, so that the first
     /// frame of its fade out copies that instead of drawing the screen beneath afresh on top of the cover's own picture.
-    /// The picture is let go as soon as anything outside the cover changes, or once the fade has used it.
+    /// The picture is let go as soon as anything outside the cover changes, or once the fade has used it; a fade that
+    /// begins before its pixels are laid, on another thread, draws the screen beneath as it otherwise would.
     /// </summary>
     public void PaintBeneathAhead(Node cover)
     {
@@ -27,23 +31,40 @@ public sealed partial class Scene
         }
 
         var whole = SKRectI.Ceiling(place.MapRect(SKRect.Create(CanvasSize)), outwards: true);
-        if (ahead is { } known && known.Cover == cover && known.Place == place && known.Whole == whole)
+        if ((ahead ?? aheadPainting) is { } known && known.Cover == cover && known.Place == place && known.Whole == whole)
             return;
         DropAhead();
-        using var surface = SKSurface.Create(info.WithSize(whole.Width, whole.Height));
-        if (surface == null)
-            return;
-        var canvas = surface.Canvas;
-        canvas.SetMatrix(SKMatrix.CreateTranslation(-whole.Left, -whole.Top).PreConcat(place));
-        canvas.ClipRect(SKRect.Create(CanvasSize));
-        if (!Root.GroundCovers(whole, sprites.Scale))
-            canvas.Clear(background);
+
+        // The walk is recorded here, where the nodes may be read, and laid on pixels on another thread: at large sizes
+        // laying it costs more than a still frame has to spare.
         List<Node> placed = [];
-        using (var painter = new Painter(canvas, sprites.Scale, sprites) { Whole = whole, Until = cover, Placed = placed })
+        bool grounded = Root.GroundCovers(whole, sprites.Scale);
+        var painting = PaintedLater.Paint(info.WithSize(whole.Width, whole.Height), canvas =>
+        {
+            canvas.SetMatrix(SKMatrix.CreateTranslation(-whole.Left, -whole.Top).PreConcat(place));
+            canvas.ClipRect(SKRect.Create(CanvasSize));
+            if (!grounded)
+                canvas.Clear(background);
+            using var painter = new Painter(canvas, sprites.Scale, sprites) { Whole = whole, Until = cover, Placed = placed };
             stage.DrawTree(painter, mayBeCovered: true);
+        });
         aheadPlaces = [.. placed.Select(node => (node, node.PlaceOnStage(), node.Size))];
-        ahead = new Beneath(cover, whole) { Place = place };
-        ahead.Use(surface.Snapshot());
+        var pending = aheadPainting = new Beneath(cover, whole) { Place = place };
+        WhenBaked(painting, () =>
+        {
+            var image = painting.IsCompletedSuccessfully ? painting.Result : null;
+            if (aheadPainting != pending || image == null)
+            {
+                image?.Dispose();
+                if (aheadPainting == pending)
+                    DropAhead();
+                return;
+            }
+
+            aheadPainting = null;
+            pending.Use(image);
+            ahead = pending;
+        });
     }
 
     /// <summary>Notes a change to a node, which the picture painted ahead beneath a cover no longer shows unless the
@@ -51,7 +72,7 @@ public sealed partial class Scene
     /// <param name="gone">Whether the node leaves the screen, which the cover itself may not do.</param>
     internal void Touched(Node node, bool gone = false)
     {
-        if (ahead is { } known && (!node.DrawnOver(known.Cover) || (gone && node == known.Cover)))
+        if ((ahead ?? aheadPainting) is { } known && (!node.DrawnOver(known.Cover) || (gone && node == known.Cover)))
             DropAhead();
     }
 
@@ -68,7 +89,7 @@ public sealed partial class Scene
     void DropAhead()
     {
         ahead?.Dispose();
-        ahead = null;
+        ahead = aheadPainting = null;
         aheadPlaces = [];
     }
 }

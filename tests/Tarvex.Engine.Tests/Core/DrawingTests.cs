@@ -444,6 +444,7 @@ public class DrawingTests : StageTest
     [InlineData("moved beneath", 3)]
     [InlineData("changing within the cover", 1)]
     [InlineData("shown above", 1)]
+    [InlineData("changing while laid on pixels", 3)]
     public void AScreenPaintedAheadBeneathAnOpaqueCoverIsCopiedAsTheCoverFadesOutAndShowsWhatAWholeFrameShows(string how, int paints)
     {
         Stage.Scene.Root.Background = new Ground();
@@ -454,6 +455,11 @@ public class DrawingTests : StageTest
         using var window = new Window(Stage, readable: true);
         window.Draw();
         Stage.Scene.PaintBeneathAhead(cover);
+
+        // The picture is laid on pixels on another thread, and handed over in the frame after that ends.
+        if (how == "changing while laid on pixels")
+            screen.Background = new Surface(SKColors.Green);
+        Stage.Step();
         if (how == "changing beneath")
             screen.Background = new Surface(SKColors.Green);
         if (how == "changing within the cover")

@@ -123,7 +123,9 @@ public sealed class RedrawTests
 
                 // The shop beneath the fading stage is copied from the window's pixels instead of drawn, both ways.
                 window.Frames(0.4f, everyFrame: true);
-                window.Frames(4.1f);
+
+                // At the large size every frame of the cards' springing, which fade in as they grow.
+                window.Frames(4.1f, everyFrame: stretch != "reveal");
                 window.DrawUntil(() => game.CanPress(BoxUI.instance.btnOK));
 
                 // The shop is painted ahead while the cards stand still, and copied from the fade out's first frame.
