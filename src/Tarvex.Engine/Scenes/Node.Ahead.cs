@@ -25,25 +25,38 @@ public partial class Node
     /// </summary>
     /// <remarks>Its sprites, those of what takes input too, are baked as <see cref="BakeAll"/> has them baked, even where
     /// no picture can be painted, as under a hidden or unseen parent.</remarks>
-    public void PaintAhead()
+    /// <param name="worthIt">Which of the pictures that the fade is drawn with to paint, for a screen that knows that
+    /// some of them will change as it opens; all of them by default.</param>
+    public void PaintAhead(Func<Node, bool>? worthIt = null)
     {
         if (IsShown || !Scene.CanBake)
             return;
         if (!arranged && Parent is { StacksChildren: true } stack)
             ArrangeWithin(stack.ContentRect);
         var baked = Scene.BakeAhead(this, hiddenToo: true, controlsToo: true, awaited: true);
+        if (!arranged || Parent is not { IsShown: true } parent || parent.drawnArea.IsNone())
+            return;
+        foreach (var target in FadedAs().Where(worthIt ?? (_ => true)))
+        {
+            if (target.ahead != null || target.aheadPainting != null || !target.arranged)
+                continue;
+            var token = target.aheadPainting = new object();
+            target.aheadFor = this;
+            Scene.HoldAhead(target);
+            Scene.WhenBaked(baked, () => target.Record(token, this));
+        }
+    }
 
-        // A fading group that holds one shown node is drawn as that node faded, and that node's picture is the one kept.
+    /// <summary>The nodes whose kept pictures a fade of this one is drawn with, as a fading frame hands the fade down.</summary>
+    IEnumerable<Node> FadedAs()
+    {
+        // A fading group that holds one shown node is drawn as that node faded; one whose children lie apart, as each.
         var target = this;
         while (target.SoleChild() is { } sole)
             target = sole;
-        if (target.ahead != null || target.aheadPainting != null || !arranged || Parent is not { IsShown: true } parent
-            || parent.drawnArea.IsNone())
-            return;
-        var token = target.aheadPainting = new object();
-        target.aheadFor = this;
-        Scene.HoldAhead(target);
-        Scene.WhenBaked(baked, () => target.Record(token, this));
+        if (!target.ChildrenApart || !target.DrawsNothingOfItsOwn)
+            return [target];
+        return target.children.Where(child => child.Active && child.Alpha > 0).SelectMany(child => child.FadedAs());
     }
 
     /// <summary>The hidden node whose fade in the picture painted ahead is for: this one, or a group around it.</summary>
@@ -118,6 +131,7 @@ public partial class Node
         (kept, keptPlace, keptAt) = (ahead, place, aheadAt);
         ahead = null;
         DropAhead();
+        Scene.PicturesTakenAhead++;
         return true;
     }
 

@@ -360,6 +360,10 @@ public sealed partial class Scene : IDisposable
     /// </summary>
     public long SpritesBegun => sprites.Begun;
 
+    /// <summary>How many pictures painted ahead have been shown since the scene began, each in its fade's first frame:
+    /// for a screen to tell whether what it painted ahead was used or let go.</summary>
+    public long PicturesTakenAhead { get; internal set; }
+
     /// <summary>The pixels of the pictures that hidden nodes hold, or are having painted, for their next fade in.</summary>
     internal long PixelsAhead { get; set; }
 
