@@ -27,10 +27,9 @@ public sealed partial class SquadUI
 
             // The starters and the team's sums show what opening the tab shows them, so that the page's picture, painted
             // ahead, still holds once it opens.
-            int chemistry = Squad.instance.totalTeamChamValue();
             teamValue.teamValueWithoutName(Data.playerTeam);
             foreach (var (starter, place) in Data.playerTeam.Starters.Zip(starterCards))
-                place.AddStartPlayer(starter, chemistry);
+                place.AddStartPlayer(starter);
             BakeAhead(Size);
             var list = scrollObj.scroll;
             var row = new SKSize(list.Size.Width, Theme.RowHeight);
@@ -41,7 +40,8 @@ public sealed partial class SquadUI
                 standIn.BakeAhead(row);
             }
 
-            // The list is filled as the tab opens, which would let its picture go; the page's is painted alone.
+            // The page's fixed texts take their words first. The list is filled as the tab opens, which would let its
+            // picture go, so the page's is painted alone.
             LeagueUI.TranslateAhead(page);
             Parent.PaintAhead(picture => !Lineage(picture).Contains(scrollObj));
         }
@@ -51,6 +51,7 @@ public sealed partial class SquadUI
         }
     }
 
+    /// <summary>The node and all above it.</summary>
     static IEnumerable<Node> Lineage(Node node)
     {
         for (Node? at = node; at != null; at = at.Parent)
