@@ -27,26 +27,40 @@ public partial class Node
     /// no picture can be painted, as under a hidden or unseen parent.</remarks>
     /// <param name="shownWith">A hidden node above this one, under a shown parent, whose showing shows this one too, as a
     /// screen whose page is filled before the screen comes back; by default the node itself.</param>
-    public void PaintAhead(Node? shownWith = null)
+    /// <param name="worthIt">Which of the pictures that the fade is drawn with to paint, for a screen that knows that
+    /// some of them will change as it opens; all of them by default.</param>
+    public void PaintAhead(Node? shownWith = null, Func<Node, bool>? worthIt = null)
     {
         if (IsShown || !Scene.CanBake)
             return;
         if (!arranged && Parent is { StacksChildren: true } stack)
             ArrangeWithin(stack.ContentRect);
         var baked = Scene.BakeAhead(this, hiddenToo: true, controlsToo: true, awaited: true);
+        var opener = shownWith ?? this;
+        if (!arranged || opener.Parent is not { IsShown: true } parent || parent.drawnArea.IsNone()
+            || !opener.IsAncestorOf(this) && opener != this)
+            return;
+        foreach (var target in FadedAs().Where(worthIt ?? (_ => true)))
+        {
+            if (target.ahead != null || target.aheadPainting != null || !target.arranged)
+                continue;
+            var token = target.aheadPainting = new object();
+            target.aheadOpener = opener;
+            Scene.HoldAhead(target);
+            Scene.WhenBaked(baked, () => target.Record(token, this));
+        }
+    }
 
-        // A fading group that holds one shown node is drawn as that node faded, and that node's picture is the one kept.
+    /// <summary>The nodes whose kept pictures a fade of this one is drawn with, as a fading frame hands the fade down.</summary>
+    IEnumerable<Node> FadedAs()
+    {
+        // A fading group that holds one shown node is drawn as that node faded; one whose children lie apart, as each.
         var target = this;
         while (target.SoleChild() is { } sole)
             target = sole;
-        var opener = shownWith ?? this;
-        if (target.ahead != null || target.aheadPainting != null || !arranged || opener.Parent is not { IsShown: true } parent
-            || parent.drawnArea.IsNone() || !opener.IsAncestorOf(this) && opener != this)
-            return;
-        var token = target.aheadPainting = new object();
-        target.aheadOpener = opener;
-        Scene.HoldAhead(target);
-        Scene.WhenBaked(baked, () => target.Record(token, this));
+        if (!target.ChildrenApart || !target.DrawsNothingOfItsOwn)
+            return [target];
+        return target.children.Where(child => child.Active && child.Alpha > 0).SelectMany(child => child.FadedAs());
     }
 
     /// <summary>The hidden node whose showing brings the picture's node into sight: the node asked, a group around it, or

@@ -364,7 +364,8 @@ public sealed partial class Scene : IDisposable
     /// <summary>The pixels of the pictures that hidden nodes hold, or are having painted, for their next fade in.</summary>
     internal long PixelsAhead { get; set; }
 
-    /// <summary>How many pictures painted ahead a fade's first frame has copied instead of painting its own.</summary>
+    /// <summary>How many pictures painted ahead a fade's first frame has copied instead of painting its own, since the
+    /// scene began: for a screen to tell whether what it painted ahead was used or let go.</summary>
     public long PicturesAheadUsed { get; internal set; }
 
     /// <summary>The nodes that hold a picture painted ahead, or are having one painted.</summary>

@@ -282,6 +282,37 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APageWhoseChildrenLieApartIsPaintedAheadChildByChild(bool both)
+    {
+        // Such a page fades each child alone, so each has a picture of its own, and a screen may leave one out.
+        var left = new CountedNode().On(new Surface(SKColors.Orange)).Sized(120, 100).At(Anchor.TopLeft);
+        var right = new CountedNode().On(new Surface(SKColors.Teal)).Sized(120, 100).At(Anchor.TopRight);
+        var page = new Node(new Node(left, right) { ChildrenApart = true }).Hidden();
+        var shown = new Node().On(new Surface(SKColors.Blue)).Sized(120, 80);
+        ShowInCorner(new Node(shown, page).Pad(20, 10, 0, 0), 300, 200);
+        using var window = new Window(Stage, scale: 1.5f);
+        window.Draw();
+        page.PaintAhead(both ? null : picture => picture != right);
+        for (int frame = 0; frame < 3; frame++)
+            Stage.Step();
+        Assert.Equal((1, both ? 1 : 0), (left.Paints, right.Paints));
+
+        long taken = Stage.Scene.PicturesAheadUsed;
+        shown.Active = false;
+        page.Active = true;
+        for (int frame = 1; frame <= 5; frame++)
+        {
+            page.Alpha = frame / 5f;
+            window.Draw();
+            if (frame == 1)
+                Assert.Equal((both ? 2 : 1, 1, 1), (Stage.Scene.PicturesAheadUsed - taken, left.Paints, right.Paints));
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
+        }
+    }
+
     [Fact]
     public void APictureAheadIsLetGoOnceThePanelThatHoldsItsPageIsHidden()
     {

@@ -6,7 +6,7 @@ public sealed class SquadAheadTests
     const int BenchCards = 40;
 
     [Theory, BothLanguages]
-    public void TheTabsFirstFrameFindsItsRowsBakedAndTheVisitLooksAsItWouldHave(string language)
+    public void TheTabsFirstFrameFindsItsRowsBakedAndItsPagePaintedAndTheVisitLooksAsItWouldHave(string language)
     {
         var plain = Visit(language, ahead: false);
         var baked = Visit(language, ahead: true);
@@ -15,6 +15,9 @@ public sealed class SquadAheadTests
             // Each starter and each row of the list's first screen brings a portrait of its own at least.
             Assert.True(plain.Begun - baked.Begun >= baked.Rows + Team.Size,
                 $"The tab's first frame began {baked.Begun} sprites after the bake ahead and {plain.Begun} without");
+
+            // The line-up's page was painted ahead and its picture is what the first frame laid, the list's was not.
+            Assert.Equal((0, 1), (plain.Taken, baked.Taken));
 
             // The list laid out ahead has its rows from the first frame on, which then shows what a whole frame does;
             // from the next on, the two visits look the same.
@@ -33,6 +36,8 @@ public sealed class SquadAheadTests
     public void BakingAheadLeavesTheSquadAsItWas()
     {
         using var game = Hub(GameDriver.English);
+        using var pixels = new SKBitmap((int)Scene.CanvasSize.Width, (int)Scene.CanvasSize.Height);
+        Frames(game, pixels, 30);
         var squad = SquadUI.instance;
         var bench = game.Bench.ToList();
         var pages = squad.sqaudObj.Select(page => (page.Active, page.Alpha)).ToList();
@@ -42,10 +47,10 @@ public sealed class SquadAheadTests
         Assert.Equal(bench, game.Bench);
         Assert.Equal(pages, squad.sqaudObj.Select(page => (page.Active, page.Alpha)));
         Assert.Empty(squad.scrollObj.scroll.Cells);
-        Assert.All(squad.starterCards, row => Assert.Null(row.playerData));
+        Assert.Equal(game.Data.playerTeam.Starters, squad.starterCards.Select(row => row.playerData));
     }
 
-    sealed record Seen(long Begun, int Rows, SKBitmap First, SKBitmap Whole, SKBitmap Second, SKBitmap Settled);
+    sealed record Seen(long Begun, long Taken, int Rows, SKBitmap First, SKBitmap Whole, SKBitmap Second, SKBitmap Settled);
 
     static Seen Visit(string language, bool ahead)
     {
@@ -55,15 +60,15 @@ public sealed class SquadAheadTests
         if (ahead)
             SquadUI.instance.ExpectVisit();
         Frames(game, pixels, 30);
-        long before = game.Scene.SpritesBegun;
+        var (before, taken) = (game.Scene.SpritesBegun, game.Scene.PicturesAheadUsed);
         game.Tap(ShellWords.Squad.Text);
         Frames(game, pixels, 1);
-        long begun = game.Scene.SpritesBegun - before;
+        var (begun, takenFirst) = (game.Scene.SpritesBegun - before, game.Scene.PicturesAheadUsed - taken);
         var (first, whole) = (pixels.Copy(), game.Render());
         Frames(game, pixels, 1);
         var second = pixels.Copy();
         Frames(game, pixels, 30);
-        return new(begun, SquadUI.instance.scrollObj.scroll.RowsInView + 1, first, whole, second, pixels.Copy());
+        return new(begun, takenFirst, SquadUI.instance.scrollObj.scroll.RowsInView + 1, first, whole, second, pixels.Copy());
     }
 
     static GameDriver Hub(string language)

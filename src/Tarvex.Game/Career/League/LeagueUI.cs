@@ -143,7 +143,7 @@ public sealed partial class LeagueUI : SceneView<LeagueUI>
     /// Gives a hidden page's fixed texts the words that they would take as it is first shown, which they keep, since the
     /// language only changes with a restart: its picture painted ahead then shows them, and showing it changes nothing.
     /// </summary>
-    static void TranslateAhead(Node node)
+    internal static void TranslateAhead(Node node)
     {
         if (node is LanguageText text)
             text.LanguageTxtUpdate();
