@@ -295,7 +295,7 @@ public class DrawingTests : StageTest
         ShowInCorner(new Node(shown, page).Pad(20, 10, 0, 0), 300, 200);
         using var window = new Window(Stage, scale: 1.5f);
         window.Draw();
-        page.PaintAhead(both ? null : picture => picture != right);
+        page.PaintAhead(worthIt: both ? null : picture => picture != right);
         for (int frame = 0; frame < 3; frame++)
             Stage.Step();
         Assert.Equal((1, both ? 1 : 0), (left.Paints, right.Paints));
