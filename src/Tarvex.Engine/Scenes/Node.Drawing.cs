@@ -494,8 +494,9 @@ public partial class Node
         }
 
         // What is scaled or turned inside a layer is resampled from where the layer begins, by a step or so of
-        // rounding: a layer cut short by the part of the window drawn again would then differ from a whole frame's.
-        if (resampled && Alpha < 1 && !subtree.IsNone())
+        // rounding: a layer cut short by the part of the window drawn again would then differ from a whole frame's. So
+        // is what a node above scales or turns.
+        if ((resampled || resampledAbove) && Alpha < 1 && !subtree.IsNone())
         {
             var layer = Areas.Within(SKRectI.Ceiling(place.MapRect(SKRect.Inflate(Extent(), LayerMargin, LayerMargin)), outwards: true),
                 within);

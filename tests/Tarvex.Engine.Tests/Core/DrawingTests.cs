@@ -628,6 +628,7 @@ public class DrawingTests : StageTest
 
     [Theory]
     [InlineData("scaled itself", 1.5f)]
+    [InlineData("in a scaled group", 2f)]
     public void ATranslucentScaledCardShowsWhatAWholeFrameShows(string how, float scale)
     {
         // A card's soft frame, resampled as it is scaled, beside a dot whose moves redraw part of the card's layer.
