@@ -35,6 +35,9 @@ public partial class Node
     /// <summary>Whether the node or one shown below it was scaled or turned at the last survey.</summary>
     bool resampled;
 
+    /// <summary>Whether a node above this one was scaled or turned at the last survey.</summary>
+    bool resampledAbove;
+
     /// <summary>Whether the node's type draws anything of its own, found out the first time that it matters.</summary>
     bool? drawsItself;
 
@@ -246,7 +249,9 @@ public partial class Node
                 return;
             }
 
-            if (painter.KeepsLayers && DrawKept(painter, mayBeCovered, area, alpha))
+            // What is scaled or turned is resampled a step differently in a picture than in a layer that begins
+            // elsewhere, so only a node drawn on whole pixels is kept.
+            if (painter.KeepsLayers && !resampled && !resampledAbove && DrawKept(painter, mayBeCovered, area, alpha))
             {
                 canvas.RestoreToCount(depth);
                 return;
@@ -412,6 +417,7 @@ public partial class Node
         var area = SKRect.Create(Size);
         wasShown = !drawnArea.IsNone();
         placed = place = PlaceIn(place);
+        resampledAbove = Parent is { } above && (above.resampledAbove || above.Scale != 1 || above.Rotation != 0);
 
         var own = SKRect.Inflate(area, InkMargin, InkMargin);
         if (Background != null)
@@ -488,8 +494,9 @@ public partial class Node
         }
 
         // What is scaled or turned inside a layer is resampled from where the layer begins, by a step or so of
-        // rounding: a layer cut short by the part of the window drawn again would then differ from a whole frame's.
-        if (resampled && Alpha < 1 && !subtree.IsNone())
+        // rounding: a layer cut short by the part of the window drawn again would then differ from a whole frame's. So
+        // is what a node above scales or turns.
+        if ((resampled || resampledAbove) && Alpha < 1 && !subtree.IsNone())
         {
             var layer = Areas.Within(SKRectI.Ceiling(place.MapRect(SKRect.Inflate(Extent(), LayerMargin, LayerMargin)), outwards: true),
                 within);

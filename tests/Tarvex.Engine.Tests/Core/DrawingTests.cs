@@ -626,6 +626,36 @@ public class DrawingTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData("scaled itself", 1.5f)]
+    [InlineData("in a scaled group", 2f)]
+    public void ATranslucentScaledCardShowsWhatAWholeFrameShows(string how, float scale)
+    {
+        // A card's soft frame, resampled as it is scaled, beside a dot whose moves redraw part of the card's layer.
+        var look = new Surface(new SKColor(0x3a, 0x22, 0x52), 20)
+        {
+            To = new SKColor(0x14, 0x12, 0x1e),
+            Border = SKColors.Orchid,
+            BorderWidth = 3,
+            Glow = SKColors.Orchid.WithAlpha(0x26),
+            GlowSize = 8,
+        };
+        var card = new Node(Kit.Body("Card")).On(look).Sized(216, 330).At(Anchor.TopLeft);
+        var dot = new Node().On(new Surface(SKColors.Gold, Radius: 5)).Sized(20, 20).At(Anchor.TopLeft);
+        var holder = new Node(card) { Alpha = 0.6f }.Sized(260, 380).At(Anchor.TopLeft);
+        var group = new Node(holder, dot).Sized(300, 400).At(Anchor.TopLeft);
+        (how == "scaled itself" ? holder : group).Scale = 0.93f;
+        ShowInCorner(new Node(group).Pad(13.3f, 17.7f, 0, 0), 400, 500);
+        using var window = new Window(Stage, scale);
+        for (int frame = 1; frame <= 8; frame++)
+        {
+            dot.Position = new SKPoint(frame * 23.3f, -frame * 31.7f);
+            holder.Alpha = 0.6f + frame / 40f;
+            window.Draw();
+            Assert.True(window.ShowsAWholeFrame(), $"Frame {frame} differs from a whole one");
+        }
+    }
+
     /// <summary>A window's worth of pixels that keeps what each frame left, drawn only where a frame changed.</summary>
     /// <param name="readable">Whether the scene draws on a surface whose pixels it may read, as the desktop's window.</param>
     sealed class Window(StageDriver stage, float scale = 1, bool readable = false) : IDisposable
