@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Tarvex.Engine;
 
 /// <summary>
@@ -40,6 +42,7 @@ static class Bands
         helpers.Value.Offer(job);
         job.Work();
         job.AwaitHelpers();
+        job.ThrowIfFailed();
         return true;
     }
 
@@ -82,14 +85,34 @@ static class Bands
         readonly int rowBytes = pixels.RowBytes;
         int claimed = -1, drawn;
 
+        /// <summary>The first band's failure, which the thread that offered the copy throws once every band has ended: on a
+        /// helper it would end the process, and a caller that threw at once would leave helpers writing pixels it gave up.</summary>
+        Exception? failed;
+
         /// <summary>Draws bands until none is left. A helper that starts late finds none and touches no pixel.</summary>
         public void Work()
         {
             for (int band; (band = Interlocked.Increment(ref claimed)) < bands;)
             {
-                Draw(band);
-                Interlocked.Increment(ref drawn);
+                try
+                {
+                    Draw(band);
+                }
+                catch (Exception error)
+                {
+                    Interlocked.CompareExchange(ref failed, error, null);
+                }
+                finally
+                {
+                    Interlocked.Increment(ref drawn);
+                }
             }
+        }
+
+        public void ThrowIfFailed()
+        {
+            if (failed != null)
+                ExceptionDispatchInfo.Throw(failed);
         }
 
         /// <summary>Waits for the bands that helpers took and are still drawing, a fraction of a millisecond each.</summary>
