@@ -632,14 +632,7 @@ public class DrawingTests : StageTest
     public void ATranslucentScaledCardShowsWhatAWholeFrameShows(string how, float scale)
     {
         // A card's soft frame, resampled as it is scaled, beside a dot whose moves redraw part of the card's layer.
-        var look = new Surface(new SKColor(0x3a, 0x22, 0x52), 20)
-        {
-            To = new SKColor(0x14, 0x12, 0x1e),
-            Border = SKColors.Orchid,
-            BorderWidth = 3,
-            Glow = SKColors.Orchid.WithAlpha(0x26),
-            GlowSize = 8,
-        };
+        var look = CardFrame();
         var card = new Node(Kit.Body("Card")).On(look).Sized(216, 330).At(Anchor.TopLeft);
         var dot = new Node().On(new Surface(SKColors.Gold, Radius: 5)).Sized(20, 20).At(Anchor.TopLeft);
         var holder = new Node(card) { Alpha = 0.6f }.Sized(260, 380).At(Anchor.TopLeft);
@@ -778,21 +771,23 @@ public class DrawingTests : StageTest
         Array.ForEach(pictures, picture => picture.Dispose());
     }
 
+    /// <summary>A card's frame: a fill that darkens downwards, a border and a wide soft glow.</summary>
+    static Surface CardFrame() => new(new SKColor(0x3a, 0x22, 0x52), 20)
+    {
+        To = new SKColor(0x14, 0x12, 0x1e),
+        Border = SKColors.Orchid,
+        BorderWidth = 3,
+        Glow = SKColors.Orchid.WithAlpha(0x26),
+        GlowSize = 8,
+    };
+
     [Theory]
     [InlineData(0.63f, 2)]
     [InlineData(1.08f, 2)]
     [InlineData(0.9f, 1)]
     public void AScaledSurfaceLooksAsIfBlendedWholeThoughOnlyItsEdgesAre(float nodeScale, float scale)
     {
-        // A card's frame: a fill that darkens downwards, a border and a wide soft glow, on a fraction of a unit.
-        var frame = new Surface(new SKColor(0x3a, 0x22, 0x52), 20)
-        {
-            To = new SKColor(0x14, 0x12, 0x1e),
-            Border = SKColors.Orchid,
-            BorderWidth = 3,
-            Glow = SKColors.Orchid.WithAlpha(0x26),
-            GlowSize = 8,
-        };
+        var frame = CardFrame();
         var pictures = new Sprite[] { frame, new Blended(frame) }.Select(sprite =>
         {
             var card = ShowInCorner(new Node { Scale = nodeScale }.On(sprite), 216, 330);
