@@ -106,20 +106,11 @@ public partial class Node
 
         aheadPixels = (long)size.Width * size.Height;
         Scene.PixelsAhead += aheadPixels;
-        Scene.WhenBaked(painting, () =>
+        Scene.WhenPainted(painting, () => aheadPainting == token, image =>
         {
-            var image = painting.IsCompletedSuccessfully ? painting.Result : null;
-            if (aheadPainting != token || image == null)
-            {
-                image?.Dispose();
-                if (aheadPainting == token)
-                    DropAhead();
-                return;
-            }
-
             aheadPainting = null;
             (ahead, aheadPlace, aheadAt, aheadSize) = (image, place, bounds.Location, Size);
-        });
+        }, DropAhead);
     }
 
     /// <summary>Hands the picture painted ahead over as the kept one, if it was painted for where the node is now.</summary>

@@ -50,21 +50,12 @@ public sealed partial class Scene
         });
         aheadPlaces = [.. placed.Select(node => (node, node.PlaceOnStage(), node.Size))];
         var pending = aheadPainting = new Beneath(cover, whole) { Place = place };
-        WhenBaked(painting, () =>
+        WhenPainted(painting, () => aheadPainting == pending, image =>
         {
-            var image = painting.IsCompletedSuccessfully ? painting.Result : null;
-            if (aheadPainting != pending || image == null)
-            {
-                image?.Dispose();
-                if (aheadPainting == pending)
-                    DropAhead();
-                return;
-            }
-
             aheadPainting = null;
             pending.Use(image);
             ahead = pending;
-        });
+        }, DropAhead);
     }
 
     /// <summary>Notes a change to a node, which the picture painted ahead beneath a cover no longer shows unless the

@@ -37,6 +37,25 @@ public sealed partial class Scene
     /// <summary>Whether something waits for sprites that <see cref="WhenBaked"/> was given to be painted.</summary>
     public bool AwaitsBaking => Volatile.Read(ref bakesAwaited) > 0;
 
+    /// <summary>
+    /// Hands over a picture painted on another thread once it is ready, on the game's thread, if it is still wanted then;
+    /// one that is no longer wanted is let go, and a painting that failed gives up the claim that it was made for.
+    /// </summary>
+    internal void WhenPainted(Task<SKImage?> painting, Func<bool> wanted, Action<SKImage> take, Action giveUp) =>
+        WhenBaked(painting, () =>
+        {
+            var image = painting.IsCompletedSuccessfully ? painting.Result : null;
+            if (!wanted() || image == null)
+            {
+                image?.Dispose();
+                if (wanted())
+                    giveUp();
+                return;
+            }
+
+            take(image);
+        });
+
     /// <summary>Acts at once on sprites that are painted, else in the first frame after they are: the way for a screen
     /// to wait for its pictures instead of stalling a frame on them.</summary>
     public void WhenBaked(Task baked, Action then)
